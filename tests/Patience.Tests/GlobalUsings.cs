@@ -1,3 +1,4 @@
 global using System.Numerics;
 global using SkiaSharp;
 global using Xunit;
+global using Patience.Engine.Text;

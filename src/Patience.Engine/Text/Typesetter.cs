@@ -62,7 +62,7 @@ internal static class Typesetter
 
         lock (Gate)
         {
-            Load([new TextSpan(text)], style, float.PositiveInfinity);
+            Load([new TextSpan(Typography.Clean(text))], style, float.PositiveInfinity);
             var left = LeftEdge(Block.Lines[0]);
             for (var i = 0; i <= text.Length; i++)
             {
@@ -78,7 +78,7 @@ internal static class Typesetter
 
     private static string Prepare(string text, in TextStyle style)
     {
-        text = text.ReplaceLineEndings("\n").Replace('\t', ' ');
+        text = Typography.Clean(text.ReplaceLineEndings("\n"));
         text = style.UpperCase ? Typography.ToUpper(text, style.Culture) : text;
         text = style.RightToLeft && !style.IsLiteral ? Typography.IsolateLeftToRight(text) : text;
         return style.Wrap ? Typography.JoinKoreanWords(text) : text;

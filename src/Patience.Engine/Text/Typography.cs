@@ -9,6 +9,9 @@ public static partial class Typography
     private const string Address = @"[A-Za-z0-9._+-]+@[A-Za-z0-9.-]*[A-Za-z0-9]|(https?://|www\.)[!-~]*[A-Za-z0-9/]";
     private const string Number = @"[0-9]+([.,][0-9]+)*";
 
+    /// <summary>Marks broken surrogates, which would stop the shaper, and blanks control characters other than the line feed.</summary>
+    public static string Clean(string text) => Unprintable().Replace(text, match => char.IsControl(match.Value[0]) ? " " : "\uFFFD");
+
     /// <summary>Capitals as the language writes them. Mail and web addresses stay as they are.</summary>
     public static string ToUpper(string text, string culture) =>
         AddressOrWord().Replace(text, match => match.Groups["word"].Success ? WordToUpper(match.Value, culture) : match.Value);
@@ -41,6 +44,9 @@ public static partial class Typography
         var marked = PartedGreekVowels().Replace(word.Normalize(NormalizationForm.FormD), "$0\u0308");
         return marked.Replace("\u0301", "").Normalize(NormalizationForm.FormC);
     }
+
+    [GeneratedRegex(@"[\p{Cc}-[\n]]|[\uD800-\uDBFF](?![\uDC00-\uDFFF])|(?<![\uD800-\uDBFF])[\uDC00-\uDFFF]")]
+    private static partial Regex Unprintable();
 
     [GeneratedRegex(Address + @"|(?<word>[\p{L}\p{M}]+)", RegexOptions.ExplicitCapture)]
     private static partial Regex AddressOrWord();
