@@ -1,2 +1,4 @@
 global using System.Numerics;
 global using SkiaSharp;
+global using Patience.Game.Foundations;
+global using Patience.Game.Gameplay;
