@@ -1,0 +1,49 @@
+namespace Patience.Game.Localization;
+
+// The fixed texts of the table and its menu, and the words that every window uses.
+public sealed partial class BaseLocalization
+{
+    // Common words
+    public LocalizationText Yes => Text();
+    public LocalizationText No => Text();
+    public LocalizationText Close => Text();
+    public LocalizationText Continue => Text();
+    public LocalizationText Loading => Text();
+    public LocalizationText NoData => Text();
+    public LocalizationText InternalError => Text();
+
+    // The table: bars, buttons and notices
+    public LocalizationText AutoComplete => Text();
+    public LocalizationText GameButton => Text();
+    public LocalizationText PlayButton => Text();
+    public LocalizationText HintButton => Text();
+    public LocalizationText UndoButton => Text();
+    public LocalizationText NewButton => Text();
+    public LocalizationText Score => Text();
+    public LocalizationText Time => Text();
+    public LocalizationText Moves => Text();
+    public LocalizationText VegasScore => Text();
+    public LocalizationText Challenges => Text();
+    public LocalizationText NoHints => Text();
+    public LocalizationText DealFromStockSingleCard => Text();
+    public LocalizationText DealFromStockMultipleCards => Text();
+    public LocalizationText MoveCardToEmptyPile => Text();
+    public LocalizationText MoveCardToEmptyCell => Text();
+    public LocalizationText UndoNotAviable => Text();
+    public LocalizationText FlipACard => Text();
+    public LocalizationText GameSaved => Text();
+
+    // Menu, saving and loading
+    public LocalizationText Pause => Text();
+    public LocalizationText Save => Text();
+    public LocalizationText Load => Text();
+    public LocalizationText QuitApp => Text();
+    public LocalizationText AreYouSureYouWantToQuit => Text();
+    public LocalizationText GamePaused => Text();
+    public LocalizationText NoSavedGameToLoad => Text();
+    public LocalizationText AreYouSureYouWantToLoadGame => Text();
+    public LocalizationText LoadingWontCountAsLoss => Text();
+    public LocalizationText DailyChallengeSaveNotAllowed => Text();
+    public LocalizationText SavingIsNotAllowed => Text();
+    public LocalizationText HowToPlay => Text();
+}
