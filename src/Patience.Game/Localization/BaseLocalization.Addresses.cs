@@ -18,22 +18,13 @@ public sealed partial class BaseLocalization
         _ => "ShareSubjectCollectionApp",
     });
 
-    public LocalizationText ShareBody
+    public LocalizationText ShareBody => Quoting(_addresses.ShareLink(_edition), _edition switch
     {
-        get
-        {
-            var key = _edition switch
-            {
-                ApplicationType.ANDROID_SPIDER => "ShareBodySpiderApp",
-                ApplicationType.ANDROID_FREECELL => "ShareBodyFreecellApp",
-                _ => "ShareBodyCollectionApp",
-            };
-
-            // Not isolated: this text is pasted elsewhere, where the marks would become part of the link.
-            return _addresses.ShareLink(_edition) is { } link ? Format(key, ["address"], ("address", link)) : Text(key);
-        }
-    }
+        ApplicationType.ANDROID_SPIDER => "ShareBodySpiderApp",
+        ApplicationType.ANDROID_FREECELL => "ShareBodyFreecellApp",
+        _ => "ShareBodyCollectionApp",
+    });
 
     private LocalizationText Quoting(string? address, [CallerMemberName] string key = "") =>
-        string.IsNullOrWhiteSpace(address) ? Text(key) : Format(key, ["address"], ("address", Isolated(address)));
+        string.IsNullOrWhiteSpace(address) ? Text(key) : Format(key, ["address"], ("address", address));
 }

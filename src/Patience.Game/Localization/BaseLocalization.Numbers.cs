@@ -8,12 +8,12 @@ public sealed partial class BaseLocalization
     public LocalizationText NumbersFormat(long number)
     {
         var format = new NumberFormatInfo { NumberGroupSeparator = _table.Value("Setup.GroupSeparator") };
-        return Signed(number.ToString("#,##0", format));
+        return Plain(number.ToString("#,##0", format));
     }
 
-    public LocalizationText LeftToUnlockText(int done, int needed) => Isolated($"{NumbersFormat(done)}/{NumbersFormat(needed)}");
+    public LocalizationText LeftToUnlockText(int done, int needed) => Plain($"{NumbersFormat(done)}/{NumbersFormat(needed)}");
 
-    public LocalizationText PageNumber(int currentPage, int totalPages) => Isolated($"{currentPage}/{totalPages}");
+    public LocalizationText PageNumber(int currentPage, int totalPages) => Plain($"{currentPage}/{totalPages}");
 
     /// <summary>The share of games won, rounded up to a whole percent; empty before the first game.</summary>
     public LocalizationText TotalWinsPerentage(int totalPlayed, int totalWins) => totalPlayed > 0
@@ -39,9 +39,6 @@ public sealed partial class BaseLocalization
         ("monthName", Format($"MonthText.{date.Month}", [])),
         ("monthShort", Format($"MonthText.{date.Month}", ["short"])),
         ("year", date.Year));
-
-    // Left to itself, a minus sign in a right-to-left line would land behind its number.
-    private LocalizationText Signed(string number) => number.StartsWith('-') ? Isolated(number) : Plain(number);
 
     private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 }

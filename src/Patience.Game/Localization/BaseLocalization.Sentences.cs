@@ -72,7 +72,7 @@ public sealed partial class BaseLocalization
             : Format("LeftToUnlockSeveralWins", VariantsFor(game.Wins), ("count", game.Wins), ("game", LongGameNameText(game.Type)));
     }
 
-    private LocalizationText Counter(int value, [CallerMemberName] string key = "") => Format(key, [], ("number", Signed(Digits(value))));
+    private LocalizationText Counter(int value, [CallerMemberName] string key = "") => Format(key, [], ("number", value));
 
     private LocalizationText GameStarted(SolitaireType type, bool isPortrait, [CallerMemberName] string key = "") =>
         Format(key, VariantIf(isPortrait, "portrait"), ("game", LongGameNameText(type)));

@@ -11,14 +11,9 @@ public sealed partial class BaseLocalization
     private readonly QuotedAddresses _addresses;
 
     public BaseLocalization(Language language, ApplicationType edition, QuotedAddresses addresses)
-        : this(language, LanguageFile.Read(language), edition, addresses)
-    {
-    }
-
-    public BaseLocalization(Language language, LanguageFile file, ApplicationType edition, QuotedAddresses addresses)
     {
         Language = language;
-        _table = new TextTable(file);
+        _table = new TextTable(LanguageFile.Read(language));
         _pluralRule = Enum.Parse<PluralRule>(_table.Value("Setup.PluralRule"));
         _edition = edition;
         _addresses = addresses;
@@ -34,7 +29,7 @@ public sealed partial class BaseLocalization
     /// <summary>Any string, to be shown in this language's fonts and direction.</summary>
     public LocalizationText Plain(string text) => new(text, LanguageSetup);
 
-    /// <summary>A name, address or signed number that keeps its own order inside a right-to-left line.</summary>
+    /// <summary>Something a player typed, marked so that it keeps its own direction inside a right-to-left line.</summary>
     public LocalizationText Isolated(string text) => Plain(LanguageSetup.IsLeftToRight ? text : $"\u2068{text}\u2069");
 
     private LocalizationText Text([CallerMemberName] string key = "") => Format(key, []);

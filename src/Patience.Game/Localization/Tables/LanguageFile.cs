@@ -8,7 +8,7 @@ public sealed class LanguageFile
     private static readonly Lazy<LanguageFile> SharedDefaults = new(() => Parse(Open("defaults")!));
     private static readonly Lazy<LanguageFile> SharedEnglish = new(() => Parse(Open("english")!));
 
-    public LanguageFile(IReadOnlyDictionary<string, string> entries) => Entries = entries;
+    private LanguageFile(IReadOnlyDictionary<string, string> entries) => Entries = entries;
 
     /// <summary>What a language inherits unless it says otherwise: scales, layout and the templates that hold no words.</summary>
     public static LanguageFile Defaults => SharedDefaults.Value;
