@@ -5,8 +5,6 @@ namespace Patience.Game.Localization;
 // Texts built around a count, a score or a name.
 public sealed partial class BaseLocalization
 {
-    private const int HIGHEST_GAME_NUMBER = 10_000_000;
-
     // The table
     public LocalizationText ScoreText(int score) => Counter(score);
     public LocalizationText CumulativeVegasScoreText(int score) => Counter(score);
@@ -24,7 +22,8 @@ public sealed partial class BaseLocalization
         Format(nameof(HintNumberText), VariantsFor(totalHints), ("number", hintNumber), ("total", totalHints));
 
     // Dialogs
-    public LocalizationText EnterNumberedGame => Format(nameof(EnterNumberedGame), [], ("max", NumbersFormat(HIGHEST_GAME_NUMBER)));
+    public LocalizationText EnterNumberedGame =>
+        Format(nameof(EnterNumberedGame), [], ("max", NumbersFormat(Constants.MAXIMUM_SEED_NUMBER)));
     public LocalizationText TheNameIsTooLongText(int maxLength) => Counted("count", maxLength);
     public LocalizationText TheNameIsTooShortText(int minLength) => Counted("count", minLength);
     public LocalizationText AdRewardCountdown(int seconds) => Counted("count", seconds);
