@@ -1,0 +1,22 @@
+namespace Patience.Engine.Platform;
+
+/// <summary>A store of texts and integers by key. Writes are seen at once, and survive a crash once flushed.</summary>
+public interface IPreferences
+{
+    bool HasKey(string key);
+
+    /// <summary>The stored text; null when the key is absent or holds an integer.</summary>
+    string? GetString(string key);
+
+    /// <summary>The stored integer; null when the key is absent or holds a text.</summary>
+    int? GetInt(string key);
+
+    void SetString(string key, string value);
+
+    void SetInt(string key, int value);
+
+    void DeleteKey(string key);
+
+    /// <summary>Makes all writes durable. False when that failed; the writes then stay pending.</summary>
+    bool Flush();
+}

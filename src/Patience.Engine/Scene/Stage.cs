@@ -1,0 +1,137 @@
+using System.Collections.Concurrent;
+
+namespace Patience.Engine.Scene;
+
+/// <summary>
+/// One running scene and its frame loop. A host sets <see cref="Time"/>, feeds in input, calls <see cref="Update"/>,
+/// draws if <see cref="NeedsDraw"/>, and sleeps until <see cref="NextWakeTime"/>.
+/// </summary>
+public sealed partial class Stage : IDisposable
+{
+    [ThreadStatic]
+    private static Stage? _current;
+
+    private readonly ConcurrentQueue<Action> _posted = new();
+
+    public Stage(Machine machine, int width, int height)
+    {
+        _current = this;
+        Machine = machine;
+        Pointer = new(this);
+        Keyboard = new(this);
+        Rasters = new(this);
+        Root = new Node { Pivot = Anchor.TopLeft, ClipsChildren = true };
+        Root.RefreshLife();
+        Resize(width, height);
+    }
+
+    /// <summary>Raised, on any thread, when a sleeping host should run a frame.</summary>
+    public event Action? Woken;
+
+    /// <summary>The stage of this thread. A thread runs one game, so that tests can run many side by side.</summary>
+    public static Stage Current => _current ?? throw new InvalidOperationException("This thread has no stage.");
+
+    public Machine Machine { get; }
+
+    /// <summary>The canvas: the node that everything else hangs from.</summary>
+    public Node Root { get; }
+
+    public PointerInput Pointer { get; }
+
+    public KeyboardInput Keyboard { get; }
+
+    /// <summary>Seconds since the start. It stands still within a frame.</summary>
+    public double Time { get; set; }
+
+    public long FrameCount { get; private set; }
+
+    /// <summary>Someone is watching: keep frames coming, even if a picture is late or stretched for a moment.</summary>
+    public bool IsRealTime { get; set; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    public bool HasQuit { get; private set; }
+
+    /// <summary>The time of the next frame with work to do; in the past while something moves.</summary>
+    public double NextWakeTime => _posted.IsEmpty && Starting.Count == 0 ? Scheduler.NextDueTime : 0;
+
+    internal Scheduler Scheduler { get; } = new();
+
+    internal Queue<Node> Starting { get; } = new();
+
+    /// <summary>Queues an action for the next frame. The one member that other threads may call.</summary>
+    public void Post(Action action)
+    {
+        _posted.Enqueue(action);
+        Wake();
+    }
+
+    public void Update()
+    {
+        FrameCount++;
+        for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var action); left--) Guard(action);
+        while (Starting.TryDequeue(out var node)) node.Start();
+        Scheduler.Resume(atEndOfFrame: false);
+        UpdateLayout();
+        Scheduler.Resume(atEndOfFrame: true);
+        UpdateLayout();
+        Pointer.Refresh();
+        Keyboard.Refresh();
+    }
+
+    /// <summary>Lays out now what would otherwise be laid out at the end of the frame.</summary>
+    public void UpdateLayout()
+    {
+        try
+        {
+            Root.UpdateLayout();
+        }
+        catch (Exception error)
+        {
+            Report(error);
+        }
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus) return;
+        HasFocus = hasFocus;
+        if (!hasFocus) Pointer.Cancel();
+        Root.NotifyFocus(hasFocus);
+    }
+
+    /// <summary>Runs the quit hooks, once, and flushes the preferences. The host then leaves its loop.</summary>
+    public void Quit()
+    {
+        if (HasQuit) return;
+        HasQuit = true;
+        Pointer.Cancel();
+        Root.NotifyQuit();
+        Machine.Preferences.Flush();
+    }
+
+    /// <summary>Runs an action; if it throws, that is logged and the game goes on.</summary>
+    public void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception error)
+        {
+            Report(error);
+        }
+    }
+
+    public void Dispose()
+    {
+        Root.Destroy();
+        Rasters.Dispose();
+        _paint.Dispose();
+        if (_current == this) _current = null;
+    }
+
+    internal void Report(Exception error) => Machine.Log.Error($"Unhandled exception: {error}");
+
+    internal void Wake() => Woken?.Invoke();
+}
