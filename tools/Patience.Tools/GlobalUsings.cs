@@ -1,5 +1,11 @@
 global using System.Numerics;
-global using SkiaSharp;
+global using Patience.Engine.Drawing;
+global using Patience.Engine.Input;
+global using Patience.Engine.Platform;
+global using Patience.Engine.Routines;
+global using Patience.Engine.Scene;
 global using Patience.Engine.Text;
+global using Patience.Engine.Ui;
 global using Patience.Game.Foundations;
 global using Patience.Game.Gameplay;
+global using SkiaSharp;
