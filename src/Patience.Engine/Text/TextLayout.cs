@@ -12,12 +12,11 @@ public sealed class TextLayout
     private const float AirShare = 0.2f;
 
     private readonly TextStyle _style;
-    private readonly Vector2 _box;
 
     public TextLayout(string text, in TextStyle style, Vector2 box)
     {
         _style = style;
-        _box = box;
+        Box = box;
         var missing = new SortedSet<int>();
         var lines = Typesetter.Set(text, style, WrapWidth(1), missing);
         MissingGlyphs = string.Concat(missing.Select(char.ConvertFromUtf32));
@@ -40,6 +39,8 @@ public sealed class TextLayout
         };
         Bounds = SKRect.Create(Bounds.Left, Bounds.Top + Top, Bounds.Width, Bounds.Height);
     }
+
+    public Vector2 Box { get; }
 
     /// <summary>The size that the text is shown at, as a share of its full size.</summary>
     public float Scale { get; } = 1;
@@ -125,7 +126,7 @@ public sealed class TextLayout
     private static SKRect InkBounds(List<PlacedRun> runs) =>
         runs.Select(run => run.Bounds).Where(bounds => !bounds.IsEmpty).DefaultIfEmpty().Aggregate(SKRect.Union);
 
-    private float WrapWidth(float scale) => _style.Wrap ? (_box.X + Tolerance) / scale : float.PositiveInfinity;
+    private float WrapWidth(float scale) => _style.Wrap ? (Box.X + Tolerance) / scale : float.PositiveInfinity;
 
     private float LargestScale(List<ShapedLine> lines)
     {
@@ -135,7 +136,7 @@ public sealed class TextLayout
             extent.Y -= AirShare * Math.Min(lines[0].Size, lines[^1].Size);
         }
 
-        return Math.Min((Math.Max(_box.X, 0) + Tolerance) / extent.X, (Math.Max(_box.Y, 0) + Tolerance) / extent.Y);
+        return Math.Min((Math.Max(Box.X, 0) + Tolerance) / extent.X, (Math.Max(Box.Y, 0) + Tolerance) / extent.Y);
     }
 
     private bool Fits(List<ShapedLine> lines, float scale) => scale <= LargestScale(lines) && !lines.Exists(line => line.EndsInsideWord);
@@ -157,13 +158,13 @@ public sealed class TextLayout
     private List<PlacedRun> Place(List<ShapedLine> lines)
     {
         var width = Extent(lines, _style).X * Scale;
-        var arch = new Arch(Middle: ((_box.X - width) * _style.AlignShare) + (width / 2), HalfWidth: width / 2, Rise: _style.Curve);
+        var arch = new Arch(Middle: ((Box.X - width) * _style.AlignShare) + (width / 2), HalfWidth: width / 2, Rise: _style.Curve);
         var placed = new List<PlacedRun>();
         var baseline = 0f;
         for (var i = 0; i < lines.Count; i++)
         {
             baseline += i == 0 ? lines[i].Ascent : Advance(lines[i - 1], lines[i], _style);
-            var origin = new SKPoint((_box.X - (lines[i].Width * Scale)) * _style.AlignShare, baseline * Scale);
+            var origin = new SKPoint((Box.X - (lines[i].Width * Scale)) * _style.AlignShare, baseline * Scale);
             placed.AddRange(lines[i].Runs.Select(run => new PlacedRun(run, origin, Scale, arch)));
         }
 
