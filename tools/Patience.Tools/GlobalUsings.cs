@@ -8,4 +8,5 @@ global using Patience.Engine.Text;
 global using Patience.Engine.Ui;
 global using Patience.Game.Foundations;
 global using Patience.Game.Gameplay;
+global using Patience.Tools.Sounds;
 global using SkiaSharp;

@@ -2,6 +2,7 @@ using Patience.Tools;
 
 Command[] commands =
 [
+    SoundsCommand.Command,
 ];
 
 var command = commands.FirstOrDefault(c => c.Name == args.FirstOrDefault());
