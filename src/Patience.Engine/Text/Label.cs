@@ -19,6 +19,12 @@ public class Label : Node
     /// <summary>The least size that the text may shrink to; null is a little over half of <see cref="FontSize"/>.</summary>
     public float? MinFontSize { get => Style.MinFontSize; set => Style = Style with { MinFontSize = value }; }
 
+    /// <summary>The language's factor on the font size. It is kept apart, so that <see cref="FontSize"/> stays as designed.</summary>
+    public float FontScale { get; set => Retypeset(ref field, value); } = 1;
+
+    /// <summary>The language's factor on how far <see cref="LineSpacing"/> departs from the font's own spacing.</summary>
+    public float LineSpacingScale { get; set => Retypeset(ref field, value); } = 1;
+
     public FontWeight Weight { get => Style.Weight; set => Style = Style with { Weight = value }; }
 
     public bool UpperCase { get => Style.UpperCase; set => Style = Style with { UpperCase = value }; }
@@ -69,6 +75,13 @@ public class Label : Node
 
     private TextStyle Style { get; set => Retypeset(ref field, value); } = new();
 
+    private TextStyle ScaledStyle => Style with
+    {
+        FontSize = FontSize * FontScale,
+        MinFontSize = MinFontSize * FontScale,
+        LineSpacing = float.Lerp(1, LineSpacing, LineSpacingScale),
+    };
+
     private TextInk Ink
     {
         get;
@@ -85,14 +98,14 @@ public class Label : Node
         {
             if (_layout?.Box == Size) return _layout;
             DropRaster();
-            return _layout = new TextLayout(Text, Style, Size);
+            return _layout = new TextLayout(Text, ScaledStyle, Size);
         }
     }
 
     protected override Vector2 MeasureContent(float availableWidth)
     {
-        var size = _unwrappedSize ??= TextLayout.Measure(Text, Style);
-        if (Wrap && size.X > availableWidth) size = TextLayout.Measure(Text, Style, availableWidth);
+        var size = _unwrappedSize ??= TextLayout.Measure(Text, ScaledStyle);
+        if (Wrap && size.X > availableWidth) size = TextLayout.Measure(Text, ScaledStyle, availableWidth);
         return size with { X = Math.Min(size.X, availableWidth) };
     }
 

@@ -2,7 +2,7 @@ namespace Patience.Game.Localization;
 
 /// <summary>How a language is set in type: its direction and the scales that make its texts fit the shared labels.</summary>
 public sealed record LanguageSetup(
-    Language Language,
+    string Culture,
     float PrimaryFontScale,
     float SecondFontScale,
     float ThirdFontScale,
@@ -21,7 +21,7 @@ public sealed record LanguageSetup(
     };
 
     internal static LanguageSetup Read(Language language, TextTable table) => new(
-        language,
+        LanguageFacts.Of(language).Tag,
         table.Number("Setup.PrimaryFontScale"),
         table.Number("Setup.SecondFontScale"),
         table.Number("Setup.ThirdFontScale"),
