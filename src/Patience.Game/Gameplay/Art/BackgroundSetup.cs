@@ -1,0 +1,37 @@
+namespace Patience.Game.Gameplay;
+
+/// <summary>A table background: a square picture, made to be cropped so that it covers a window of any shape.</summary>
+public sealed record BackgroundSetup(int BackgroundId, Sprite Sprite)
+{
+    private const float Side = 1600;
+    private const int GrainTileSide = 256;
+
+    /// <summary>By id: the picture's file, and the strength of the grain that gives it a nap and hides the steps of its gradients.</summary>
+    private static readonly (string Name, byte Grain)[] Table =
+    [
+        ("felt", 14), ("linen", 8), ("damask", 7), ("walnut", 7), ("waves", 4), ("quilt", 6),
+        ("slate", 6), ("ferns", 6), ("pond", 3), ("pines", 3), ("dunes", 3), ("night", 3),
+    ];
+
+    public static IReadOnlyList<BackgroundSetup> All { get; } =
+        [.. Table.Select((row, id) => new BackgroundSetup(id, Sprite.Drawn(new(Side), canvas => Paint(canvas, row.Name, row.Grain))))];
+
+    private static void Paint(SKCanvas canvas, string name, byte grain)
+    {
+        var square = SKRect.Create(Side, Side);
+        Sprite.Svg($"backgrounds/{name}").Draw(canvas, square);
+
+        using var tile = GrainTile(grain);
+        using var specks = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));
+        using var paint = new SKPaint { Shader = specks };
+        canvas.DrawRect(square, paint);
+    }
+
+    /// <summary>Black specks of random strength, the same on every run.</summary>
+    private static SKImage GrainTile(byte strength)
+    {
+        var specks = new Random(1);
+        var alphas = Enumerable.Range(0, GrainTileSide * GrainTileSide).Select(_ => (byte)specks.Next(2 * strength)).ToArray();
+        return SKImage.FromPixelCopy(new SKImageInfo(GrainTileSide, GrainTileSide, SKColorType.Alpha8), alphas);
+    }
+}
