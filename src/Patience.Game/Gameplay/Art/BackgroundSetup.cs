@@ -4,7 +4,7 @@ namespace Patience.Game.Gameplay;
 public sealed record BackgroundSetup(int BackgroundId, Sprite Sprite)
 {
     private const float Side = 1600;
-    private const int GrainTileSide = 256;
+    private const int GrainTileSide = 128;
 
     /// <summary>By id: the picture's file, and the strength of the grain that gives it a nap and hides the steps of its gradients.</summary>
     private static readonly (string Name, byte Grain)[] Table =
@@ -22,7 +22,7 @@ public sealed record BackgroundSetup(int BackgroundId, Sprite Sprite)
         Sprite.Svg($"backgrounds/{name}").Draw(canvas, square);
 
         using var tile = GrainTile(grain);
-        using var specks = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));
+        using var specks = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
         using var paint = new SKPaint { Shader = specks };
         canvas.DrawRect(square, paint);
     }
@@ -31,7 +31,8 @@ public sealed record BackgroundSetup(int BackgroundId, Sprite Sprite)
     private static SKImage GrainTile(byte strength)
     {
         var specks = new Random(1);
-        var alphas = Enumerable.Range(0, GrainTileSide * GrainTileSide).Select(_ => (byte)specks.Next(2 * strength)).ToArray();
-        return SKImage.FromPixelCopy(new SKImageInfo(GrainTileSide, GrainTileSide, SKColorType.Alpha8), alphas);
+        using var tile = new SKBitmap(GrainTileSide, GrainTileSide);
+        tile.Pixels = [.. tile.Pixels.Select(_ => SKColors.Black.WithAlpha((byte)specks.Next(2 * strength)))];
+        return SKImage.FromBitmap(tile);
     }
 }

@@ -4,9 +4,9 @@ namespace Patience.Game.Gameplay;
 internal static class ClassicFace
 {
     private const float Left = 64, Middle = 125, Right = 186;
-    private const float PipSize = 54;
+    private const float PipSize = 54, CrowdedPipSize = 44;
 
-    private static readonly SKPoint[] Corners = [new(Left, 100), new(Right, 100)];
+    private static readonly SKPoint[] Corners = [new(Left, 101), new(Right, 101)];
 
     /// <summary>From two to ten: the pips printed at both ends, and those printed once.</summary>
     private static readonly (SKPoint[] AtBothEnds, SKPoint[] Once)[] PipPatterns =
@@ -34,14 +34,14 @@ internal static class ClassicFace
     /// <summary>Rank and suit side by side, so that both show whether a pile fans downwards or sideways.</summary>
     private static void PrintIndex(SKCanvas canvas, Suit suit, Rank rank)
     {
-        var ink = RankGlyphs.Draw(canvas, rank, Inks.Of(suit), new(12, 12), height: 54, penWidth: 9.5f, maxWidth: 50);
-        SuitShapes.Draw(canvas, suit, new(ink.Right + 24, ink.MidY), 42);
+        var ink = RankGlyphs.Draw(canvas, rank, Inks.Of(suit), SKRect.Create(11, 11, 52, 54), penWidth: 9.5f);
+        SuitShapes.Draw(canvas, suit, new(ink.Right + 23, ink.MidY), 42);
     }
 
     private static void PrintPips(SKCanvas canvas, Suit suit, Rank rank)
     {
         var (atBothEnds, once) = PipPatterns[rank - Rank.TWO];
-        var size = rank >= Rank.NINE ? 46 : PipSize;
+        var size = rank >= Rank.NINE ? CrowdedPipSize : PipSize;
         void Print(SKPoint[] places) => Array.ForEach(places, place => SuitShapes.Draw(canvas, suit, place, size));
 
         CardPaper.AtBothEnds(canvas, () => Print(atBothEnds));
@@ -63,6 +63,7 @@ internal static class ClassicFace
             canvas.ClipRect(new(0, 0, CardPaper.Width, CardPaper.Centre.Y));
             figure.Draw(canvas, SKRect.Create(55, 9, 188, 188));
             canvas.Restore();
+            SuitShapes.Draw(canvas, suit, new(38, 108), 44);
         });
         Sprite.Svg("cards/courts/sash").Draw(canvas, SKRect.Create(0, 150, CardPaper.Width, 50));
         SuitShapes.Draw(canvas, suit, CardPaper.Centre, 22);

@@ -8,7 +8,7 @@ public static class DeckSprites
     public const int ClassicDeckId = 0;
     public const int LargePrintDeckId = 2;
 
-    private const float BackMargin = 10;
+    private const float BackMargin = 7;
 
     private static readonly ConcurrentDictionary<(int DeckId, Suit Suit, Rank Rank), Sprite> Faces = new();
 
@@ -34,7 +34,7 @@ public static class DeckSprites
         using var panel = CardPaper.Outline(BackMargin);
         canvas.Save();
         canvas.ClipRoundRect(panel, antialias: true);
-        Sprite.Svg($"cards/backs/{name}").Draw(canvas, panel.Rect);
+        Sprite.Svg($"cards/backs/{name}").Draw(canvas, panel.Rect, ImageFit.Stretch);
         canvas.Restore();
     }
 }

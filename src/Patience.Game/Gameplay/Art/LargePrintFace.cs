@@ -6,14 +6,14 @@ internal static class LargePrintFace
     public static void Print(SKCanvas canvas, Suit suit, Rank rank)
     {
         if (rank >= Rank.JACK) PrintBust(canvas, suit, rank);
-        else if (rank == Rank.ACE && suit == Suit.SPADE) Sprite.Svg("cards/ace-of-spades").Draw(canvas, SKRect.Create(18, 122, 220, 220));
-        else SuitShapes.Draw(canvas, suit, new(130, 240), 172);
+        else if (rank == Rank.ACE && suit == Suit.SPADE) Sprite.Svg("cards/ace-of-spades").Draw(canvas, SKRect.Create(15, 116, 224, 224));
+        else SuitShapes.Draw(canvas, suit, new(128, 232), 180);
 
-        RankGlyphs.Draw(canvas, rank, Inks.Of(suit), new(13, 10), height: 74, penWidth: 15, maxWidth: 86);
-        SuitShapes.Draw(canvas, suit, new(201, 46), 72);
+        RankGlyphs.Draw(canvas, rank, Inks.Of(suit), SKRect.Create(13, 9, 80, 70), penWidth: 14.5f);
+        SuitShapes.Draw(canvas, suit, new(203, 43), 68);
 
         // For piles that fan sideways and hide the suit on the right.
-        SuitShapes.Draw(canvas, suit, new(41, 120), 52);
+        SuitShapes.Draw(canvas, suit, new(41, 114), 52);
     }
 
     private static void PrintBust(SKCanvas canvas, Suit suit, Rank rank)
@@ -21,7 +21,7 @@ internal static class LargePrintFace
         using var insideEdge = CardPaper.Outline(2);
         canvas.Save();
         canvas.ClipRoundRect(insideEdge, antialias: true);
-        CourtFigures.Of(suit, rank).Draw(canvas, SKRect.Create(-6, 82, 268, 268));
+        CourtFigures.Of(suit, rank).Draw(canvas, SKRect.Create(-10, 86, 264, 264));
         canvas.Restore();
     }
 }

@@ -5,6 +5,9 @@ public static class RankGlyphs
 {
     private const float StrokeHeight = 60;
 
+    /// <summary>A sign this wide fills its room; the ten is wider, and is squeezed.</summary>
+    private const float FullWidth = 54;
+
     private static readonly string[] StrokesByRank =
     [
         "M0 60L22 0H24L46 60M8 43H38",
@@ -16,22 +19,22 @@ public static class RankGlyphs
         "M0 0H39Q19 28 14 60",
         "M20 27C-3 27-3-1 20-1C43-1 43 27 20 27C-7 27-7 61 20 61C47 61 47 27 20 27Z",
         "M7 58C28 66 40 48 40 24C40 6 32-1 20-1C-6-1-6 37 19 37Q34 37 40 22",
-        "M0 7L9 0V60M44-1C33-1 29 12 29 30S33 61 44 61S59 48 59 30S55-1 44-1Z",
+        "M0 6L8 0V60M45-1C33-1 28 12 28 30S33 61 45 61S62 48 62 30S57-1 45-1Z",
         "M16 0H34V42C34 66 2 66 0 45",
-        "M23-1C8-1 0 12 0 29S8 59 23 59S46 46 46 29S38-1 23-1ZM28 43L48 63",
+        "M23-1C8-1 0 12 0 29S8 59 23 59S46 46 46 29S38-1 23-1ZM26 39L48 62",
         "M0 0V60M37 0L1 37M15 24L40 60",
     ];
 
-    /// <summary>Writes a rank with its ink starting at <paramref name="topLeft"/>, and gives the box that the ink fills.</summary>
-    public static SKRect Draw(SKCanvas canvas, Rank rank, SKColor color, SKPoint topLeft, float height, float penWidth, float maxWidth)
+    /// <summary>Writes a rank from the left of its room, as broad as suits it, and gives the box that the ink fills.</summary>
+    public static SKRect Draw(SKCanvas canvas, Rank rank, SKColor color, SKRect room, float penWidth)
     {
         using var path = SKPath.ParseSvgPathData(StrokesByRank[(int)rank]);
         using var pen = Inks.Stroke(color, penWidth);
         var width = path.TightBounds.Width;
-        var scaleY = (height - penWidth) / StrokeHeight;
-        var scaleX = Math.Min(scaleY * 1.08f, (maxWidth - penWidth) / width);
-        path.Transform(SKMatrix.CreateScaleTranslation(scaleX, scaleY, topLeft.X + penWidth / 2, topLeft.Y + penWidth / 2));
+        var scaleY = (room.Height - penWidth) / StrokeHeight;
+        var scaleX = (room.Width - penWidth) / Math.Max(width, FullWidth);
+        path.Transform(SKMatrix.CreateScaleTranslation(scaleX, scaleY, room.Left + penWidth / 2, room.Top + penWidth / 2));
         canvas.DrawPath(path, pen);
-        return SKRect.Create(topLeft, new(width * scaleX + penWidth, height));
+        return room with { Right = room.Left + width * scaleX + penWidth };
     }
 }
