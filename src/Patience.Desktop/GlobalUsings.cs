@@ -5,6 +5,7 @@ global using Patience.Engine.Platform;
 global using Patience.Engine.Routines;
 global using Patience.Engine.Scene;
 global using Patience.Engine.Ui;
+global using Patience.Game.App;
 global using Patience.Game.Foundations;
 global using Patience.Game.Gameplay;
 global using SkiaSharp;

@@ -3,6 +3,9 @@ namespace Patience.Game.Foundations;
 /// <summary>One card of a deal. Cards are compared by identity: two packs hold twins.</summary>
 public sealed class Card(int id, Suit suit, Rank rank)
 {
+    public const string RANK_LETTERS = "A23456789TJQK";
+    public const string SUIT_LETTERS = "HCDS";
+
     /// <summary>The card's place in the deck's build order, unique within the deal.</summary>
     public int Id { get; } = id;
     public Suit Suit { get; } = suit;
@@ -28,5 +31,5 @@ public sealed class Card(int id, Suit suit, Rank rank)
     public bool IsContinuedInSuitBy(Card next) => IsFacingFront && Suit == next.Suit && IsOneRankAbove(next);
 
     /// <summary>Rank and suit in two letters: "TH" is the ten of hearts.</summary>
-    public override string ToString() => $"{"A23456789TJQK"[(int)Rank]}{"HCDS"[(int)Suit]}";
+    public override string ToString() => $"{RANK_LETTERS[(int)Rank]}{SUIT_LETTERS[(int)Suit]}";
 }

@@ -40,6 +40,15 @@ public sealed record BaseGameRules
     public bool HasCountedRedeals =>
         StockRedealRule is StockRedealRule.ZERO_REDEALS or StockRedealRule.ONE_REDEAL or StockRedealRule.TWO_REDEALS;
 
+    public Rank? HighestAutoplayRank => AutoplayRule switch
+    {
+        AutoplayRule.MOVE_ONLY_ACE_TO_FOUNDATION => Rank.ACE,
+        AutoplayRule.MOVE_UP_TO_TWO_RANK_TO_FOUNDATION => Rank.TWO,
+        AutoplayRule.MOVE_UP_TO_THREE_RANK_TO_FOUNDATION => Rank.THREE,
+        AutoplayRule.MOVE_UP_TO_FIVE_RANK_TO_FOUNDATION => Rank.FIVE,
+        _ => null,
+    };
+
     public int NumberOfStockRedeals() => StockRedealRule switch
     {
         StockRedealRule.ONE_REDEAL => 1,

@@ -5,6 +5,9 @@ public interface IBoard
 {
     bool IsDragInProcess { get; }
 
+    /// <summary>A deal begins on this controller, whose containers exist and are still empty.</summary>
+    void InitializeForGame(BaseGameController game, LayoutType layoutType);
+
     /// <summary>A card has come into being: in the deck for a new deal, in its container for a loaded one.</summary>
     void CreateUICard(Card card);
 
