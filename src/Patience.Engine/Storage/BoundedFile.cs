@@ -1,0 +1,46 @@
+using System.Text;
+
+namespace Patience.Engine.Storage;
+
+/// <summary>A text file that lines are added to, from any thread, and that drops its older half when it reaches its limit.</summary>
+public sealed class BoundedFile(string path, int maxBytes)
+{
+    private readonly Lock _gate = new();
+
+    /// <summary>Adds a line. False when the disk refuses it, or when it is too long to ever fit.</summary>
+    public bool AppendLine(string line)
+    {
+        var bytes = Encoding.UTF8.GetBytes(line + '\n');
+        if (bytes.Length > maxBytes / 2)
+        {
+            return false;
+        }
+
+        lock (_gate)
+        {
+            try
+            {
+                if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > maxBytes)
+                {
+                    DropOlderHalf();
+                }
+
+                File.AppendAllBytes(path, bytes);
+                return true;
+            }
+            catch (Exception error) when (error.IsDiskFailure())
+            {
+                return false;
+            }
+        }
+    }
+
+    private void DropOlderHalf()
+    {
+        var content = File.ReadAllBytes(path);
+        var newer = content.AsSpan(Math.Max(0, content.Length - (maxBytes / 2)));
+        var temporary = path + ".tmp";
+        File.WriteAllBytes(temporary, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        File.Move(temporary, path, overwrite: true);
+    }
+}

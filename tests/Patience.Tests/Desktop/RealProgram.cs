@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Patience.Tests.Desktop;
+
+/// <summary>
+/// The real program on a screen and a data folder of its own, driven as a player drives it.
+/// Positions are in window pixels, from the top left. It can be started again after it has ended.
+/// </summary>
+public sealed class RealProgram : IDisposable
+{
+    // Only a guard against hanging: no test passes or fails by how long something takes.
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
+
+    private readonly VirtualScreen _screen = new();
+    private Process? _process;
+    private Task<string>? _errors;
+    private nint _window;
+
+    public TemporaryFolder Data { get; } = new();
+
+    public string Title => _screen.Xdotool("getwindowname", _window);
+
+    /// <summary>Runs a copy that is expected to end by itself, with no screen unless one is named.</summary>
+    public static (int Status, string Errors) RunToEnd(string[] arguments, string? display = null)
+    {
+        using var process = Launch(arguments, display);
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Limit))
+        {
+            process.Kill();
+        }
+
+        return (process.ExitCode, errors.Result);
+    }
+
+    /// <summary>Starts the program and waits for its window, which then has the keyboard.</summary>
+    public void Start(params string[] arguments)
+    {
+        _process?.Dispose();
+        _process = Launch(["--data-dir", Data.Path, .. arguments], _screen.Display);
+        _errors = _process.StandardError.ReadToEndAsync();
+        WaitUntil(() => nint.TryParse(_screen.Xdotool("search", "--onlyvisible", "--pid", _process.Id), out _window), "a window");
+        _screen.Xdotool("windowfocus", "--sync", _window);
+    }
+
+    public (int Status, string Errors) RunSecondCopy() => RunToEnd(["--data-dir", Data.Path], _screen.Display);
+
+    public void Click(int x, int y) => _screen.Xdotool("mousemove", "--window", _window, x, y, "click", 1);
+
+    public void Type(string text) => _screen.Xdotool("type", text);
+
+    /// <summary>Presses a key by its X name, such as "Escape" or "ctrl+v".</summary>
+    public void Press(string key) => _screen.Xdotool("key", key);
+
+    public void Resize(int width, int height) => _screen.Xdotool("windowsize", "--sync", _window, width, height);
+
+    public SKBitmap Screenshot()
+    {
+        var geometry = _screen.Xdotool("getwindowgeometry", "--shell", _window).Split('\n').Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return _screen.Capture(SKRectI.Create(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]));
+    }
+
+    /// <summary>Waits for something that the running program should bring about.</summary>
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            Assert.False(_process!.HasExited, _process.HasExited ? $"The program ended before {what}: {_errors!.Result}" : null);
+            Assert.True(waited.Elapsed < Limit, $"Gave up waiting for {what}.");
+        }
+    }
+
+    /// <summary>Closes the window, and gives the exit status.</summary>
+    public int Close()
+    {
+        _screen.AskToClose(_window);
+        return ExitStatus();
+    }
+
+    /// <summary>Sends SIGTERM, and gives the exit status.</summary>
+    public int Terminate()
+    {
+        Signals.Terminate(_process!);
+        return ExitStatus();
+    }
+
+    public void Dispose()
+    {
+        _process?.Kill();
+        _process?.WaitForExit();
+        _process?.Dispose();
+        _screen.Dispose();
+        Data.Dispose();
+    }
+
+    private static Process Launch(string[] arguments, string? display) =>
+        Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "patience.dll"), .. arguments])
+        {
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = null,
+                ["LC_ALL"] = "en_US.UTF-8",
+                ["LANG"] = "en_US.UTF-8",
+                ["LANGUAGE"] = null,
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
+        })!;
+
+    private int ExitStatus()
+    {
+        Assert.True(_process!.WaitForExit(Limit), "The program did not end.");
+        return _process.ExitCode;
+    }
+}

@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Patience.Tests.Engine.Storage;
+
+public sealed class FilePreferencesTests : IDisposable
+{
+    private const string WriterVariable = "PATIENCE_TEST_ENDLESS_WRITER";
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly HeadlessDevices _log = new();
+
+    private string StorePath => _folder["preferences.json"];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void OnlyWhatWasFlushedComesBack()
+    {
+        var store = Open();
+        store.SetString("text", "{\"name\":\"שלום 🂡\"}\n");
+        store.SetInt("number", -7);
+        store.SetInt("deleted", 1);
+        store.Flush();
+        store.DeleteKey("deleted");
+        Assert.True(store.Flush());
+        store.SetInt("unflushed", 1);
+
+        var again = Open();
+
+        Assert.Equal(("{\"name\":\"שלום 🂡\"}\n", -7), (again.GetString("text"), again.GetInt("number")));
+        Assert.Equal((null, null), (again.GetInt("text"), again.GetString("number")));
+        Assert.False(again.HasKey("deleted") || again.HasKey("unflushed"));
+        Assert.Empty(_log.Errors);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("{\"round\": 2, \"te")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"text\": \"\\ud800\"}")]
+    public void AnUnreadableFileIsKeptAsideEachTimeAndTheLastGoodCopyIsUsed(string damage)
+    {
+        SaveRound(Open(), 1);
+        for (var time = 1; time <= 2; time++)
+        {
+            SaveRound(Open(), 2);
+            File.WriteAllText(StorePath, damage);
+
+            var store = Open();
+
+            Assert.Equal(1, store.GetInt("round"));
+            Assert.True(store.Flush());
+            Assert.Equal(Enumerable.Repeat(damage, time), Directory.GetFiles(_folder.Path, "*.damaged-*").Select(File.ReadAllText));
+            Assert.Equal(time, _log.Errors.Count);
+        }
+    }
+
+    [Fact]
+    public void OneOddValueDoesNotCostTheOthers()
+    {
+        File.WriteAllText(StorePath, """{"odd": [1], "huge": 1e99, "round": 3}""");
+
+        var store = Open();
+
+        Assert.Equal(("[1]", null, 3), (store.GetString("odd"), store.GetInt("huge"), store.GetInt("round")));
+    }
+
+    [Theory]
+    [InlineData("/dev/full")]
+    [InlineData("/proc/version")]
+    public void AFullOrReadOnlyDiskIsReportedAndTheWritesStayPending(string refusingFile)
+    {
+        var store = Open();
+        SaveRound(store, 1);
+        File.CreateSymbolicLink(StorePath + ".tmp", refusingFile);
+
+        Assert.False(SaveRound(store, 2));
+        Assert.Single(_log.Errors);
+        Assert.Equal((2, 1), (store.GetInt("round"), Open().GetInt("round")));
+
+        File.Delete(StorePath + ".tmp");
+        Assert.True(store.Flush());
+        Assert.Equal(2, Open().GetInt("round"));
+    }
+
+    [Fact]
+    public void AKillInMidWriteLeavesAWholeStoreWithEverythingConfirmed()
+    {
+        for (var kill = 0; kill < 12; kill++)
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(FilePreferencesTests).Assembly.Location]) { RedirectStandardOutput = true };
+            start.Environment[WriterVariable] = StorePath;
+            using var writer = Process.Start(start)!;
+            var output = writer.StandardOutput.ReadLine() + "\n";
+            Thread.Sleep(kill * 3);
+            writer.Kill();
+            output += writer.StandardOutput.ReadToEnd();
+            var confirmed = int.Parse(output.Split('\n')[^2], provider: null);
+
+            var store = Open();
+
+            Assert.Empty(_log.LogLines);
+            Assert.InRange(store.GetInt("round")!.Value, confirmed, confirmed + 1);
+            Assert.Equal(Ballast(store.GetInt("round")!.Value), store.GetString("ballast"));
+        }
+    }
+
+    /// <summary>Turns a second copy of the test program into the victim of the test above.</summary>
+    [ModuleInitializer]
+    internal static void WriteUntilKilledIfAsked()
+    {
+        if (Environment.GetEnvironmentVariable(WriterVariable) is not { } path) return;
+        var store = new FilePreferences(path, new HeadlessDevices());
+        for (var round = (store.GetInt("round") ?? 0) + 1; SaveRound(store, round); round++) Console.WriteLine(round);
+        Environment.Exit(1);
+    }
+
+    private static string Ballast(int round) => new((char)('a' + round % 26), 200_000);
+
+    private static bool SaveRound(FilePreferences store, int round)
+    {
+        store.SetInt("round", round);
+        store.SetString("ballast", Ballast(round));
+        return store.Flush();
+    }
+
+    private FilePreferences Open() => new(StorePath, _log);
+}
