@@ -6,4 +6,11 @@ root=$(cd "$(dirname "$0")" && pwd)
 
 install_packages $game_packages
 build_if_stale tools/Patience.Tools
-exec dotnet "$root/artifacts/bin/Patience.Tools/release/Patience.Tools.dll" "$@"
+tool="$root/artifacts/bin/Patience.Tools/release/Patience.Tools.dll"
+
+# The bench needs a window. Where there is no display, it gets a virtual one.
+if [ "${1-}" = bench ] && [ "$(uname)" = Linux ] && [ -z "${DISPLAY-}${WAYLAND_DISPLAY-}" ]; then
+  install_packages xvfb xauth
+  exec xvfb-run -a -s '-screen 0 1920x1080x24' dotnet "$tool" "$@"
+fi
+exec dotnet "$tool" "$@"

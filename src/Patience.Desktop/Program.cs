@@ -1,1 +1,16 @@
-return 0;
+if (args.Contains("--help"))
+{
+    Console.WriteLine(CommandLine.Help);
+    return 0;
+}
+
+try
+{
+    Launcher.Play(CommandLine.Parse(args));
+    return 0;
+}
+catch (LaunchException error)
+{
+    Console.Error.WriteLine($"patience: {error.Message}");
+    return 1;
+}

@@ -1,4 +1,6 @@
-global using System.Numerics;
+global using Patience.Desktop.Host;
+global using Patience.Desktop.Launch;
+global using Patience.Desktop.Rendering;
 global using Patience.Engine.Drawing;
 global using Patience.Engine.Input;
 global using Patience.Engine.Platform;
@@ -9,5 +11,7 @@ global using Patience.Engine.Ui;
 global using Patience.Game.App;
 global using Patience.Game.Foundations;
 global using Patience.Game.Gameplay;
+global using Patience.Tools.Bench;
 global using Patience.Tools.Sounds;
 global using SkiaSharp;
+global using System.Numerics;

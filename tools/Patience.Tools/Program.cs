@@ -2,6 +2,7 @@ using Patience.Tools;
 
 Command[] commands =
 [
+    BenchCommand.Command,
     SoundsCommand.Command,
 ];
 

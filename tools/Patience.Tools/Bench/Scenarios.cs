@@ -1,0 +1,40 @@
+namespace Patience.Tools.Bench;
+
+/// <summary>Every scenario that the bench times.</summary>
+public static class Scenarios
+{
+    public static IReadOnlyList<Scenario> All { get; } =
+    [
+        new("104 nodes on whole pixels", CardMotion.WholePixels, host => FlyingCards(host.Stage, CardMotion.WholePixels)),
+        new("104 nodes between pixels", CardMotion.BetweenPixels, host => FlyingCards(host.Stage, CardMotion.BetweenPixels)),
+        new("104 nodes rotating", CardMotion.Rotating, host => FlyingCards(host.Stage, CardMotion.Rotating)),
+        new("104 nodes standing still", CardMotion.BetweenPixels, host => StillCards(host.Stage)),
+    ];
+
+    private static Action<int> StillCards(Stage stage)
+    {
+        FlyingCards(stage, CardMotion.BetweenPixels)(0);
+        return _ => { };
+    }
+
+    private static Action<int> FlyingCards(Stage stage, CardMotion motion)
+    {
+        var size = new Vector2(Swarm.CardSize.Width, Swarm.CardSize.Height);
+        var cards = Enumerable.Range(0, Swarm.Cards)
+            .Select(card => new Image(Sprite.Drawn(size, canvas => Swarm.PaintCard(canvas, card))))
+            .Select(image => image.Sized(size.X, size.Y).Set(node => node.AnchorMin = node.AnchorMax = Anchor.TopLeft))
+            .ToArray();
+        var background = new Image(Sprite.Drawn(stage.ReferenceSize, Swarm.PaintBackground)).Stretched();
+        var label = new Label("Score 12,345") { OutlineColor = SKColors.Black, OutlineWidth = 3 }.Fitted().Pinned(Anchor.TopLeft, 20, -10);
+        stage.Root.With([background, .. cards, label]);
+
+        return frame =>
+        {
+            for (var card = 0; card < cards.Length; card++)
+            {
+                var (center, angle, scale) = Swarm.Pose(card, frame, motion);
+                (cards[card].Position, cards[card].Rotation, cards[card].Scale) = (new(center.X, -center.Y), -angle, new(scale));
+            }
+        };
+    }
+}
