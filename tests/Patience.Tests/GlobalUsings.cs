@@ -1,6 +1,6 @@
+global using System.Numerics;
 global using Patience.Desktop.Host;
 global using Patience.Desktop.Launch;
-global using Patience.Engine.Audio;
 global using Patience.Engine.Drawing;
 global using Patience.Engine.Input;
 global using Patience.Engine.Platform;
@@ -14,5 +14,4 @@ global using Patience.Game.Foundations;
 global using Patience.Game.Gameplay;
 global using Patience.Game.Localization;
 global using SkiaSharp;
-global using System.Numerics;
 global using Xunit;

@@ -1,3 +1,4 @@
+global using System.Numerics;
 global using Patience.Desktop.Host;
 global using Patience.Desktop.Launch;
 global using Patience.Desktop.Rendering;
@@ -14,4 +15,3 @@ global using Patience.Game.Gameplay;
 global using Patience.Tools.Bench;
 global using Patience.Tools.Sounds;
 global using SkiaSharp;
-global using System.Numerics;

@@ -19,6 +19,9 @@ public sealed class RealProgram : IDisposable
 
     public TemporaryFolder Data { get; } = new();
 
+    /// <summary>The lines of the log, of all runs so far.</summary>
+    public string[] Log => File.ReadAllLines(Data["log.txt"]);
+
     public string Title => _screen.Xdotool("getwindowname", _window);
 
     /// <summary>Runs a copy that is expected to end by itself, with no screen unless one is named.</summary>

@@ -54,6 +54,12 @@ public sealed class VirtualScreen : IDisposable
         return SKBitmap.FromImage(part);
     }
 
+    public SKColor ColorAt(int x, int y)
+    {
+        using var pixel = Capture(SKRectI.Create(x, y, 1, 1));
+        return pixel.GetPixel(0, 0);
+    }
+
     /// <summary>Sends the message that a window manager sends when the close button is clicked, which xdotool cannot.</summary>
     public void AskToClose(nint window)
     {

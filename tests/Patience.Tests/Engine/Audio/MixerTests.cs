@@ -1,3 +1,5 @@
+using Patience.Engine.Audio;
+
 namespace Patience.Tests.Engine.Audio;
 
 public class MixerTests

@@ -1,0 +1,43 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Patience.Desktop.Launch;
+
+/// <summary>Reads the build's configuration, in which every key is optional.</summary>
+public static partial class SettingsFile
+{
+    private static readonly Json Format = new(new JsonSerializerOptions
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        Converters =
+        {
+            new JsonStringEnumConverter<ApplicationType>(allowIntegerValues: false),
+            new JsonStringEnumConverter<RendererChoice>(allowIntegerValues: false),
+        },
+    });
+
+    /// <param name="path">Null for the settings.json beside the program, which need not exist.</param>
+    public static HostSettings Read(string? path)
+    {
+        var file = path ?? Path.Combine(AppContext.BaseDirectory, "settings.json");
+        try
+        {
+            var text = path is null && !File.Exists(file) ? "{}" : File.ReadAllText(file);
+            return JsonSerializer.Deserialize(text, Format.HostSettings) ?? throw new JsonException();
+        }
+        catch (JsonException error)
+        {
+            var key = error.Path is ['$', '.', .. var name] ? $", at \"{name}\"" : "";
+            throw new LaunchException($"the settings in {file} are malformed (line {(error.LineNumber ?? 0) + 1}{key})");
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            throw new LaunchException($"cannot read the settings: {error.Message}");
+        }
+    }
+
+    public sealed record HostSettings(ApplicationType Edition = default, RendererChoice Renderer = RendererChoice.Auto);
+
+    [JsonSerializable(typeof(HostSettings))]
+    private sealed partial class Json : JsonSerializerContext;
+}

@@ -1,0 +1,46 @@
+namespace Patience.Tests.Desktop;
+
+public class LaunchTests
+{
+    [Theory]
+    [InlineData("--colour red", "{}", "--colour")]
+    [InlineData("--size", "{}", "--size needs a value")]
+    [InlineData("--size 0x600", "{}", "0x600")]
+    [InlineData("--size 99999999999x600", "{}", "WxH")]
+    [InlineData("--settings nowhere.json", "{}", "nowhere.json")]
+    [InlineData("", "{\n\"edition\": ", "line 2")]
+    [InlineData("", "null", "malformed")]
+    [InlineData("", """{"edition": "POCKET"}""", "edition")]
+    [InlineData("", """{"edition": 99}""", "edition")]
+    [InlineData("", """{"renderer": "fast"}""", "renderer")]
+    [InlineData("", """{"renderer": "cpu"}""", "no display")]
+    public void WhatStopsTheStartIsToldInOneLine(string options, string settings, string expected)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["settings.json"], settings);
+
+        var (status, errors) = RealProgram.RunToEnd(
+            ["--data-dir", folder["data"], "--settings", folder["settings.json"], .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+
+        Assert.Equal(1, status);
+        Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Fact]
+    public void ASecondCopyIsTurnedAwayAndTheFirstQuitsCleanlyOnCloseAndOnSigterm()
+    {
+        using var program = new RealProgram();
+        program.Start();
+        Assert.Equal("Patience", program.Title);
+
+        var (status, errors) = program.RunSecondCopy();
+        Assert.Equal(1, status);
+        Assert.Contains("already running", errors);
+        Assert.Equal(0, program.Close());
+
+        program.Start("--size", "600x900");
+        program.WaitUntil(() => program.Log.Count(line => line.EndsWith(DesktopHost.FirstFrameLogLine, StringComparison.Ordinal)) == 2, "a frame");
+        Assert.Equal(0, program.Terminate());
+        Assert.DoesNotContain(program.Log, line => line.Contains("ERROR"));
+    }
+}
