@@ -13,5 +13,6 @@ global using Patience.Game.App;
 global using Patience.Game.Foundations;
 global using Patience.Game.Gameplay;
 global using Patience.Game.Localization;
+global using Patience.Tools.Deals;
 global using SkiaSharp;
 global using Xunit;

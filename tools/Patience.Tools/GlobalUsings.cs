@@ -13,5 +13,6 @@ global using Patience.Game.App;
 global using Patience.Game.Foundations;
 global using Patience.Game.Gameplay;
 global using Patience.Tools.Bench;
+global using Patience.Tools.Deals;
 global using Patience.Tools.Sounds;
 global using SkiaSharp;

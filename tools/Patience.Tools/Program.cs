@@ -2,6 +2,7 @@ using Patience.Tools;
 
 Command[] commands =
 [
+    DealsCommand.Command,
     BenchCommand.Command,
     SoundsCommand.Command,
 ];
