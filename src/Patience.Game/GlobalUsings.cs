@@ -12,4 +12,5 @@ global using Patience.Game.Foundations;
 global using Patience.Game.Gameplay;
 global using Patience.Game.Localization;
 global using Patience.Game.Progress;
+global using Patience.Game.Services;
 global using SkiaSharp;

@@ -1,0 +1,55 @@
+using System.Text.Json;
+
+namespace Patience.Game.App;
+
+/// <summary>The one way to the preferences store. Nothing that it finds there can stop the game from starting.</summary>
+public sealed partial class SaveLoadManager(IPreferences store)
+{
+    /// <summary>The text of a record that could not be read is kept under its key with this ending.</summary>
+    public const string DamagedSuffix = "_DAMAGED";
+
+    /// <summary>Whether attribution data has arrived; null while it has not.</summary>
+    public int? AttributionFlag => store.GetInt(Constants.ATT_ALREADY_SET_PREF_KEY);
+
+    public bool Exists(string key) => store.HasKey(key);
+
+    /// <summary>The stored record, repaired; null when there is none or it is damaged, so that the caller starts a new one.</summary>
+    /// <param name="key">For a record under an older key than its own.</param>
+    public T? Load<T>(string? key = null) where T : class, IStoredRecord<T>
+    {
+        key ??= T.Key;
+        if (!store.HasKey(key)) return null;
+        try
+        {
+            var record = RecordText.Parse(TextOf(key), T.Json);
+            record.Repair();
+            return record;
+        }
+        catch (JsonException error)
+        {
+            BrivelCommon.LogException(ErrorSource.LOAD_RECORD, error, key);
+            SetAside(key);
+            return null;
+        }
+    }
+
+    /// <summary>Writes a record, which the next <see cref="Flush"/> takes to the disk.</summary>
+    public void Save<T>(T record) where T : class, IStoredRecord<T> => store.SetString(T.Key, JsonSerializer.Serialize(record, T.Json));
+
+    public void Delete(string key) => store.DeleteKey(key);
+
+    public void SetAttributionFlag() => store.SetInt(Constants.ATT_ALREADY_SET_PREF_KEY, 1);
+
+    /// <summary>False when the disk refused.</summary>
+    public bool Flush() => store.Flush();
+
+    public void Debug_Print(string key) => BrivelCommon.LogInfoInParts(TextOf(key));
+
+    private string TextOf(string key) => store.GetString(key) ?? $"{store.GetInt(key)}";
+
+    private void SetAside(string key)
+    {
+        store.SetString(key + DamagedSuffix, TextOf(key));
+        store.DeleteKey(key);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Patience.Game.Foundations;
+
+/// <summary>
+/// Where the managers of the running game find each other. It owns nothing: each object enters itself when it is made,
+/// in an order that puts it before its first reader. Like the stage, there is one for each thread.
+/// </summary>
+public sealed class Singletons(GameSettings settings, IHandset handset)
+{
+    [ThreadStatic]
+    private static Singletons? _instance;
+
+    public static Singletons Instance
+    {
+        get => _instance ?? throw new InvalidOperationException("No game has been started on this thread.");
+        set => _instance = value;
+    }
+
+    // The application
+    public GameSettings Settings { get; } = settings;
+    public IHandset Handset { get; } = handset;
+    public SaveLoadManager SaveLoadManager { get; set; } = null!;
+    public OptionsManager OptionsManager { get; set; } = null!;
+
+    // Game play
+    /// <summary>The controller of the latest deal; null until the first is dealt.</summary>
+    public BaseGameController? Game { get; set; }
+
+    // Progress
+
+    // End of game and albums
+
+    // Screens
+
+    // Services
+}
