@@ -16,8 +16,6 @@ public abstract class BaseLayoutManager(BaseGameRules rules, LayoutInputs inputs
     public float CardWidth => _cardWidth ??= CalculateCardWidth();
     public float CardHeight => CardWidth * CARD_HEIGHT_PER_WIDTH;
     public Vector2 CardSize => new(CardWidth, CardHeight);
-    public float MarginFromRevealedCardInPile => CardHeight * 0.32f;
-    public float MarginFromHiddenCardInPile => CardHeight * (IsPortrait ? 0.12f : 0.07f);
     public virtual bool AreFoundationsVisible => true;
     public bool AreCellsVisible => !rules.IsPyramidShapedLayout;
 
@@ -62,6 +60,9 @@ public abstract class BaseLayoutManager(BaseGameRules rules, LayoutInputs inputs
     /// <summary>The number of cards from which a pile is squeezed to stay on the table.</summary>
     protected virtual int ShortestSqueezedPile => IsPortrait ? 10 : 8;
 
+    private float MarginFromRevealedCardInPile => CardHeight * 0.32f;
+    private float MarginFromHiddenCardInPile => CardHeight * (IsPortrait ? 0.12f : 0.07f);
+
     public Vector2 GetPosition(ContainerType type, int id) => type switch
     {
         ContainerType.STOCK => StockPosition,
@@ -85,6 +86,11 @@ public abstract class BaseLayoutManager(BaseGameRules rules, LayoutInputs inputs
             _ => Vector2.Zero,
         };
     }
+
+    /// <summary>Where a card dropped on the container is aimed: in a pile, a whole step below the top card however it is squeezed.</summary>
+    public Vector2 GetNextTopCardPosition(BaseSolitaireObject container) => container is Pile { IsEmpty: false }
+        ? GetCardPosition(container, container.CardsCount - 1) + new Vector2(0, MarginFromRevealedCardInPile)
+        : GetCardPosition(container, container.CardsCount);
 
     protected virtual Vector2 StockPosition => default;
     protected virtual Vector2 WastePosition => default;

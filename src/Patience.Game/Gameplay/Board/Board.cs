@@ -1,0 +1,159 @@
+namespace Patience.Game.Gameplay;
+
+/// <summary>
+/// The table as the player sees it: the background and the pictures of the running deal. This file sets a deal up and
+/// keeps it in step with the canvas and the options; its siblings play the moves and take the player's input.
+/// </summary>
+public sealed partial class Board : Node, IBoard
+{
+    private readonly OptionsManager _options;
+    private readonly AudioManager _audio;
+    private readonly IBoardHost _host;
+    private readonly Image _background = new() { Fit = ImageFit.Cover };
+    private TableView? _table;
+    private LayoutType _layoutType;
+    private LayoutInputs? _layoutInputs;
+
+    public Board(OptionsManager options, AudioManager audio, IBoardHost host)
+    {
+        (_options, _audio, _host, IsHitTarget) = (options, audio, host, true);
+        this.Stretched().With(_background.Stretched());
+    }
+
+    /// <summary>The geometry of the running deal; null while the table is empty.</summary>
+    public BaseLayoutManager? Layout => _table?.Layout;
+
+    public IReadOnlyCollection<CardUIConnector> CardsUIConnectors => _table?.Cards ?? [];
+
+    private TableView Table => _table ?? throw new InvalidOperationException("There is no deal on the table.");
+    private BaseGameController Game => Table.Game;
+
+    public CardUIConnector ViewOf(Card card) => Table[card];
+
+    public ContainerUIConnector ViewOf(BaseSolitaireObject container) => Table.Containers.First(view => view.Container == container);
+
+    public void InitializeForGame(BaseGameController game, LayoutType layoutType)
+    {
+        ClearTable();
+        (_layoutType, _layoutInputs) = (layoutType, CurrentLayoutInputs());
+        _table = Add(new TableView(this, game, LayoutCatalog.Create(layoutType, game.Rules, _layoutInputs)).Stretched());
+        _movement = _table.Add(CreateMovementManager());
+    }
+
+    public void CreateUICard(Card card) => Table.AddCard(new CardUIConnector(this, card));
+
+    public void HideCard(Card card) => Table[card].IsActive = false;
+
+    public void ChangeCardImage(Card card) => Table[card].ChangeCardImage();
+
+    public void GameReadyForLayout(bool isLoadedGame)
+    {
+        _audio.GameStarted(_layoutType);
+        if (!isLoadedGame) PlaySFX(SoundableActions.DEAL_FROM_DECK);
+        SetNumberOfStockRedeals();
+        Table.Arrange(Table.Layout);
+    }
+
+    public void UpdateAfterGameStarted()
+    {
+        _host.UpdateAfterGameStarted();
+        UpdateAfterMoveCompleted();
+    }
+
+    /// <summary>Takes the deal's pictures away, with everything they were doing.</summary>
+    public void ClearTable()
+    {
+        _table?.Destroy();
+        (_table, _movement, _drag) = (null, null, null);
+    }
+
+    public void SetNumberOfStockRedeals()
+    {
+        // A limited stock counts its first pass too, until that has been dealt out.
+        var isLimited = Game.Rules.StockRedealRule is StockRedealRule.ZERO_REDEALS or StockRedealRule.ONE_REDEAL or StockRedealRule.TWO_REDEALS;
+        var firstPass = isLimited && Game.GameState == SolitaireGameState.BEFORE_DEAL ? 1 : 0;
+        Table.Stock?.SetImage(Game.StockRedealsLeft + firstPass);
+    }
+
+    public void UpdateAfterMoveCompleted()
+    {
+        MarkDraggableCards();
+        RefreshAmountOfCardsInWasteAndStock();
+    }
+
+    public void RefreshAmountOfCardsInWasteAndStock()
+    {
+        if (_table is null) return;
+        var areShownOnTable = Table.Layout.AreCountsOnTable && _options.AmountOfCardsInStockMode != AmountOfCardsInStockMode.OFF;
+        foreach (var view in Table.Containers) view.RefreshNumberOfCards(areShownOnTable && view.Container is (Stock or Waste));
+        if (!Table.Layout.AreCountsOnTable) _host.RefreshCardCounts(Game.Stock?.CardsCount, Game.Waste?.CardsCount);
+    }
+
+    /// <summary>Fades the marks of the containers; the cards stay as they are.</summary>
+    public void ChangeContainersAlpha(float alpha) => _table?.Marks.Opacity = alpha;
+
+    public void RefreshMovesAndScore() => _host.RefreshMovesAndScore();
+
+    public void ShowAutoComplete(bool shouldShow) => _host.ShowAutoComplete(shouldShow);
+
+    public void ShowNotification(NotificationType notification) => _host.ShowNotification(notification);
+
+    public void PlaySFX(SoundableActions action) => _audio.PlaySFX(action, _table?.Game.GameState ?? SolitaireGameState.INITIALIZING);
+
+    internal Sprite GetCardSprite(Card card, bool isFacingFront) =>
+        isFacingFront ? DeckSprites.Face(_options.CardFrontId, card.Suit, card.Rank) : DeckSprites.Back(_options.CardBackId);
+
+    protected override void OnEnable()
+    {
+        _options.Changed += OptionChanged;
+        ApplyStyles();
+    }
+
+    protected override void OnDisable() => _options.Changed -= OptionChanged;
+
+    protected override void OnLayout() => BuildLayout();
+
+    private void OptionChanged(OptionType option)
+    {
+        if (option is OptionType.BACKGROUND or OptionType.CARD_FRONT or OptionType.CARD_BACK) ApplyStyles();
+        if (_table is null) return;
+        BuildLayout();
+        UpdateAfterMoveCompleted();
+    }
+
+    private void ApplyStyles()
+    {
+        var background = BackgroundSetup.All[_options.BackgroundId];
+        _background.Sprite = background.Sprite;
+        foreach (var view in CardsUIConnectors) view.RefreshStyle();
+        var faces = from suit in Enum.GetValues<Suit>() from rank in Enum.GetValues<Rank>() select DeckSprites.Face(_options.CardFrontId, suit, rank);
+        _ = Sprite.Preload([background.Sprite, DeckSprites.Back(_options.CardBackId), .. CardShadow.Sprites, .. faces]);
+    }
+
+    private LayoutInputs CurrentLayoutInputs() => new(
+        Size,
+        ScreenMetrics.Classify(ScreenMetrics.AspectRatio(Size)),
+        _options.IsRightHanded,
+        _options.CompactLandscapeMenu == CompactMenuMode.COMPACT_ON,
+        _options.IsLandscapeLargeMargin);
+
+    /// <summary>Lays the deal out again if the canvas or an option that bears on it has changed.</summary>
+    private void BuildLayout()
+    {
+        if (_table is null || CurrentLayoutInputs() is var inputs && inputs == _layoutInputs) return;
+        _layoutInputs = inputs;
+        if (IsDragInProcess) Stage.Pointer.Cancel();
+        if (Movement.IsShowingHints) TerminateHintsAndNotifications();
+        Table.Arrange(LayoutCatalog.Create(_layoutType, Game.Rules, inputs));
+        Movement.AdjustToLayout();
+        RefreshAmountOfCardsInWasteAndStock();
+    }
+
+    private void MarkDraggableCards()
+    {
+        foreach (var view in Table.Cards)
+        {
+            view.SetHighlight(!_options.IsToMarkDraggableCards || view.Card.ContainerType != ContainerType.PILE || Game.ShouldHighlightCard(view.Card));
+        }
+    }
+}

@@ -1,0 +1,135 @@
+namespace Patience.Game.Gameplay;
+
+/// <summary>The picture of one card. It hands the pointer's clicks and drags to the board.</summary>
+public sealed class CardUIConnector : TablePiece, IClickHandler, IDragHandler
+{
+    private static readonly SKColor ColorOfNotHighlightedCard = new(0xC6, 0xCB, 0xCA);
+    private static readonly SKColor ColorOfHintCard = new(0xFF, 0xE9, 0xA8);
+
+    private readonly Board _board;
+    private readonly CardShadow _shadow = new();
+    private readonly Image _image = new() { Fit = ImageFit.Stretch };
+    private Routine? _slide;
+    private Routine? _shake;
+    private Vector2 _restingPlace;
+
+    internal CardUIConnector(Board board, Card card)
+    {
+        (_board, Card, IsHitTarget) = (board, card, true);
+        Add(_shadow);
+        Add(_image.Stretched());
+        ChangeCardImage();
+    }
+
+    public Card Card { get; }
+
+    /// <summary>Whether the picture shows the card's face. It lags behind the model until a flip has been played.</summary>
+    public bool ShowsFace { get; private set; }
+
+    public override CursorShape? Cursor => _board.IsPlayable(Card) ? CursorShape.Hand : CursorShape.Arrow;
+
+    /// <summary>The card is flying or being dragged.</summary>
+    internal bool IsLifted { get; private set; }
+
+    internal bool IsInMovement => IsLifted || _shake is { IsRunning: true };
+
+    /// <summary>Another card covers this one exactly, so it need not be drawn.</summary>
+    internal bool IsBuried { get; set; }
+
+    public void ChangeCardImage()
+    {
+        ShowsFace = Card.IsFacingFront;
+        _image.Sprite = _board.GetCardSprite(Card, ShowsFace);
+    }
+
+    /// <summary>A second picture of the card at the same place, which the pointer passes through.</summary>
+    public CardUIConnector Copy() => new(_board, Card)
+    {
+        AnchorMin = AnchorMin,
+        AnchorMax = AnchorMax,
+        Pivot = Pivot,
+        SizeDelta = SizeDelta,
+        Position = Position,
+        Scale = Scale,
+        IsHitTarget = false,
+    };
+
+    public void OnClick(Vector2 pixel) => _board.CardClicked(this);
+
+    public bool OnBeginDrag(PointerDrag drag) => _board.DragStarted(this);
+
+    public void OnDrag(PointerDrag drag) => _board.CardBeingDragged((drag.Pixel - drag.Start) / Stage.CanvasScale);
+
+    public void OnEndDrag(bool isCancelled) => _board.DragEnded(isCancelled);
+
+    /// <summary>Takes the picture of the side that shows from the present deck and back.</summary>
+    internal void RefreshStyle() => _image.Sprite = _board.GetCardSprite(Card, ShowsFace);
+
+    internal void SetHighlight(bool shouldHighlight) => _image.Tint = shouldHighlight ? SKColors.White : ColorOfNotHighlightedCard;
+
+    internal void TintAsHint() => _image.Tint = ColorOfHintCard;
+
+    /// <summary>Takes the card off the table for a flight or a drag, which ends any shake or slide.</summary>
+    internal void Lift()
+    {
+        StopStirring();
+        BringToFront();
+        _shadow.SetLifted(IsLifted = true);
+    }
+
+    internal void Lay()
+    {
+        _restingPlace = TablePosition;
+        _shadow.SetLifted(IsLifted = false);
+    }
+
+    internal void PutAt(Vector2 place)
+    {
+        StopStirring();
+        TablePosition = _restingPlace = place;
+    }
+
+    /// <summary>Eases the card to its place after its neighbours have changed.</summary>
+    internal void SlideTo(Vector2 place)
+    {
+        if (place == _restingPlace) return;
+        StopStirring();
+        _restingPlace = place;
+        _slide = Run(Glide(place, CardTimings.SLIDE_SECONDS, Ease.Out));
+    }
+
+    internal void Shake()
+    {
+        PutAt(_restingPlace);
+        _shake = Run(ShakeLegs());
+    }
+
+    internal void StopShaking()
+    {
+        if (_shake is { IsRunning: true }) PutAt(_restingPlace);
+    }
+
+    internal IEnumerator<Wait> Flip()
+    {
+        yield return Tween.Over(CardTimings.FLIP_SECONDS / 2, t => RotationY = 90 * t);
+        ChangeCardImage();
+        yield return Tween.Over(CardTimings.FLIP_SECONDS / 2, t => RotationY = 90 * (1 - t));
+    }
+
+    protected override DrawContext ForChildren(in DrawContext context) =>
+        IsBuried && Parent is CardLayer ? context with { Opacity = 0 } : context;
+
+    private void StopStirring()
+    {
+        _shake?.Stop();
+        _slide?.Stop();
+    }
+
+    private IEnumerator<Wait> ShakeLegs()
+    {
+        foreach (var (reach, seconds) in CardTimings.ShakeLegs)
+        {
+            yield return Glide(_restingPlace + new Vector2(reach * Size.X, 0), seconds, Ease.Linear);
+        }
+    }
+}
