@@ -17,7 +17,7 @@ internal sealed class MovementManager(TableView table, Func<bool> areHintsSlow) 
     public event Action<Move>? MoveStarted;
     public event Action<Move>? MoveCompleted;
 
-    public bool IsMovementInProgress => _playing.Count > 0;
+    public bool IsMovementInProgress => _playing.Count > 0 || _waiting.Count > 0;
     public bool IsShowingHints => Unfinished.Any(queued => queued.IsHint);
 
     private IEnumerable<QueuedMove> Unfinished => _playing.Concat(_waiting.SelectMany(sequence => sequence)).Concat(_open);
@@ -70,7 +70,7 @@ internal sealed class MovementManager(TableView table, Func<bool> areHintsSlow) 
 
     private void PlayNextSequence()
     {
-        if (IsMovementInProgress || _waiting is not [var sequence, ..]) return;
+        if (_playing.Count > 0 || _waiting is not [var sequence, ..]) return;
         _waiting.RemoveAt(0);
         _playing = [.. sequence];
         foreach (var queued in sequence)
@@ -124,7 +124,7 @@ internal sealed class MovementManager(TableView table, Func<bool> areHintsSlow) 
     private void Complete(QueuedMove queued)
     {
         _playing.Remove(queued);
-        if (!IsMovementInProgress) Settle();
+        if (_playing.Count == 0) Settle();
         MoveCompleted?.Invoke(queued.Move);
         PlayNextSequence();
     }
