@@ -9,7 +9,7 @@ public sealed class StockUIConnector : ContainerUIConnector, IClickHandler
     private const float PULSE_HOLD_SECONDS = 0.15f;
 
     private readonly Board _board;
-    private readonly Image _highlight = new(TableSprites.StockHighlight) { Opacity = 0 };
+    private readonly Image _highlight = new(TableSprites.StockHighlight) { Opacity = 0, Tint = new(0xFF, 0xD9, 0x78) };
     private readonly Label _numberOfRedeals = NumberLabel();
     private Routine? _pulse;
 
@@ -17,7 +17,7 @@ public sealed class StockUIConnector : ContainerUIConnector, IClickHandler
     {
         (_board, IsHitTarget) = (board, true);
         Add(_highlight.Stretched());
-        Add(_numberOfRedeals.Spanning(new(0.2f, 0.04f), new(0.8f, 0.26f)));
+        Add(_numberOfRedeals.Spanning(new(0.3f, 0.36f), new(0.7f, 0.64f)));
     }
 
     public override CursorShape? Cursor => _board.AcceptsMoves && Frame.Sprite == TableSprites.Redeal ? CursorShape.Hand : null;
