@@ -70,8 +70,7 @@ public sealed partial class Board : Node, IBoard
     public void SetNumberOfStockRedeals()
     {
         // A limited stock counts its first pass too, until that has been dealt out.
-        var isLimited = Game.Rules.StockRedealRule is StockRedealRule.ZERO_REDEALS or StockRedealRule.ONE_REDEAL or StockRedealRule.TWO_REDEALS;
-        var firstPass = isLimited && Game.GameState == SolitaireGameState.BEFORE_DEAL ? 1 : 0;
+        var firstPass = Game.Rules.HasCountedRedeals && Game.GameState == SolitaireGameState.BEFORE_DEAL ? 1 : 0;
         Table.Stock?.SetImage(Game.StockRedealsLeft + firstPass);
     }
 
