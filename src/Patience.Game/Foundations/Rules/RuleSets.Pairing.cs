@@ -29,7 +29,10 @@ public static partial class RuleSets
         },
     };
 
-    public static readonly BaseGameRules MediumPyramidRules = ClassicPyramidRules with { StockRedealRule = StockRedealRule.ONE_REDEAL };
+    public static readonly BaseGameRules MediumPyramidRules = ClassicPyramidRules with
+    {
+        StockRedealRule = StockRedealRule.ONE_REDEAL,
+    };
 
     public static readonly BaseGameRules EasyPyramidRules = ClassicPyramidRules with
     {

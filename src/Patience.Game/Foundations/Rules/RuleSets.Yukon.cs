@@ -24,7 +24,10 @@ public static partial class RuleSets
         },
     };
 
-    public static readonly BaseGameRules RussianSolitaireRules = ClassicYukonRules with { OrderedSetInPile = OrderedSetInPile.BY_SUIT };
+    public static readonly BaseGameRules RussianSolitaireRules = ClassicYukonRules with
+    {
+        OrderedSetInPile = OrderedSetInPile.BY_SUIT,
+    };
 
     public static readonly BaseGameRules AlaskaRules = ClassicYukonRules with
     {

@@ -79,8 +79,9 @@ public abstract partial class BaseGameController
         return GetNextPileDropZoneForAutoMove(card, piles.Where(pile => !pile.IsEmpty)) ?? GetNextEmptyPile(card, piles);
     }
 
-    protected Pile? GetNextEmptyPile(Card card, IEnumerable<Pile> piles) =>
-        card == GetCardContainerObject(card).BottomCard ? null : GetNextPileDropZoneForAutoMove(card, piles.Where(pile => pile.IsEmpty));
+    protected Pile? GetNextEmptyPile(Card card, IEnumerable<Pile> piles) => card == GetCardContainerObject(card).BottomCard
+        ? null
+        : GetNextPileDropZoneForAutoMove(card, piles.Where(pile => pile.IsEmpty));
 
     /// <summary>Searches to the right and wraps around, so that repeated taps visit every pile that takes the card.</summary>
     protected static Pile? GetNextPileDropZoneForAutoMove(Card card, IEnumerable<Pile> piles) =>

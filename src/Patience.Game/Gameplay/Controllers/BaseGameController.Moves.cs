@@ -3,10 +3,10 @@ namespace Patience.Game.Gameplay;
 // Carrying a move out: record it, change the model at once, and queue what the board is to show.
 public abstract partial class BaseGameController
 {
-    /// <summary>Moves the card and all above it as one undo step. An illegal destination is ignored.</summary>
+    /// <summary>Moves the card and all above it as one undo step. An illegal move is ignored.</summary>
     public void MoveCardToContainer(BaseSolitaireObject destination, Card card)
     {
-        if (GameState == SolitaireGameState.GAME_FINISHED || !GetDropZones(card).Contains(destination))
+        if (!IsDraggable(card) || !GetDropZones(card).Contains(destination))
             return;
 
         RecordMove(destination, card, isNewSequence: true);
@@ -37,7 +37,7 @@ public abstract partial class BaseGameController
         }
 
         // A move that completes a suit leaves the sound to the suit's own flight.
-        var sound = shouldPlaySFX && !ExistsFullStreakToGoToFoundation(destination) ? GetSoundableActionForDestination(destination) : null;
+        var isHeard = shouldPlaySFX && !ExistsFullStreakToGoToFoundation(destination);
         for (var i = 0; i < cards.Count; i++)
         {
             Board.AddMove(new Move(MoveType.CHANGE_CONTAINER, cards[i])
@@ -46,7 +46,7 @@ public abstract partial class BaseGameController
                 Destination = destination,
                 CardPositionInDestination = firstPosition + i,
                 IsAutoComplete = GameState == SolitaireGameState.AUTO_COMPLETE,
-                SoundableActions = i == 0 ? sound : null,
+                SoundableActions = isHeard && i == 0 ? GetSoundableActionForDestination(destination) : null,
             });
         }
     }

@@ -16,7 +16,7 @@ public sealed partial class BaseHintManager
 
         game.InGameStats.RecordHintRequested();
         var hints = SuggestHints();
-        if (hints.Count == 0)
+        if (hints.Count == 0 && game.GetAllDraggableCards().Any())
             ShowGeneralHints();
 
         foreach (var (index, hint) in hints.Index())

@@ -48,7 +48,8 @@ public sealed partial class BaseHintManager(BaseGameController game, IBoard boar
                 break;
             case KLONDIKE_1_CARD or KLONDIKE_3_CARDS or DOUBLE_KLONDIKE_1_CARD or DOUBLE_KLONDIKE_3_CARDS
                 or VEGAS_1_CARD or VEGAS_3_CARDS or CLASSIC_YUKON:
-                hints.RemoveAll(hint => hint.HasFilter(MOVE_TO_SAME_RANK_PILE) && !hint.HasFilter(WILL_FREE_CARD_TO_GO_TO_FOUNDATION));
+                hints.RemoveAll(hint =>
+                    hint.HasFilter(MOVE_TO_SAME_RANK_PILE) && !hint.HasFilter(WILL_FREE_CARD_TO_GO_TO_FOUNDATION));
                 break;
         }
 

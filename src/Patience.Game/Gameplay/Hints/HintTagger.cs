@@ -19,7 +19,8 @@ internal sealed class HintTagger
         _zone = zone;
     }
 
-    public static HintData CreateHintData(BaseGameController game, Card card, BaseSolitaireObject zone, IEnumerable<HintData> earlierHints)
+    public static HintData CreateHintData(
+        BaseGameController game, Card card, BaseSolitaireObject zone, IEnumerable<HintData> earlierHints)
     {
         var tagger = new HintTagger(game, card, zone);
         tagger.TagDestination();
@@ -84,8 +85,8 @@ internal sealed class HintTagger
         Tag(WILL_FREE_TWO_TO_GO_TO_FOUNDATION, Has(WILL_FREE_CARD_TO_GO_TO_FOUNDATION) && below.Rank == Rank.TWO);
         Tag(MOVE_TO_SHORTER_STREAK, _zone is Pile && _origin.SuitRunBelow(_card) >= _zone.NumberOfRevealedCardsOrderedBySuit());
         Tag(MOVE_TO_PILE_WHERE_ALL_CARDS_ARE_DRAGGABLE, _zone.BottomCard is { } bottom && _game.IsDraggable(bottom));
-        Tag(MOVE_BETWEEN_IDENTICAL_PILES,
-            _origin.IndexOf(_card) == _zone.CardsCount && _zone.Cards.Zip(_origin.Cards).All(pair => pair.First.IsEqual(pair.Second)));
+        Tag(MOVE_BETWEEN_IDENTICAL_PILES, _origin.IndexOf(_card) == _zone.CardsCount
+            && _zone.Cards.Zip(_origin.Cards).All(pair => pair.First.IsEqual(pair.Second)));
 
         if (below.IsFacingFront && _zone.TopCard is { } top)
         {

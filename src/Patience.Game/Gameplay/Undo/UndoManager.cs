@@ -57,7 +57,7 @@ public sealed class UndoManager(BaseGameController game, IBoard board)
                 TakeBack(record);
         }
         while (!record.IsEndOfSequence);
-        ReturnBatch(record, countAsMove: true);
+        ReturnBatch(record);
 
         if (record.WasStockRedealed)
         {
@@ -68,26 +68,29 @@ public sealed class UndoManager(BaseGameController game, IBoard board)
 
     private void UndoFlip(UndoRecord record)
     {
-        ReturnBatch(record, countAsMove: false);
+        ReturnBatch(record);
         game.FlipAtOnce(record.Card, isFacingFront: false);
         game.AddFlipMove(record.Card);
     }
 
     private void TakeBack(UndoRecord record)
     {
-        // Only a damaged history names a card that is already waiting.
-        if (record.OriginContainer != _batchRecord?.OriginContainer || _batch.Contains(record.Card))
-            ReturnBatch(record, countAsMove: false);
+        // A card cannot be taken twice, whatever a damaged history says.
+        var isAlreadyWaiting = _batch.Contains(record.Card);
+        if (record.OriginContainer != _batchRecord?.OriginContainer || isAlreadyWaiting)
+            ReturnBatch(record);
 
         _batchRecord ??= record;
         _batch.AddRange(game.GetCardContainerObject(record.Card).RemoveCardsFromTop(record.Card));
     }
 
-    private void ReturnBatch(UndoRecord current, bool countAsMove)
+    private void ReturnBatch(UndoRecord current)
     {
         if (_batchRecord is not { OriginContainer: var destination })
             return;
 
+        // An undo counts as a move, but a pair or a suit that left by itself comes back for free.
+        var countAsMove = current.IsEndOfSequence && _batchRecord.ScoreableActions is null;
         foreach (var card in _batch)
             game.InGameStats.RecordMove(destination, card, countAsMove && card == _batch[0]);
 

@@ -69,7 +69,8 @@ public sealed class RestoredGame
         if (Saved.PlayMode != PlayMode.ONBOARDING)
             return Deck.Build(_rules.DeckRules).Select(card => (card.Suit, card.Rank));
 
-        var chapter = OnboardingDeal.Find(Saved.GameType, Saved.OnboardingChapterNumber) ?? throw new JsonException("No such chapter.");
+        var chapter = OnboardingDeal.Find(Saved.GameType, Saved.OnboardingChapterNumber)
+            ?? throw new JsonException("No such chapter.");
         return chapter.Cards.Select(card => (card.Suit, card.Rank));
     }
 

@@ -7,7 +7,8 @@ public sealed class BaseFortyThievesGameController(SolitaireType solitaireType, 
     public override List<BaseSolitaireObject> GetDropZones(Card card) =>
         [.. GetPilesDropZonesForCard(card), .. GetFoundationsDropZonesForCard(card)];
 
-    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones)
+    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(
+        bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones)
     {
         var mayFillEmptyPile = card.ContainerType != ContainerType.WASTE || Options.IsAutoMoveFromWasteToEmptyPileInFortyThieves;
         return ChooseFoundation(card, dropZones)

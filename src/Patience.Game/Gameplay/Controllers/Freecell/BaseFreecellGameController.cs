@@ -14,7 +14,8 @@ public abstract class BaseFreecellGameController(SolitaireType solitaireType, IB
         .. Cells.Where(cell => card.IsTopCard && cell.IsEmpty),
     ];
 
-    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones) =>
+    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(
+        bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones) =>
         ChooseFoundation(card, dropZones) ?? ChooseDropZoneForAutoMoveInPiles(card, dropZones) ?? ChooseCell(card, dropZones);
 
     /// <summary>Starts each foundation with the lowest cards of its suit, and deals the rest to the piles in rotation.</summary>
@@ -30,5 +31,7 @@ public abstract class BaseFreecellGameController(SolitaireType solitaireType, IB
     }
 
     private BaseSolitaireObject? ChooseCell(Card card, IEnumerable<BaseSolitaireObject> dropZones) =>
-        Options.IsFreecellOneClickToCells && card.ContainerType != ContainerType.CELL ? dropZones.OfType<Cell>().FirstOrDefault() : null;
+        Options.IsFreecellOneClickToCells && card.ContainerType != ContainerType.CELL
+            ? dropZones.OfType<Cell>().FirstOrDefault()
+            : null;
 }

@@ -7,7 +7,8 @@ public class BaseGolfGameController(SolitaireType solitaireType, IBoard board, I
     public override List<BaseSolitaireObject> GetDropZones(Card card) =>
         IsDraggable(card) && IsCardSequentialToFoundationTopCard(Foundations[0], card) ? [Foundations[0]] : [];
 
-    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones) =>
+    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(
+        bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones) =>
         dropZones is [var foundation, ..] ? foundation : null;
 
     protected override void DealCards(Deck deck)

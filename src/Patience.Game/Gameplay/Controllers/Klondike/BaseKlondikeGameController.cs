@@ -13,7 +13,8 @@ public class BaseKlondikeGameController(SolitaireType solitaireType, IBoard boar
     public override List<BaseSolitaireObject> GetDropZones(Card card) =>
         [.. GetPilesDropZonesForCard(card), .. GetFoundationsDropZonesForCard(card)];
 
-    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones) =>
+    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(
+        bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones) =>
         card is { ContainerType: ContainerType.FOUNDATION, Rank: <= Rank.TWO }
             ? null
             : ChooseFoundation(card, dropZones) ?? ChooseDropZoneForAutoMoveInPiles(card, dropZones);

@@ -18,8 +18,11 @@ public sealed class OnboardingDeal
             (5, "[6C] [5C] [8D] [7D] 6D"), (6, "[TC] [7C] [5D] [4D] 3D")),
     ];
 
-    private OnboardingDeal(string stock, params (int Id, string Cards)[] piles) =>
-        Cards = [.. piles.SelectMany(pile => Parse(ContainerType.PILE, pile.Id, pile.Cards)), .. Parse(ContainerType.STOCK, 0, stock)];
+    private OnboardingDeal(string stock, params (int Id, string Cards)[] piles) => Cards =
+    [
+        .. piles.SelectMany(pile => Parse(ContainerType.PILE, pile.Id, pile.Cards)),
+        .. Parse(ContainerType.STOCK, 0, stock),
+    ];
 
     /// <summary>The chapter's cards in dealing order.</summary>
     public IReadOnlyList<Placement> Cards { get; }

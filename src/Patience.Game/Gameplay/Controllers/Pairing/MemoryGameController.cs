@@ -14,7 +14,8 @@ public sealed class MemoryGameController(SolitaireType solitaireType, IBoard boa
 
     public override List<BaseSolitaireObject> GetDropZones(Card card) => [];
 
-    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones) =>
+    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(
+        bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones) =>
         null;
 
     public override void Load(RestoredGame savedGame)
@@ -30,7 +31,7 @@ public sealed class MemoryGameController(SolitaireType solitaireType, IBoard boa
 
     public override void CardClicked(Card card)
     {
-        if (!AcceptsInput || _currentlyRevealedPairIsAMatch || card.ContainerType != ContainerType.CELL || _revealedCards.Contains(card))
+        if (!AcceptsInput || _currentlyRevealedPairIsAMatch || card.IsFacingFront || card.ContainerType != ContainerType.CELL)
             return;
 
         if (_revealedCards is [var first])

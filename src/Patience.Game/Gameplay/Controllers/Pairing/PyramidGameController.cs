@@ -7,7 +7,8 @@ public sealed class PyramidGameController(SolitaireType solitaireType, IBoard bo
     public override List<BaseSolitaireObject> GetDropZones(Card card) =>
         card is { Rank: Rank.KING, IsTopCard: true } ? [Foundations[0]] : [.. Containers.Where(zone => HoldsPartnerOf(card, zone))];
 
-    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones) =>
+    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(
+        bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones) =>
         ChooseFoundation(card, dropZones)
         ?? dropZones.Where(zone => zone is Cell).MaxBy(slot => NumberOfCellsAndCardsMoveCanFreeInPyramid(card, slot))
         ?? dropZones.OfType<Waste>().FirstOrDefault();

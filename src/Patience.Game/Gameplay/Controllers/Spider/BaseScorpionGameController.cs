@@ -22,10 +22,6 @@ public class BaseScorpionGameController(SolitaireType solitaireType, IBoard boar
     protected override void TryToMakeFollowUpMove(BaseSolitaireObject destination)
     {
         foreach (var pile in Piles)
-        {
-            while (TryToMoveStreakToFoundation(pile))
-            {
-            }
-        }
+            base.TryToMakeFollowUpMove(pile);
     }
 }

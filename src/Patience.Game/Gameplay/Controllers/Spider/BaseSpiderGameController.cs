@@ -7,7 +7,8 @@ public class BaseSpiderGameController(SolitaireType solitaireType, IBoard board,
     public override List<BaseSolitaireObject> GetDropZones(Card card) =>
         [.. Piles.Where(pile => pile.TopCard?.IsOneRankAbove(card) ?? true)];
 
-    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones)
+    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(
+        bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones)
     {
         var origin = GetCardContainerObject(card);
         var mayChangeSuit = (isForHint || Options.IsSpiderAutoMoveOnDifferentSuit) && origin.SuitRunBelow(card) == 0;
@@ -33,18 +34,20 @@ public class BaseSpiderGameController(SolitaireType solitaireType, IBoard board,
     protected override bool ExistsFullStreakToGoToFoundation(BaseSolitaireObject destination) =>
         destination is Pile && destination.NumberOfRevealedCardsOrderedBySuit() == Constants.CARDS_IN_SUIT;
 
-    protected override void TryToMakeFollowUpMove(BaseSolitaireObject destination) => TryToMoveStreakToFoundation(destination);
-
-    protected bool TryToMoveStreakToFoundation(BaseSolitaireObject pile)
+    protected override void TryToMakeFollowUpMove(BaseSolitaireObject destination)
     {
-        if (!ExistsFullStreakToGoToFoundation(pile) || Foundations.FirstOrDefault(f => f.IsEmpty) is not { } foundation)
-            return false;
+        while (ExistsFullStreakToGoToFoundation(destination) && GetEmptyFoundation() is { } foundation)
+            MoveStreakToFoundation(destination, foundation);
+    }
 
+    private Foundation? GetEmptyFoundation() => Foundations.FirstOrDefault(foundation => foundation.IsEmpty);
+
+    private void MoveStreakToFoundation(BaseSolitaireObject pile, Foundation foundation)
+    {
         var suit = TakeCardsForFoundation(pile, foundation, Constants.CARDS_IN_SUIT, ScoreableAction.FULL_SUIT_TO_FOUNDATION);
         RevealUncoveredCard(pile);
         AddCardsToTop(foundation, suit, shouldPlaySFX: true);
         Board.FlushMovement();
         Board.UpdateAfterMoveCompleted();
-        return true;
     }
 }

@@ -7,7 +7,8 @@ public sealed class AlaskaSolitaireGameController(SolitaireType solitaireType, I
     public override bool CanMoveCardOverAnotherInNonEmptyPile(Card topPileCard, Card newCard) =>
         topPileCard.Suit == newCard.Suit && Math.Abs(topPileCard.Rank - newCard.Rank) == 1;
 
-    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones)
+    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(
+        bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones)
     {
         var piles = dropZones.OfType<Pile>().ToList();
         return ChooseFoundation(card, dropZones)

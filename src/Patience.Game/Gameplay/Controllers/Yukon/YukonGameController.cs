@@ -7,7 +7,8 @@ public class YukonGameController(SolitaireType solitaireType, IBoard board, IGam
     public override List<BaseSolitaireObject> GetDropZones(Card card) =>
         [.. GetPilesDropZonesForCard(card), .. GetFoundationsDropZonesForCard(card)];
 
-    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones) =>
+    public override BaseSolitaireObject? ChooseDropZoneForAutoMove(
+        bool isForHint, Card card, IReadOnlyList<BaseSolitaireObject> dropZones) =>
         ChooseFoundation(card, dropZones) ?? ChooseDropZoneForAutoMoveInPiles(card, dropZones);
 
     protected override void DealCards(Deck deck)

@@ -1,0 +1,172 @@
+using static Patience.Game.Foundations.SolitaireType;
+
+namespace Patience.Tests.Game;
+
+public class MoveTests
+{
+    private const string KING_TO_TWO = "KH QH JH TH 9H 8H 7H 6H 5H 4H 3H 2H";
+
+    [Theory]
+    [InlineData(KLONDIKE_1_CARD, "p0: 8S|p2: 7H|p5: 8C", "7H", "p5")]
+    [InlineData(KLONDIKE_1_CARD, "p0: 8S|p1: 8C|p2: 7H", "7H", "p0")]
+    [InlineData(KLONDIKE_1_CARD, "p2: KH", "KH", "p2")]
+    [InlineData(KLONDIKE_1_CARD, "w: 2H|f1: AH|p0: 3S", "2H", "f1")]
+    [InlineData(KLONDIKE_1_CARD, "f1: AH 2H|p0: 3S", "2H", "f1")]
+    [InlineData(SPIDER_SUIT2, "p0: 5H|p1: 6S|p2: 6H|p3: 7H 6H", "5H", "p3")]
+    [InlineData(SPIDER_SUIT2, "p0: 6H 5H|p1: 6S", "5H", "p2")]
+    [InlineData(CLASSIC_FREECELL, "p0: 5H|c0: 9S", "5H", "c1")]
+    [InlineData(ALASKA_SOLITAIRE, "p0: 7H|p1: 6H|p2: 8H", "7H", "p2")]
+    [InlineData(FORTY_THIEVES, "w: 7H", "7H", "w")]
+    [InlineData(CLASSIC_GOLF, "f0: KS|p0: AH", "AH", "p0")]
+    [InlineData(EASY_GOLF, "f0: KS|p0: AH", "AH", "f0")]
+    [InlineData(EASY_TRIPEAKS, "f0: 5S|c12: 6H|c21: 9D", "6H", "c12")]
+    [InlineData(EASY_TRIPEAKS, "f0: 5S|c12: 6H|c20: 9D", "6H", "f0")]
+    [InlineData(CLASSIC_PYRAMID, "w: 7S|c4: 6H|c8: 9D", "7S", "w")]
+    [InlineData(CLASSIC_PYRAMID, "w: 7S|c4: 6H|c9: 9D", "7S", "f0")]
+    public void ATapChoosesTheDestination(SolitaireType variant, string table, string card, string destination) =>
+        Assert.Equal(destination, Tables.Arrange(variant, table.Split('|')).Tap(card));
+
+    [Theory]
+    [InlineData("p0-p1:4", true)]
+    [InlineData("p0-p2:5", false)]
+    [InlineData("p0-p7:3", true)]
+    [InlineData("p0-p7:4", false)]
+    public void EachFreePlaceLetsOneMoreCardMove(string token, bool isLegal)
+    {
+        var game = Tables.Arrange(CLASSIC_FREECELL,
+            "c0: KS", "c1: KC", "p0: 9H 8S 7H 6S 5H", "p1: 9D", "p2: TS", "p3: 2S", "p4: 2C", "p5: 2D", "p6: 2H");
+
+        Assert.Equal(isLegal, game.TryPlay(token));
+    }
+
+    [Fact]
+    public void AGroupFliesAfterTheFlipWithOneSound()
+    {
+        var game = Tables.Arrange(KLONDIKE_1_CARD, "p0: [KD] 7H 6S", "p1: 8C");
+
+        var moves = game.Watch(() => game.Tap("7H"));
+
+        Assert.Equal(["FLIP KD 0 ", "CHANGE_CONTAINER 7H 1 MOVE_TO_PILE", "CHANGE_CONTAINER 6S 2 "],
+            moves.Select(move => $"{move.MoveType} {move.Card} {move.CardPositionInDestination} {move.SoundableActions}"));
+    }
+
+    [Fact]
+    public void AFullSuitLeavesByItselfAndOneUndoBringsItBack()
+    {
+        var game = Tables.Arrange(SPIDER_SUIT2, $"p0: [5S] {KING_TO_TWO}", "p1: [9S] AH");
+        var before = game.Table;
+
+        game.Play("p1-p0");
+        Assert.Equal(("p0: 5S", "p1: 9S", 260), (game.Line("p0"), game.Line("p1"), game.Stats.Score));
+
+        game.Controller.PerformUndo();
+        Assert.Equal((before, 0, 2), (game.Table, game.Stats.Score, game.Stats.Moves));
+    }
+
+    [Fact]
+    public void TheStocksLastCardsCanWinTheDeal()
+    {
+        var game = Tables.Endgame(EASY_SCORPION, "s: [AS] [AH]", $"p0: {KING_TO_TWO}", $"p1: {KING_TO_TWO.Replace('H', 'S')}");
+
+        game.Play("s");
+
+        Assert.Equal(1, game.Wins);
+    }
+
+    [Fact]
+    public void TheTableStandsStillUnderAHeldCard()
+    {
+        var game = Tables.Arrange(KLONDIKE_1_CARD, "s: [5H]");
+        game.Board.IsDragInProcess = true;
+        Assert.Equal("s", game.Tap("5H"));
+
+        game.Board.IsDragInProcess = false;
+        game.Play("s");
+        game.Board.IsDragInProcess = true;
+        game.Controller.StockClicked();
+        game.Controller.PerformUndo();
+        Assert.Equal("w: 5H", game.Line("w"));
+    }
+
+    [Fact]
+    public void AWonDealNeitherRedealsNorRestartsItsClock()
+    {
+        var game = Tables.Arrange(EASY_PYRAMID, "w: 5H", "c0: KS");
+        game.Play("c0-f0");
+
+        game.Controller.MoveWasAttempted();
+        game.Controller.StockClicked();
+
+        Assert.Equal((1, "w: 5H", false), (game.Wins, game.Line("w"), game.TimerIsRunning));
+    }
+
+    [Theory]
+    [InlineData(VEGAS_1_CARD, 0, -52)]
+    [InlineData(VEGAS_3_CARDS, 2, -52)]
+    [InlineData(MEDIUM_PYRAMID, 1, 0)]
+    public void RedealsRunOut(SolitaireType variant, int redeals, int score)
+    {
+        var game = new BareGame(variant, 1);
+
+        for (var tap = 0; tap < 200; tap++)
+            game.TryPlay("s");
+
+        Assert.Equal((redeals, score), (game.Stats.StockRedeals, game.Stats.Score));
+    }
+
+    [Fact]
+    public void AutoplayStopsAtItsRankAndIsUndoneCardByCard()
+    {
+        var game = Tables.Arrange(KLONDIKE_1_CARD, "p0: [3H] [2H] [AH] 7S", "p1: 8D");
+        game.Options.IsAutoplayObviousMovesOn = true;
+
+        game.Tap("7S");
+        Assert.Equal(("f0: AH 2H", 40), (game.Line("f0"), game.Stats.Score));
+
+        game.Controller.PerformUndo();
+        Assert.Equal(("p0: [3H] 2H", 19), (game.Line("p0"), game.Stats.Score));
+    }
+
+    [Fact]
+    public void AutoCompleteIsWithdrawnWhenItCouldNotFinish()
+    {
+        var game = Tables.Endgame(ALASKA_SOLITAIRE, "p0: KH", "p1: QH", "p2: KS");
+        game.Tap("KS");
+        Assert.True(game.Board.IsAutoCompleteOffered);
+
+        game.Play("p0-p1");
+        game.Controller.StartAutoComplete();
+
+        Assert.Equal((false, SolitaireGameState.DURING_GAME), (game.Board.IsAutoCompleteOffered, game.Controller.GameState));
+    }
+
+    [Theory]
+    [InlineData(KLONDIKE_1_CARD, "s: [KH] [KS]|w: JH QS|p0: QH", 1)]
+    [InlineData(KLONDIKE_3_CARDS, "s: [KH]|p0: QH", 0)]
+    [InlineData(CLASSIC_FREECELL, "c2: QH|p0: KH QS JH|p5: KS", 1)]
+    public void AutoCompletePlaysToTheWinWhereItIsAllowed(SolitaireType variant, string table, int wins)
+    {
+        var game = Tables.Endgame(variant, table.Split('|'));
+
+        game.Controller.StartAutoComplete();
+        game.Board.Settle();
+
+        Assert.Equal(wins, game.Wins);
+    }
+
+    [Fact]
+    public void MemoryCountsMissesAndKeepsMatches()
+    {
+        var game = Tables.Endgame(MEMORY, "c0: [5H]", "c1: [9S]", "c2: [5C]", "c3: [9D]");
+
+        game.Tap("5H");
+        game.Tap("9S");
+        game.Tap("5C");
+        Assert.Equal("c0: [5H]", game.Line("c0"));
+
+        game.Play("c0");
+        game.Tap("5H");
+        game.Play("c1 c3");
+        Assert.Equal((1, 1, 80), (game.Wins, game.Stats.Moves, game.Stats.Score));
+    }
+}
