@@ -13,7 +13,7 @@ internal static class LargePrintFace
         SuitShapes.Draw(canvas, suit, new(203, 43), 68);
 
         // For piles that fan sideways and hide the suit on the right.
-        SuitShapes.Draw(canvas, suit, new(41, 114), 52);
+        SuitShapes.Draw(canvas, suit, new(37, 113), 48);
     }
 
     private static void PrintBust(SKCanvas canvas, Suit suit, Rank rank)
