@@ -12,5 +12,6 @@ try
 catch (LaunchException error)
 {
     Console.Error.WriteLine($"patience: {error.Message}");
+    if (OperatingSystem.IsWindows()) SdlLibrary.ShowError(Launcher.Title, error.Message);
     return 1;
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Patience.Desktop.Host;
@@ -15,7 +16,10 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly EventTranslator _events;
     private readonly Action<SKCanvas> _draw;
     private readonly PosixSignalRegistration[] _signals;
+    private GCHandle<DesktopHost> _self;
     private double _earliestFrame;
+    private bool _hasShownAFrame;
+    private bool _isInFrame;
 
     public DesktopHost(string title, SKSizeI? size, RendererChoice renderer, IPreferences preferences, ILog log)
     {
@@ -43,13 +47,13 @@ public sealed unsafe class DesktopHost : IDisposable
         _events = new EventTranslator(Stage, Window);
         _events.FollowWindowSize();
         _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
+        _self = new(this);
+        SDL_AddEventWatch(&DrawWhileResizing, GCHandle<DesktopHost>.ToIntPtr(_self));
     }
 
     public Stage Stage { get; }
 
     public DesktopWindow Window { get; }
-
-    public long FramesDrawn { get; private set; }
 
     private double Now => _clock.Elapsed.TotalSeconds;
 
@@ -76,14 +80,7 @@ public sealed unsafe class DesktopHost : IDisposable
     {
         Stage.Time = Now;
         for (SDL_Event e; !Stage.HasQuit && SDL_PollEvent(&e);) _events.Dispatch(e);
-        if (Stage.HasQuit) return false;
-
-        Stage.Update();
-        if (!ShouldDraw) return false;
-
-        Window.Renderer.Present(_draw);
-        if (FramesDrawn++ == 0) Stage.Machine.Log.Info(FirstFrameLogLine);
-        return true;
+        return !Stage.HasQuit && UpdateAndDraw();
     }
 
     public void Dispose()
@@ -93,6 +90,7 @@ public sealed unsafe class DesktopHost : IDisposable
         _audio.Dispose();
         Window.Dispose();
         SDL_Quit();
+        _self.Dispose();
         Array.ForEach(_signals, signal => signal.Dispose());
     }
 
@@ -100,6 +98,32 @@ public sealed unsafe class DesktopHost : IDisposable
     {
         var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
         SDL_PushEvent(&wake);
+    }
+
+    // Windows and macOS hold up the event loop for as long as a window's edge is dragged, and only call watchers.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool DrawWhileResizing(nint self, SDL_Event* e)
+    {
+        var isLiveResize = e->Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED && e->window.data1 == 1;
+        if (isLiveResize && GCHandle<DesktopHost>.FromIntPtr(self).Target is { _isInFrame: false, Stage.HasQuit: false } host)
+        {
+            host.Stage.Time = host.Now;
+            host._events.FollowWindowSize();
+            host.UpdateAndDraw();
+        }
+        return true;
+    }
+
+    private bool UpdateAndDraw()
+    {
+        _isInFrame = true;
+        Stage.Update();
+        var draws = ShouldDraw && !Stage.HasQuit;
+        if (draws) Window.Renderer.Present(_draw);
+        if (draws && !_hasShownAFrame) Stage.Machine.Log.Info(FirstFrameLogLine);
+        _hasShownAFrame |= draws;
+        _isInFrame = false;
+        return draws;
     }
 
     private void SleepUntilNeeded()

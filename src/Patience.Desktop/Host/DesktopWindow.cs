@@ -34,6 +34,7 @@ public sealed unsafe class DesktopWindow : IDisplay, IDisposable
         if (Handle == null) throw new LaunchException($"cannot open a window: {SDL_GetError()}");
         Renderer = renderer ?? new CpuRenderer(Handle);
         SDL_SetWindowMinimumSize(Handle, ShortestSide, ShortestSide);
+        X11Guard.Install(Handle);
         SDL_ShowWindow(Handle);
     }
 

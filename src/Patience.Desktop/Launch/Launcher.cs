@@ -3,7 +3,7 @@ namespace Patience.Desktop.Launch;
 /// <summary>Puts the game together from its settings, its data folder and the desktop host, and plays it to the end.</summary>
 public static class Launcher
 {
-    private const string Title = "Patience";
+    public const string Title = "Patience";
 
     public static void Play(CommandLine options)
     {

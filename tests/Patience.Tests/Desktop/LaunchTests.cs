@@ -27,20 +27,19 @@ public class LaunchTests
     }
 
     [Fact]
-    public void ASecondCopyIsTurnedAwayAndTheFirstQuitsCleanlyOnCloseAndOnSigterm()
+    public void ASecondCopyIsTurnedAwayAndEveryWayOfEndingTheFirstIsClean()
     {
         using var program = new RealProgram();
-        program.Start();
-        Assert.Equal("Patience", program.Title);
+        foreach (var end in new[] { program.Close, program.Terminate, program.DestroyWindow })
+        {
+            program.Start();
+            Assert.Equal("Patience", program.Title);
+            var (status, errors) = program.RunSecondCopy();
+            Assert.Equal(1, status);
+            Assert.Contains("already running", errors);
 
-        var (status, errors) = program.RunSecondCopy();
-        Assert.Equal(1, status);
-        Assert.Contains("already running", errors);
-        Assert.Equal(0, program.Close());
-
-        program.Start("--size", "600x900");
-        program.WaitUntil(() => program.Log.Count(line => line.EndsWith(DesktopHost.FirstFrameLogLine, StringComparison.Ordinal)) == 2, "a frame");
-        Assert.Equal(0, program.Terminate());
-        Assert.DoesNotContain(program.Log, line => line.Contains("ERROR"));
+            Assert.Equal(0, end());
+            Assert.DoesNotContain(program.Log, line => line.Contains("ERROR"));
+        }
     }
 }

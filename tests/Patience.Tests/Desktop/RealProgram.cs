@@ -19,8 +19,8 @@ public sealed class RealProgram : IDisposable
 
     public TemporaryFolder Data { get; } = new();
 
-    /// <summary>The lines of the log, of all runs so far.</summary>
-    public string[] Log => File.ReadAllLines(Data["log.txt"]);
+    /// <summary>The lines that the latest run has logged.</summary>
+    public string[] Log => File.Exists(Data["log.txt"]) ? File.ReadAllLines(Data["log.txt"]) : [];
 
     public string Title => _screen.Xdotool("getwindowname", _window);
 
@@ -37,13 +37,15 @@ public sealed class RealProgram : IDisposable
         return (process.ExitCode, errors.Result);
     }
 
-    /// <summary>Starts the program and waits for its window, which then has the keyboard.</summary>
+    /// <summary>Starts the program and waits for its first frame in a window, which then has the keyboard.</summary>
     public void Start(params string[] arguments)
     {
         _process?.Dispose();
+        File.Delete(Data["log.txt"]);
         _process = Launch(["--data-dir", Data.Path, .. arguments], _screen.Display);
         _errors = _process.StandardError.ReadToEndAsync();
         WaitUntil(() => nint.TryParse(_screen.Xdotool("search", "--onlyvisible", "--pid", _process.Id), out _window), "a window");
+        WaitUntil(() => Log.Any(line => line.EndsWith(DesktopHost.FirstFrameLogLine, StringComparison.Ordinal)), "a frame");
         _screen.Xdotool("windowfocus", "--sync", _window);
     }
 
@@ -79,6 +81,13 @@ public sealed class RealProgram : IDisposable
     public int Close()
     {
         _screen.AskToClose(_window);
+        return ExitStatus();
+    }
+
+    /// <summary>Destroys the window without asking the program, and gives the exit status.</summary>
+    public int DestroyWindow()
+    {
+        _screen.Xdotool("windowclose", _window);
         return ExitStatus();
     }
 
