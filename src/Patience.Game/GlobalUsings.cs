@@ -14,3 +14,4 @@ global using Patience.Game.Localization;
 global using Patience.Game.Progress;
 global using Patience.Game.Services;
 global using SkiaSharp;
+global using static Patience.Game.Localization.ActiveLanguage;

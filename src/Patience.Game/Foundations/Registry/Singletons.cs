@@ -20,8 +20,13 @@ public sealed class Singletons(GameSettings settings, IHandset handset)
     public IHandset Handset { get; } = handset;
     public SaveLoadManager SaveLoadManager { get; set; } = null!;
     public OptionsManager OptionsManager { get; set; } = null!;
+    public GameManager GameManager { get; set; } = null!;
+    public UiManager UIManager { get; set; } = null!;
+    public WindowManager WindowManager { get; set; } = null!;
 
     // Game play
+    public AudioManager AudioManager { get; set; } = null!;
+
     /// <summary>The controller of the latest deal; null until the first is dealt.</summary>
     public BaseGameController? Game { get; set; }
 

@@ -1,0 +1,33 @@
+namespace Patience.Game.App;
+
+public sealed partial class GameManager
+{
+    public void UserRequestedToSaveGame()
+    {
+        if (CurrentGameData.PlayMode == PlayMode.DAILY_CHALLENGE) WindowManager.OpenWindow(WindowType.CANT_SAVE_DAILY_CHALLENGE_GAME);
+        else if (OnboardingActive || !IsGameInProgress) WindowManager.OpenWindow(WindowType.CANT_SAVE_DURING_THIS_GAME);
+        else if (Game is { } game) SaveToManualSlot(game);
+    }
+
+    public void UserRequestedToLoadGame() =>
+        WindowManager.OpenWindow(_saves.IsManuallySavedGameExists ? WindowType.LOAD_GAME_CONFIRMATION : WindowType.NO_GAME_TO_LOAD);
+
+    /// <summary>Loads the manual slot. When that is damaged the running deal is not given up for it.</summary>
+    public void UserApprovedToLoadGame()
+    {
+        GameManagerSnapshotData.TimesGameLoaded++;
+        if (_saves.LoadGameData(SaveSlotType.MANUAL_SAVE_SLOT_1) is { } deal) StartGameRequested(deal);
+        else WindowManager.ReplaceWindow(WindowType.LOAD_GAME_CONFIRMATION, WindowType.GENERAL_INTERNAL_ERROR);
+    }
+
+    private void SaveToManualSlot(BaseGameController game)
+    {
+        GameManagerSnapshotData.TimesGameSaved++;
+        SaveGameData(game, SaveSlotType.MANUAL_SAVE_SLOT_1);
+        if (_saves.Flush()) UiManager.ShowNotification(NotificationType.GAME_SAVED);
+        else WindowManager.OpenWindow(WindowType.GENERAL_INTERNAL_ERROR);
+    }
+
+    private void SaveGameData(BaseGameController game, SaveSlotType slot) =>
+        _saves.SaveGameData(slot, CurrentGameData.ToSavedGame(game, GameManagerData.PlayerId));
+}

@@ -1,0 +1,30 @@
+namespace Patience.Game.App;
+
+public sealed partial class GameManager
+{
+    private bool _isWinPending;
+
+    public void GameWon()
+    {
+        if (OnboardingActive)
+        {
+            _saves.DeleteAutoSavedGameData();
+            return;
+        }
+
+        CloseDeal();
+        if (CurrentGameData.PlayMode == PlayMode.NUMBERED) GameManagerData.NumberedGameIdWon();
+        GameManagerData.NumberOfTotalWinsFromInstall++;
+        SaveGameManagerAndSnapshotData(writeToDisk: false);
+
+        _isWinPending = true;
+        StartGameWonSequence();
+    }
+
+    /// <summary>Hands a won deal to the end-of-deal pipeline, once however often it is asked.</summary>
+    public void StartGameWonSequence()
+    {
+        if (!_isWinPending) return;
+        _isWinPending = false;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Patience.Game.App;
+
+public sealed partial class GameManager
+{
+    /// <summary>When the present span of focus began; null once that span has been counted.</summary>
+    private int? _focusInTime;
+
+    /// <summary>The seconds of the present span of focus, which the usage record does not hold yet.</summary>
+    public int GetCurrentOpenTime() => _focusInTime is { } start ? Math.Max(0, BrivelCommon.CurrentEpochForUtc() - start) : 0;
+
+    public void InGameMenuQuitApplicationConfirmed()
+    {
+        GameManagerSnapshotData.TimesInGameMenuQuitUsed++;
+        Stage.Quit();
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus)
+        {
+            OnFocusGained();
+            UiManager.ResumeGame();
+        }
+        else
+        {
+            UiManager.PauseGame();
+            OnQuitApplicationActions();
+        }
+    }
+
+    protected override void OnQuit()
+    {
+        // A win that still waits for the player's name would otherwise never be recorded.
+        Stage.Guard(StartGameWonSequence);
+        OnQuitApplicationActions();
+    }
+
+    private void OnFocusGained()
+    {
+        if (_focusInTime is not null) return;
+        _focusInTime = BrivelCommon.CurrentEpochForUtc();
+        CheckAndCountNewSession();
+    }
+
+    /// <summary>Leaves everything on disk in a state from which the game can be killed without loss.</summary>
+    private void OnQuitApplicationActions()
+    {
+        _registry.AudioManager.StopAllSounds();
+        if (Game is not { } game) return;
+
+        GameManagerSnapshotData.TotalOpenTime += GetCurrentOpenTime();
+        _focusInTime = null;
+        if (IsGameInProgress)
+        {
+            game.HideRevealedCards();
+            SaveGameData(game, SaveSlotType.ON_EXIT_AUTOSAVE);
+        }
+
+        RememberDeviceLanguage();
+        GameManagerData.LastFocusLostEpoch = BrivelCommon.CurrentEpochForUtc();
+        GameManagerData.LastExitReason = ExitReasonFor(game);
+        SaveGameManagerAndSnapshotData(writeToDisk: true);
+    }
+
+    private static ExitReason ExitReasonFor(BaseGameController game) => game switch
+    {
+        { GameState: SolitaireGameState.AUTO_COMPLETE or SolitaireGameState.GAME_FINISHED } => ExitReason.WIN_SCREEN,
+        { InGameStats.Timer: > Constants.TIME_IN_SECONDS_TO_CONSIDER_EARLY_GAME } => ExitReason.MID_GAME,
+        _ => ExitReason.EARLY_GAME_NO_AD,
+    };
+}

@@ -1,0 +1,59 @@
+namespace Patience.Game.App;
+
+public sealed partial class GameManager
+{
+    private readonly bool _isFirstAppRun;
+
+    /// <summary>The application record was made in this run: a first run, or the stored one was damaged.</summary>
+    private readonly bool _isNewRecord;
+
+    private StartupLanguagePopup _startupLanguagePopup;
+
+    /// <summary>The interface is up: resume the deal that was left, or deal a new one.</summary>
+    public void UIReady()
+    {
+        StartGameRequested(GameStartupData.SetSavedGame(SaveSlotType.ON_EXIT_AUTOSAVE));
+        if (!GameManagerData.DidPlayerChangedLanguageManually && _startupLanguagePopup != StartupLanguagePopup.DONT_SHOW)
+        {
+            UiManager.DisplayChooseLanguagePopup(_startupLanguagePopup);
+            GameManagerData.DidPlayerChangedLanguageManually = true;
+        }
+        SaveGameManagerAndSnapshotData(writeToDisk: true);
+    }
+
+    protected override void OnWake()
+    {
+        if (ShouldFollowDeviceLanguage()) InitAppLanguage();
+    }
+
+    protected override void OnStart() => Run(StartApplication());
+
+    private IEnumerator<Wait> StartApplication()
+    {
+        if (GameManagerData.CachedRegion == "") UpgradeGameManagerDataToV119();
+        CreateManagers();
+        if (GameManagerData.Puuid == "") UpgradeGameManagerDataToV115();
+        if (GameManagerData.LastGameStartEpoch == 0) UpgradeGameManagerDataToV117();
+
+        // No focus event announces that a window has opened with the focus.
+        if (Stage.HasFocus) OnFocusGained();
+
+        // Lets the loading screen be drawn before the heavy work begins.
+        yield return Wait.Frame;
+        UiManager.InitializeApp(_isFirstAppRun);
+        if (_isNewRecord) RecordInstallation();
+    }
+
+    /// <summary>Each manager may look up those made before it.</summary>
+    private void CreateManagers()
+    {
+        PrepareForDeals();
+    }
+
+    private void RecordInstallation()
+    {
+        GameManagerData.OrigAppVersion = BuildVersion.Text;
+        GameManagerData.OrigAndroidApiLevel = _registry.Handset.ApiLevel;
+        SetPlayerNameFromOptions(Texts.DefaultPlayerNameInCurrentLanguage, isFirstRun: true);
+    }
+}

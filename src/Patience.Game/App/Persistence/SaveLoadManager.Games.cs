@@ -1,0 +1,64 @@
+using System.Text.Json;
+
+namespace Patience.Game.App;
+
+public sealed partial class SaveLoadManager
+{
+    public const string AUTO_SAVED_GAME_ON_EXIT = "SAVED_GAME_0_109";
+    public const string SAVED_GAME_FOR_RESTART = "SAVED_GAME_FOR_RESTART_109";
+    public const string SAVED_GAME_SLOT_1 = "SAVED_GAME_1";
+    public const string SAVED_GAME_SLOT_1_RESTART = "SAVED_GAME_1_RESTART";
+
+    public bool IsManuallySavedGameExists => store.HasKey(SAVED_GAME_SLOT_1);
+
+    public bool IsAutoSavedGameExists => store.HasKey(AUTO_SAVED_GAME_ON_EXIT);
+
+    public void DeleteAutoSavedGameData() => store.DeleteKey(AUTO_SAVED_GAME_ON_EXIT);
+
+    /// <summary>Writes a slot. The manual slot takes the restart copy along, so that its deal can be restarted later.</summary>
+    public void SaveGameData(SaveSlotType slot, SavedGame game)
+    {
+        if (slot == SaveSlotType.MANUAL_SAVE_SLOT_1) Copy(SAVED_GAME_FOR_RESTART, SAVED_GAME_SLOT_1_RESTART);
+        store.SetString(KeyOf(slot), game.ToJson());
+    }
+
+    /// <summary>The deal in a slot, checked through and through; null when the slot is empty or damaged.</summary>
+    public GameStartupData? LoadGameData(SaveSlotType slot)
+    {
+        var key = KeyOf(slot);
+        if (!store.HasKey(key)) return null;
+        try
+        {
+            var deal = GameStartupData.FromSavedGame(RestoredGame.Parse(TextOf(key)), slot);
+            if (deal.SavedGame is { WasUndoHistoryDropped: true }) BrivelCommon.LogError(ErrorSource.LOAD_GAME, $"undo history of {key}");
+            if (slot == SaveSlotType.MANUAL_SAVE_SLOT_1) Copy(SAVED_GAME_SLOT_1_RESTART, SAVED_GAME_FOR_RESTART);
+            return deal;
+        }
+        catch (JsonException error)
+        {
+            BrivelCommon.LogException(ErrorSource.LOAD_GAME, error, key);
+            SetAside(key);
+            return null;
+        }
+    }
+
+    /// <summary>Puts a deal that the developers have shipped for diagnosis into the manual slot.</summary>
+    public void Debug_SaveGame()
+    {
+        if (Stage.Current.Machine.Resources.Read("DebugSavedGame/DebugSavedGame") is not { } text) return;
+        BrivelCommon.LogDebug("Debug game saved into slot 1");
+        store.SetString(SAVED_GAME_SLOT_1, text);
+    }
+
+    private static string KeyOf(SaveSlotType slot) => slot switch
+    {
+        SaveSlotType.MANUAL_SAVE_SLOT_1 => SAVED_GAME_SLOT_1,
+        SaveSlotType.RESTART => SAVED_GAME_FOR_RESTART,
+        _ => AUTO_SAVED_GAME_ON_EXIT,
+    };
+
+    private void Copy(string fromKey, string toKey)
+    {
+        if (store.GetString(fromKey) is { } text) store.SetString(toKey, text);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Patience.Game.App;
+
+public sealed partial class GameManager
+{
+    public string PlayerName => GameManagerData.PlayerName;
+
+    public void PlayerNameChangedFromEndGameSuggestion(string playerName) => StorePlayerName(playerName, isPlayersChoice: true);
+
+    /// <summary>Stores a name, unless it is one of the hidden names that run a diagnostic command instead.</summary>
+    public void SetPlayerNameFromOptions(string playerName, bool isFirstRun = false)
+    {
+        if (DiagnosticCommand(playerName.ToLowerInvariant()) is { } command) command();
+        else StorePlayerName(playerName, isPlayersChoice: !isFirstRun);
+    }
+
+    private void StorePlayerName(string playerName, bool isPlayersChoice)
+    {
+        GameManagerData.WasChangeNameSuggested |= isPlayersChoice;
+        GameManagerData.PlayerName = playerName;
+        SaveGameManagerAndSnapshotData(writeToDisk: true);
+    }
+
+    private Action? DiagnosticCommand(string name) => name switch
+    {
+        "trace41" => () => _saves.Debug_Print(GameManagerData.Key),
+        "trace42" => () => _saves.Debug_Print(GameManagerSnapshotData.Key),
+        "trace43" => () => _saves.Debug_Print(Options.Key),
+        "trace47" => () => BrivelCommon.LogInfo(_saves.AttributionFlag is { } flag ? $"Att key was set, value={flag}" : "Att key was not set"),
+        _ => null,
+    };
+}

@@ -1,0 +1,115 @@
+namespace Patience.Game.App;
+
+/// <summary>Keeps the stack of open windows over the in-game screen, and stops the deal's clock while they hide the table.</summary>
+public sealed class WindowManager : Node
+{
+    private readonly Singletons _registry = Singletons.Instance;
+    private readonly IReadOnlyDictionary<WindowType, WindowUiData> _table;
+    private readonly List<AbstractUiWindow> _openWindows = [];
+    private AbstractUiWindow? _gameCanvas;
+
+    public WindowManager(IReadOnlyDictionary<WindowType, WindowUiData> table) => (_table, _registry.WindowManager) = (table, this);
+
+    /// <summary>The open windows, the top one last. The in-game screen is not among them.</summary>
+    public IReadOnlyList<AbstractUiWindow> OpenWindows => _openWindows;
+
+    public AbstractUiWindow? TopWindow => _openWindows.LastOrDefault();
+
+    public bool AreAnyWindowsOpen => _openWindows.Count > 0;
+
+    public bool IsGameTimeStopped => _openWindows.Exists(window => _table[window.WindowType].ShouldStopGameTime);
+
+    public WindowBackBehaviour TopWindowBackBehaviour =>
+        TopWindow is { } top ? _table[top.WindowType].BackBehaviour : WindowBackBehaviour.QUIT_APP;
+
+    private UiManager UiManager => _registry.UIManager;
+
+    public bool IsWindowOpen(WindowType windowType) => Find(windowType) is not null;
+
+    /// <summary>The open window of a class, for news that must reach it; null while there is none.</summary>
+    public T? Find<T>() where T : AbstractUiWindow => _openWindows.OfType<T>().LastOrDefault();
+
+    /// <summary>Opens a window on top of the others. One that is open already is not opened twice.</summary>
+    public void OpenWindow(WindowType windowType, bool shouldPlaySfx = true)
+    {
+        if (!_table.TryGetValue(windowType, out var row))
+        {
+            BrivelCommon.LogError(ErrorSource.OPEN_WINDOW, $"no window is registered for {windowType}");
+            return;
+        }
+
+        if (shouldPlaySfx) UiManager.PlaySFX(SoundableActions.OPEN_MENU);
+        if (row.ShouldStopGameTime && _registry.Game is { GameState: SolitaireGameState.DURING_GAME })
+        {
+            UiManager.PauseGame();
+            UiManager.TerminateHintsAndNotifications();
+        }
+
+        if (TopWindow?.WindowType == windowType) return;
+        Close(Find(windowType), CloseReason.Rebuilt);
+        Push(windowType, isReopening: false);
+    }
+
+    public void CloseWindow(WindowType windowType, bool mayResumeTime = true, bool shouldPlaySfx = true)
+    {
+        if (shouldPlaySfx) UiManager.PlaySFX(SoundableActions.CLOSE_MENU);
+        Close(Find(windowType), CloseReason.Dismissed);
+        if (mayResumeTime) UiManager.ResumeGame();
+    }
+
+    public void CloseTopWindow()
+    {
+        if (TopWindow is { } top) CloseWindow(top.WindowType);
+    }
+
+    /// <summary>Closes one window, if it is open, and opens another without letting the clock run in between.</summary>
+    public void ReplaceWindow(WindowType oldWindowType, WindowType newWindowType, bool shouldPlaySfx = true)
+    {
+        Close(Find(oldWindowType), CloseReason.Replaced);
+        OpenWindow(newWindowType, shouldPlaySfx);
+    }
+
+    public void StartGameRequested() => CloseAll(CloseReason.NewDeal);
+
+    /// <summary>Builds the in-game screen and the open windows anew, after a change of orientation or language.</summary>
+    public void RebuildOpenWindows()
+    {
+        var types = _openWindows.ConvertAll(window => window.WindowType);
+        CloseAll(CloseReason.Rebuilt);
+        SetOpenGameCanvas();
+        foreach (var type in types) Push(type, isReopening: true);
+    }
+
+    /// <summary>Builds the in-game screen, in place of the one there was, beneath all windows.</summary>
+    public void SetOpenGameCanvas()
+    {
+        if (!_table.TryGetValue(WindowType.IN_GAME, out var row)) return;
+        var previous = _gameCanvas;
+        previous?.Destroy();
+        _gameCanvas = Add(row.Create().Stretched());
+        _gameCanvas.SendToBack();
+        _gameCanvas.Initialize(WindowType.IN_GAME, isReopening: previous is not null);
+    }
+
+    private AbstractUiWindow? Find(WindowType windowType) => _openWindows.Find(window => window.WindowType == windowType);
+
+    private void Push(WindowType windowType, bool isReopening)
+    {
+        _registry.GameManager.GameManagerSnapshotData.CountWindowOpened(windowType);
+        var window = Add(_table[windowType].Create().Stretched());
+        _openWindows.Add(window);
+        window.Initialize(windowType, isReopening);
+    }
+
+    private void CloseAll(CloseReason reason)
+    {
+        foreach (var window in Enumerable.Reverse(_openWindows).ToList()) Close(window, reason);
+    }
+
+    private void Close(AbstractUiWindow? window, CloseReason reason)
+    {
+        if (window is null || !_openWindows.Remove(window)) return;
+        Stage.Guard(() => window.OnClosing(reason));
+        window.Destroy();
+    }
+}

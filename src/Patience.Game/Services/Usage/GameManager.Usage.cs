@@ -1,0 +1,30 @@
+namespace Patience.Game.App;
+
+public sealed partial class GameManager
+{
+    private void RecordOptionChanged(OptionType option, string newValue)
+    {
+        if (option == OptionType.DEAL_ONLY_SOLVABLE_GAMES) GameManagerSnapshotData.TimesSolveableToggled++;
+        else if (option != OptionType.SOUND_ON) GameManagerSnapshotData.OptionChanged = true;
+    }
+
+    /// <summary>Days of use are counted in whole days from the moment of installation.</summary>
+    private void CheckAndCountDayPassed()
+    {
+        var now = BrivelCommon.CurrentEpochForUtc();
+        var day = BrivelCommon.CalcNumberOfDaysFromInstall(now);
+        if (day != BrivelCommon.CalcNumberOfDaysFromInstall(GameManagerData.LastGameStartEpoch))
+        {
+            GameManagerData.DistinctUsageDays++;
+        }
+        GameManagerData.LastGameStartEpoch = now;
+    }
+
+    private void CheckAndCountNewSession()
+    {
+        var secondsAway = (long)BrivelCommon.CurrentEpochForUtc() - GameManagerData.LastFocusLostEpoch;
+        if (secondsAway <= Constants.TIME_IN_SECONDS_BETWEEN_FOCUS_EVENTS_FOR_NEW_SESSION) return;
+        GameManagerData.NumberOfSessions++;
+        GameManagerSnapshotData.CountSession(GameManagerData.LastExitReason, BrivelCommon.LocalNow.Hour);
+    }
+}
