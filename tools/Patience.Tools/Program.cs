@@ -3,6 +3,7 @@ using Patience.Tools;
 Command[] commands =
 [
     DealsCommand.Command,
+    GalleryCommand.Command,
     BenchCommand.Command,
     SoundsCommand.Command,
 ];

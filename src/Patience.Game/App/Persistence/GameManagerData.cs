@@ -110,6 +110,11 @@ public sealed class GameManagerData : IStoredRecord<GameManagerData>
 
     public bool WasTutorialShown(SolitaireType solitaireType) => SolitaireTypesWhereTutorialWasShown.Contains(solitaireType);
 
+    public void TutorialShownForSolitaireType(SolitaireType solitaireType)
+    {
+        if (!WasTutorialShown(solitaireType)) SolitaireTypesWhereTutorialWasShown.Add(solitaireType);
+    }
+
     public void Repair()
     {
         var edition = BrivelCommon.GetApplicationParameters();

@@ -1,0 +1,61 @@
+using System.Text.Json;
+
+namespace Patience.Tools.Driver;
+
+public sealed partial class TestApp
+{
+    /// <summary>Every container's cards, bottom first, those face down in brackets: equal for equal tables.</summary>
+    public string Table => string.Join('\n', Game.Containers.Select(container =>
+        string.Join(' ', container.Cards.Select(card => card.IsFacingFront ? $"{card}" : $"[{card}]"))));
+
+    /// <summary>Requests a deal and waits until it lies on the table. The how-to-play pages are taken as read.</summary>
+    public void Deal(GameStartupData? deal)
+    {
+        if (deal is not null) GameManager.GameManagerData.TutorialShownForSolitaireType(deal.SolitaireType);
+        GameManager.StartGameRequested(deal);
+        Settle();
+    }
+
+    public void DealNumbered(SolitaireType type, int number) => Deal(GameStartupData.SetAchievement(type, PlayMode.NUMBERED, number));
+
+    /// <summary>
+    /// Requests a deal with all cards home but one king, then wins it with a click. For the variants whose foundations are
+    /// built up card by card, from ace to king.
+    /// </summary>
+    /// <param name="deal">Null for a random draw-one Klondike.</param>
+    /// <param name="counters">The counters before the last move.</param>
+    public void Win(GameStartupData? deal = null, SavedStats? counters = null)
+    {
+        DealAlmostWon(deal, counters);
+        Click(Game.Piles[0].Cards[0]);
+        Settle();
+    }
+
+    /// <summary>The first half of <see cref="Win"/>: the last king lies in the first pile.</summary>
+    public void DealAlmostWon(GameStartupData? deal = null, SavedStats? counters = null)
+    {
+        deal ??= GameStartupData.SetAchievement(SolitaireType.KLONDIKE_1_CARD, PlayMode.RANDOM, numberedGameId: -1);
+        var deck = Deck.Build(Dictionaries.GamesDictionary[deal.SolitaireType].RulesSet.DeckRules);
+        var suits = deck.GroupBy(card => (card.Id / (4 * Constants.CARDS_IN_SUIT), card.Suit));
+        var cards = suits.SelectMany((suit, foundation) => suit.Select(card => Lying(card, ContainerType.FOUNDATION, foundation))).ToList();
+        cards[^1] = cards[^1] with { Container = ContainerType.PILE, ContainerId = 0 };
+        cards[^2] = cards[^2] with { Position = CardPosition.TOP };
+
+        var saved = new SavedGame
+        {
+            GameType = deal.SolitaireType,
+            SavedCardsJson = JsonSerializer.Serialize(new SavedCards { AllSavedCards = cards }),
+            SavedStatsJson = JsonSerializer.Serialize(counters ?? new() { Score = 640, Moves = 112, Time = 214, WasGamePlayed = true }),
+            SavedUndosJson = "{}",
+        };
+        Deal(deal with { SavedGame = RestoredGame.Parse(saved.ToJson()) });
+    }
+
+    private static SavedCard Lying(Card card, ContainerType container, int containerId) => SavedCard.Of(card) with
+    {
+        Container = container,
+        ContainerId = containerId,
+        Position = card.Rank == Rank.KING ? CardPosition.TOP : CardPosition.BOTTOM,
+        IsFacingFront = true,
+    };
+}
