@@ -33,13 +33,14 @@ public static partial class DealNotation
         if (game is MemoryGameController)
             return Find(game, token) is Cell { TopCard: { IsFacingFront: false } hidden } ? () => game.CardClicked(hidden) : null;
         if (token != "s")
-            return ParseDrag(game, token);
+            return ParseDrag(game, token) is var (card, destination) ? () => game.MoveCardToContainer(destination, card) : null;
         if (game.Stock?.TopCard is { } next)
             return () => game.CardClicked(next);
         return game.CanRedealStock ? game.StockClicked : null;
     }
 
-    private static Action? ParseDrag(BaseGameController game, string token)
+    /// <summary>The card that a token drags, and where to; null when it is no drag that the rules allow.</summary>
+    public static (Card Card, BaseSolitaireObject Destination)? ParseDrag(BaseGameController game, string token)
     {
         var parts = Drag().Match(token).Groups;
         var count = parts["count"].Success ? int.Parse(parts["count"].Value, CultureInfo.InvariantCulture) : 1;
@@ -47,7 +48,7 @@ public static partial class DealNotation
             return null;
 
         var card = from.Cards[^count];
-        return game.IsDraggable(card) && game.GetDropZones(card).Contains(to) ? () => game.MoveCardToContainer(to, card) : null;
+        return game.IsDraggable(card) && game.GetDropZones(card).Contains(to) ? (card, to) : null;
     }
 
     [GeneratedRegex(@"^(?<from>\w+)-(?<to>\w+)(:(?<count>[2-9]|[1-9][0-9]))?\z")]

@@ -17,7 +17,10 @@ public class LayoutTests
     {
         var game = new BareGame(variant, 1).Controller;
         bool[] both = [false, true];
-        foreach (var inputs in from canvas in Canvases from hand in both from compact in both from margin in both
+        foreach (var inputs in from canvas in Canvases
+                               from hand in both
+                               from compact in both
+                               from margin in both
                                select Inputs(canvas) with { IsRightHanded = hand, IsCompactMenu = compact, IsLargeMargin = margin })
         {
             var layout = LayoutOf(game, inputs);
