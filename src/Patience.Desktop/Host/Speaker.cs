@@ -20,6 +20,9 @@ public sealed unsafe class Speaker : IDisposable
     public Speaker(Mixer mixer, ILog log)
     {
         (_mixer, _log) = (mixer, log);
+
+        // Asked for a card that is not there, ALSA fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _thread = new Thread(Serve) { Name = "Speaker", IsBackground = true };
         _thread.Start();
