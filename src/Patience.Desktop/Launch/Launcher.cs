@@ -17,6 +17,7 @@ public static class Launcher
         using var host = new DesktopHost(Title, options.WindowSize, settings.Renderer, preferences, log);
         var icon = Sprite.Svg("icons/app");
         Sprite.Preload(icon).ContinueWith(_ => host.Stage.Post(() => host.Window.SetIcon(icon)), TaskScheduler.Default);
+        PatienceGame.Start(host.Stage, settings);
         host.Run();
     }
 

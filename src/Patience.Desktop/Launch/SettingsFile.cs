@@ -13,17 +13,18 @@ public static partial class SettingsFile
         {
             new JsonStringEnumConverter<ApplicationType>(allowIntegerValues: false),
             new JsonStringEnumConverter<RendererChoice>(allowIntegerValues: false),
+            new JsonStringEnumConverter<AdsMode>(allowIntegerValues: false),
         },
     });
 
     /// <param name="path">Null for the settings.json beside the program, which need not exist.</param>
-    public static HostSettings Read(string? path)
+    public static DesktopSettings Read(string? path)
     {
         var file = path ?? Path.Combine(AppContext.BaseDirectory, "settings.json");
         try
         {
             var text = path is null && !File.Exists(file) ? "{}" : File.ReadAllText(file);
-            return JsonSerializer.Deserialize(text, Format.HostSettings) ?? throw new JsonException();
+            return JsonSerializer.Deserialize(text, Format.DesktopSettings) ?? throw new JsonException();
         }
         catch (JsonException error)
         {
@@ -36,8 +37,6 @@ public static partial class SettingsFile
         }
     }
 
-    public sealed record HostSettings(ApplicationType Edition = default, RendererChoice Renderer = RendererChoice.Auto);
-
-    [JsonSerializable(typeof(HostSettings))]
+    [JsonSerializable(typeof(DesktopSettings))]
     private sealed partial class Json : JsonSerializerContext;
 }

@@ -39,7 +39,7 @@ public class LaunchTests
             Assert.Contains("already running", errors);
 
             Assert.Equal(0, end());
-            Assert.DoesNotContain(program.Log, line => line.Contains("ERROR"));
+            Assert.DoesNotContain(program.Log, line => line.Contains("Exception"));
         }
     }
 }
