@@ -1,0 +1,46 @@
+namespace Patience.Game.Theme;
+
+/// <summary>A window that is a cream panel under a teal header, on a veil. A click beside it closes it.</summary>
+public abstract class DialogWindow : AbstractUiWindow
+{
+    private const float Rise = 28;
+
+    private float DialogWidth => IsPortrait ? Metrics.PortraitDialogWidth : Metrics.LandscapeDialogWidth;
+
+    /// <summary>The title bar, with the cross that closes the window and perhaps a button in the other corner.</summary>
+    protected Node Header(LocalizationText title, Node? corner = null) => Header(Text(title, TextStyle.Title), corner);
+
+    protected Node Header(Node title, Node? corner = null)
+    {
+        var cross = IconButton("close", CloseSelf, ButtonStyle.OnDark);
+        var fill = new Box(Palette.Teal, Metrics.DialogCorner);
+        // The bar is rounded above only: its square lower half is a panel of its own.
+        var lowerHalf = new Node().Spanning(Anchor.BottomLeft, Anchor.Right).Backed(new Box(Palette.Teal) { Lip = Palette.Gold, LipHeight = 5 });
+        return Row(lowerHalf, corner ?? new Node().Wide(cross.Size.X), title.Flexible(), cross)
+            .Padded(new Insets(22, 0, 22, 5)).Spaced(Metrics.SmallGap).Tall(Metrics.HeaderHeight).Backed(fill);
+    }
+
+    /// <summary>A wide window, as tall as its content or the screen.</summary>
+    protected Node Dialog(Node header, params IEnumerable<Node?> body) => Present(Panel(header, body).Wide(DialogWidth));
+
+    /// <summary>A wide window that keeps one height whatever it shows: for tabs, and lists that change.</summary>
+    protected Node TallDialog(Node header, params IEnumerable<Node?> body) =>
+        Present(Panel(header, body).Sized(DialogWidth, IsPortrait ? 1760 : 1100));
+
+    /// <summary>A small window, as wide in landscape as in portrait; the header is optional.</summary>
+    protected Node Popup(Node? header, params IEnumerable<Node?> body) => Present(Panel(header, body).Wide(Metrics.PopupWidth));
+
+    protected Button CloseButton() => Button(Texts.Close, CloseSelf, ButtonStyle.Secondary);
+
+    private static Column Panel(Node? header, IEnumerable<Node?> body) =>
+        Column(header, Column(body).Padded(new Insets(Metrics.Margin, header is null ? 56 : 28, Metrics.Margin, 30)).Flexible())
+            .Spaced(0).Backed(Boxes.Dialog).Set(panel => panel.IsHitTarget = true);
+
+    private Backdrop Present(Node panel)
+    {
+        var backdrop = new Backdrop(Palette.Veil, CloseSelf).Padded(26).With(panel);
+        if (IsReopening) return backdrop;
+        Run(Tween.Over(Metrics.QuickSeconds, t => (panel.Opacity, backdrop.Position) = (t, new(0, 0)), Ease.Out));
+        return backdrop;
+    }
+}

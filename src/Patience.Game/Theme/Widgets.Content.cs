@@ -1,0 +1,34 @@
+namespace Patience.Game.Theme;
+
+public static partial class Widgets
+{
+    public static Label Text(LocalizationText text, TextStyle? style = null)
+    {
+        var label = Text(style ?? TextStyle.Body);
+        BrivelCommon.SetTextField(label, text);
+        return label;
+    }
+
+    /// <summary>An empty label, to be filled later with <see cref="BrivelCommon.SetTextField"/>.</summary>
+    public static Label Text(TextStyle style) => new()
+    {
+        FontSize = style.Size,
+        Weight = style.Weight,
+        Color = style.Color,
+        Wrap = style.Wraps,
+        Align = style.Align,
+        OutlineWidth = style.OutlineWidth,
+        OutlineColor = Palette.Teal,
+    };
+
+    /// <summary>One of the single-colour pictures in the icons folder.</summary>
+    public static Image Icon(string name, SKColor color, float size = Metrics.IconSize) =>
+        new Image(Sprite.Svg($"icons/{name}")) { Tint = color }.Sized(size);
+
+    /// <summary>An icon on a coloured disc.</summary>
+    public static Stack Medallion(string icon, SKColor color, float size = 84) =>
+        Stack(Icon(icon, Palette.Cream, size * 0.62f)).Sized(size).Backed(new Box(color, Box.Round));
+
+    /// <summary>A full-colour picture, by its path below the assets folder.</summary>
+    public static Image Picture(string path) => new(Sprite.Svg(path));
+}
