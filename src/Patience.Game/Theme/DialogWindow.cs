@@ -8,7 +8,7 @@ public abstract class DialogWindow : AbstractUiWindow
     private float DialogWidth => IsPortrait ? Metrics.PortraitDialogWidth : Metrics.LandscapeDialogWidth;
 
     /// <summary>The title bar, with the cross that closes the window and perhaps a button in the other corner.</summary>
-    protected Node Header(LocalizationText title, Node? corner = null) => Header(Text(title, TextStyle.Title), corner);
+    protected Node Header(LocalizationText title, Node? corner = null) => Header(Text(title, Lettering.Title), corner);
 
     protected Node Header(Node title, Node? corner = null)
     {

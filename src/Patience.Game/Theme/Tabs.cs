@@ -14,7 +14,7 @@ public sealed class Tabs : Row
         IsMirrored = !Texts.LanguageSetup.IsLeftToRight;
         foreach (var (index, name) in names.Index())
         {
-            var label = Text(name, TextStyle.Value with { Size = 38, Wraps = true });
+            var label = Text(name, Lettering.Value with { Size = 38, Wraps = true });
             _tabs.Add((Add(new Button(() => onSelect(Selected = index)).With(label).Padded(12, 2).Flexible()), label));
         }
         Selected = selected;

@@ -2,15 +2,15 @@ namespace Patience.Game.Theme;
 
 public static partial class Widgets
 {
-    public static Label Text(LocalizationText text, TextStyle? style = null)
+    public static Label Text(LocalizationText text, Lettering? style = null)
     {
-        var label = Text(style ?? TextStyle.Body);
+        var label = Text(style ?? Lettering.Body);
         BrivelCommon.SetTextField(label, text);
         return label;
     }
 
     /// <summary>An empty label, to be filled later with <see cref="BrivelCommon.SetTextField"/>.</summary>
-    public static Label Text(TextStyle style) => new()
+    public static Label Text(Lettering style) => new()
     {
         FontSize = style.Size,
         Weight = style.Weight,

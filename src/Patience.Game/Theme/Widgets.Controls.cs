@@ -6,7 +6,7 @@ public static partial class Widgets
     public static Button Button(LocalizationText text, Action onClick, ButtonStyle? style = null, string? icon = null)
     {
         style ??= ButtonStyle.Primary;
-        var content = Row(icon is null ? null : Icon(icon, style.Ink), Text(text, TextStyle.OnButton.In(style.Ink))).Justified(Alignment.Center);
+        var content = Row(icon is null ? null : Icon(icon, style.Ink), Text(text, Lettering.OnButton.In(style.Ink))).Justified(Alignment.Center);
         return Button(content.Spaced(16), onClick, style).Padded(new Insets(32, 0, 32, ButtonStyle.LipHeight)).Tall(Metrics.ButtonHeight);
     }
 

@@ -33,5 +33,5 @@ public static partial class Widgets
 
     /// <summary>A line that names a figure at its start and gives it at its end.</summary>
     public static Row Line(LocalizationText name, LocalizationText value) =>
-        Line(Text(name, TextStyle.Body.AtStart).Flexible(), Text(value, TextStyle.Value.AtEnd));
+        Line(Text(name, Lettering.Body.AtStart).Flexible(), Text(value, Lettering.Value.AtEnd));
 }

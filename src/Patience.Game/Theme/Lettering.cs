@@ -1,0 +1,29 @@
+namespace Patience.Game.Theme;
+
+/// <summary>How a label looks. The named styles are the game's type scale; vary one with <c>with</c>.</summary>
+public sealed record Lettering(float Size, FontWeight Weight, SKColor Color)
+{
+    public static readonly Lettering Title = new(58, FontWeight.ExtraBold, Palette.Cream);
+    public static readonly Lettering Heading = new(46, FontWeight.ExtraBold, Palette.TealMid);
+    public static readonly Lettering Question = new(58, FontWeight.Bold, Palette.Ink) { Wraps = true };
+    public static readonly Lettering Body = new(42, FontWeight.SemiBold, Palette.Ink) { Wraps = true };
+    public static readonly Lettering Value = new(42, FontWeight.Bold, Palette.TealMid);
+    public static readonly Lettering Note = new(34, FontWeight.SemiBold, Palette.InkSoft) { Wraps = true };
+    public static readonly Lettering OnButton = new(44, FontWeight.Bold, Palette.White);
+
+    /// <summary>Readable on every table background.</summary>
+    public static readonly Lettering OnTable = new(44, FontWeight.Bold, Palette.White) { OutlineWidth = 4 };
+
+    public bool Wraps { get; init; }
+
+    public TextAlign Align { get; init; } = TextAlign.Center;
+
+    public float OutlineWidth { get; init; }
+
+    /// <summary>Aligned to where the language's lines begin.</summary>
+    public Lettering AtStart => this with { Align = TextAlign.Start };
+
+    public Lettering AtEnd => this with { Align = TextAlign.End };
+
+    public Lettering In(SKColor color) => this with { Color = color };
+}
