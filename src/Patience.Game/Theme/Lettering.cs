@@ -12,7 +12,7 @@ public sealed record Lettering(float Size, FontWeight Weight, SKColor Color)
     public static readonly Lettering OnButton = new(44, FontWeight.Bold, Palette.White);
 
     /// <summary>Readable on every table background.</summary>
-    public static readonly Lettering OnTable = new(44, FontWeight.Bold, Palette.White) { OutlineWidth = 4 };
+    public static readonly Lettering OnTable = new(44, FontWeight.Bold, Palette.White) { OutlineWidth = 3.5f };
 
     public bool Wraps { get; init; }
 
@@ -20,10 +20,10 @@ public sealed record Lettering(float Size, FontWeight Weight, SKColor Color)
 
     public float OutlineWidth { get; init; }
 
-    /// <summary>Aligned to where the language's lines begin.</summary>
-    public Lettering AtStart => this with { Align = TextAlign.Start };
+    /// <summary>Aligned to where the language's lines begin, even if the text itself is a number.</summary>
+    public Lettering AtStart => this with { Align = Texts.LanguageSetup.IsLeftToRight ? TextAlign.Left : TextAlign.Right };
 
-    public Lettering AtEnd => this with { Align = TextAlign.End };
+    public Lettering AtEnd => this with { Align = Texts.LanguageSetup.IsLeftToRight ? TextAlign.Right : TextAlign.Left };
 
     public Lettering In(SKColor color) => this with { Color = color };
 }

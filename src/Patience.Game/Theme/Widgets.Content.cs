@@ -18,7 +18,7 @@ public static partial class Widgets
         Wrap = style.Wraps,
         Align = style.Align,
         OutlineWidth = style.OutlineWidth,
-        OutlineColor = Palette.Teal,
+        OutlineColor = Palette.Ink,
     };
 
     /// <summary>One of the single-colour pictures in the icons folder.</summary>

@@ -1,0 +1,38 @@
+namespace Patience.Game.App;
+
+/// <summary>The message that floats over the table: for a few seconds, or until it is hidden.</summary>
+public sealed class Notice : Stack
+{
+    private const float VisibleSeconds = 2.1f;
+    private const float FadeSeconds = 0.5f;
+
+    private readonly Label _label = Text(Lettering.Body with { Size = 46, Weight = FontWeight.Bold, Color = Palette.Cream });
+
+    public Notice()
+    {
+        (IsActive, IsHitTestable) = (false, false);
+        this.Padded(44, 20).Backed(Boxes.Floating).Add(_label);
+    }
+
+    public void Show(LocalizationText text)
+    {
+        StopRoutines();
+        BrivelCommon.SetTextField(_label, text);
+        (Opacity, IsActive) = (1, true);
+    }
+
+    public void ShowBriefly(LocalizationText text)
+    {
+        Show(text);
+        Run(FadeAway());
+    }
+
+    public void Hide() => IsActive = false;
+
+    private IEnumerator<Wait> FadeAway()
+    {
+        yield return Wait.Seconds(VisibleSeconds);
+        yield return Tween.Fade(this, to: 0, FadeSeconds, Ease.Linear);
+        Hide();
+    }
+}
