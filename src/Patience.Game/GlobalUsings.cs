@@ -15,3 +15,6 @@ global using Patience.Game.Progress;
 global using Patience.Game.Services;
 global using SkiaSharp;
 global using static Patience.Game.Localization.ActiveLanguage;
+global using Patience.Game.Screens;
+global using Patience.Game.Theme;
+global using static Patience.Game.Theme.Widgets;

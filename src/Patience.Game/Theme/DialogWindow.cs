@@ -3,8 +3,6 @@ namespace Patience.Game.Theme;
 /// <summary>A window that is a cream panel under a teal header, on a veil. A click beside it closes it.</summary>
 public abstract class DialogWindow : AbstractUiWindow
 {
-    private const float Rise = 28;
-
     private float DialogWidth => IsPortrait ? Metrics.PortraitDialogWidth : Metrics.LandscapeDialogWidth;
 
     /// <summary>The title bar, with the cross that closes the window and perhaps a button in the other corner.</summary>
@@ -39,8 +37,7 @@ public abstract class DialogWindow : AbstractUiWindow
     private Backdrop Present(Node panel)
     {
         var backdrop = new Backdrop(Palette.Veil, CloseSelf).Padded(26).With(panel);
-        if (IsReopening) return backdrop;
-        Run(Tween.Over(Metrics.QuickSeconds, t => (panel.Opacity, backdrop.Position) = (t, new(0, 0)), Ease.Out));
+        if (!IsReopening) Run(Tween.Over(Metrics.QuickSeconds, t => panel.Opacity = t, Ease.Out));
         return backdrop;
     }
 }

@@ -14,17 +14,12 @@ public sealed class Notice : Stack
         this.Padded(44, 20).Backed(Boxes.Floating).Add(_label);
     }
 
-    public void Show(LocalizationText text)
+    public void Show(LocalizationText text, bool isTimed)
     {
         StopRoutines();
         BrivelCommon.SetTextField(_label, text);
         (Opacity, IsActive) = (1, true);
-    }
-
-    public void ShowBriefly(LocalizationText text)
-    {
-        Show(text);
-        Run(FadeAway());
+        if (isTimed) Run(FadeAway());
     }
 
     public void Hide() => IsActive = false;

@@ -1,0 +1,52 @@
+namespace Patience.Game.App;
+
+/// <summary>The screen around the table: the counters above it, the buttons below it, and the messages over it.</summary>
+public sealed class GameCanvasUIManager : AbstractUiWindow
+{
+    private readonly OptionsManager _options = Singletons.Instance.OptionsManager;
+    private readonly Notice _notice = new();
+    private StatsBar _statsBar = null!;
+    private Button _autoComplete = null!;
+
+    private TableStatus Status => UiManager.TableStatus;
+
+    /// <summary>Fades the counters, so that the end of a deal has the table to itself.</summary>
+    public void ChangeStatsBarOpacity(float alpha) => _statsBar.Opacity = alpha;
+
+    protected override Node Build()
+    {
+        var isCompact = _options.CompactLandscapeMenu == CompactMenuMode.COMPACT_ON;
+        _statsBar = new StatsBar(IsPortrait, GameManager.CurrentGameData);
+        _autoComplete = Button(Texts.AutoComplete, UiManager.AutoCompleteClicked, ButtonStyle.Gold, "auto-complete");
+        return Column(
+            _statsBar,
+            Spacer(),
+            Column(_notice, _autoComplete).Aligned(Alignment.Center).Padded(Metrics.Margin, Metrics.Gap),
+            new MenuBar(IsPortrait, isCompact, _options.IsRightHanded)).Spaced(0).Stretched();
+    }
+
+    protected override void OnOpened()
+    {
+        Status.Changed += Refresh;
+        Status.MessageShown += _notice.Show;
+        Status.MessageHidden += _notice.Hide;
+        _options.Changed += OnOptionChanged;
+        Refresh();
+    }
+
+    protected override void OnDestroy()
+    {
+        Status.Changed -= Refresh;
+        Status.MessageShown -= _notice.Show;
+        Status.MessageHidden -= _notice.Hide;
+        _options.Changed -= OnOptionChanged;
+    }
+
+    private void OnOptionChanged(OptionType option) => Refresh();
+
+    private void Refresh()
+    {
+        _autoComplete.IsActive = Status.IsAutoCompleteOffered;
+        _statsBar.Refresh();
+    }
+}
