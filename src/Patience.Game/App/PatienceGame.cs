@@ -14,5 +14,6 @@ public static class PatienceGame
         stage.Root.Add(new GameManager());
         stage.Root.Add(new UiManager().Stretched());
         stage.Root.Add(new WindowManager(WindowTable.Rows).Stretched());
+        registry.LoadingScreen = stage.Root.Add(new LoadingUiManager());
     }
 }

@@ -2,6 +2,9 @@ namespace Patience.Game.App;
 
 public sealed partial class UiManager
 {
+    /// <summary>The start-up language question has its answer, and now says where the language can be changed.</summary>
+    public bool IsLanguageQuestionAnswered { get; set; }
+
     public void DisplayNewGameMenu() => OpenFromTable(WindowType.NEW_GAME);
 
     public void DisplayMoreGames() => OpenFromTable(WindowType.MORE_GAMES);

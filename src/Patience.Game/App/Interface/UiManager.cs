@@ -67,6 +67,7 @@ public sealed partial class UiManager : Node
         WindowManager.SetOpenGameCanvas();
         Stage.Keyboard.KeyPressed += OnKeyPressed;
         _options.Changed += OnOptionChanged;
+        _registry.LoadingScreen.FadeoutAndClose();
         IsReady = true;
         GameManager.UIReady();
     }

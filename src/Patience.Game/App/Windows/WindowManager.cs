@@ -83,10 +83,9 @@ public sealed class WindowManager : Node
     /// <summary>Builds the in-game screen, in place of the one there was, beneath all windows.</summary>
     public void SetOpenGameCanvas()
     {
-        if (!_table.TryGetValue(WindowType.IN_GAME, out var row)) return;
         var previous = _gameCanvas;
         previous?.Destroy();
-        _gameCanvas = Add(row.Create().Stretched());
+        _gameCanvas = Add(_table[WindowType.IN_GAME].Create().Stretched());
         _gameCanvas.SendToBack();
         _gameCanvas.Initialize(WindowType.IN_GAME, isReopening: previous is not null);
     }

@@ -6,10 +6,31 @@ public static class WindowTable
     public static IReadOnlyDictionary<WindowType, WindowUiData> Rows { get; } = new Dictionary<WindowType, WindowUiData>
     {
         // The table and its menu
+        [WindowType.IN_GAME] = new(() => new GameCanvasUIManager(), BackBehaviour: WindowBackBehaviour.QUIT_APP),
+        [WindowType.IN_GAME_MENU] = new(() => new MenuUiManager()),
 
         // Messages and questions
+        [WindowType.GAME_PAUSED] = Message("pause", () => Texts.GamePaused),
+        [WindowType.GENERAL_INTERNAL_ERROR] = Message("info", () => Texts.InternalError),
+        [WindowType.INVALID_NUMBERED_GAME] = Message("hash", () => Texts.EnterNumberedGame),
+        [WindowType.NO_GAME_TO_LOAD] = Message("load", () => Texts.NoSavedGameToLoad),
+        [WindowType.CANT_SAVE_DAILY_CHALLENGE_GAME] = Message("save", () => Texts.DailyChallengeSaveNotAllowed),
+        [WindowType.CANT_SAVE_DURING_THIS_GAME] = Message("save", () => Texts.SavingIsNotAllowed),
+        [WindowType.THIRD_CHALLENGE_LOCKED_POPUP] = Message("lock", () => Texts.UnlockChallengeInstruction),
+        [WindowType.MASTERS_WAY_NOT_AVIABLE_FOR_THIS_GAME] = Message("ladder", () => Texts.RudivozIduNotAvaibleForThisGame),
+        [WindowType.MASTERS_WAY_LOCKED_LEVEL_EXPLANATION] = Message("lock", () => Texts.RudivozIduCompleteThreeGamesToUnlockLevel),
+        [WindowType.SHOULD_QUIT_APP] =
+            Question("quit", () => Texts.AreYouSureYouWantToQuit, () => Registry.GameManager.InGameMenuQuitApplicationConfirmed()),
+        [WindowType.LOAD_GAME_CONFIRMATION] = new(() =>
+            new QuestionPopupUiManager(Texts.AreYouSureYouWantToLoadGame, "load", Registry.GameManager.UserApprovedToLoadGame)
+            {
+                Remark = Texts.LoadingWontCountAsLoss,
+            }),
 
         // Menus and options
+        [WindowType.LANGUAGES] = new(() => new LanguageUIManager()),
+        [WindowType.CHOOSE_HINDI_OR_ENGLISH] = new(() => new ChooseLanguagePopupUIManager(StartupLanguageQuestion.HindiOrEnglish)),
+        [WindowType.CHOOSE_SERBIAN_OR_CROATIAN] = new(() => new ChooseLanguagePopupUIManager(StartupLanguageQuestion.SerbianOrCroatian)),
 
         // Guidance
 
@@ -21,4 +42,11 @@ public static class WindowTable
 
         // Albums
     };
+
+    private static Singletons Registry => Singletons.Instance;
+
+    private static WindowUiData Message(string icon, Func<LocalizationText> text) => new(() => new MessagePopupUiManager(text(), icon));
+
+    private static WindowUiData Question(string icon, Func<LocalizationText> text, Action confirm, bool isDestructive = false) =>
+        new(() => new QuestionPopupUiManager(text(), icon, confirm) { IsDestructive = isDestructive });
 }

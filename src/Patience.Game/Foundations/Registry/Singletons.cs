@@ -35,6 +35,8 @@ public sealed class Singletons(GameSettings settings, IHandset handset)
     // End of game and albums
 
     // Screens
+    public LoadingUiManager LoadingScreen { get; set; } = null!;
+    public GameCanvasUIManager GameCanvasUIManager { get; set; } = null!;
 
     // Services
 }
