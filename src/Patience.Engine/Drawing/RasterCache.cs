@@ -9,6 +9,7 @@ namespace Patience.Engine.Drawing;
 internal sealed class RasterCache(Stage stage) : IDisposable
 {
     private const long MostBytes = 40 << 20;
+    private const int MostPixelsInFrame = 500 * 500;
     private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(10);
 
     private readonly Dictionary<Key, Entry> _entries = [];
@@ -54,7 +55,8 @@ internal sealed class RasterCache(Stage stage) : IDisposable
     private Entry Create(Key key)
     {
         var entry = _entries[key] = new Entry();
-        if (stage.IsRealTime && (_timeSpent > TimePerFrame || !key.Sprite.IsLoaded))
+        var isLarge = key.Size.Width * key.Size.Height > MostPixelsInFrame;
+        if (stage.IsRealTime && (isLarge || _timeSpent > TimePerFrame || !key.Sprite.IsLoaded))
         {
             Task.Run(() => Rasterise(key)).ContinueWith(made => stage.Post(() => Arrive(entry, made.Result)), TaskScheduler.Default);
             return entry;

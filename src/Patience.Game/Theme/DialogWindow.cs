@@ -28,7 +28,7 @@ public abstract class DialogWindow : AbstractUiWindow
     /// <summary>A small window, as wide in landscape as in portrait; the header is optional.</summary>
     protected Node Popup(Node? header, params IEnumerable<Node?> body) => Present(Panel(header, body).Wide(Metrics.PopupWidth));
 
-    protected Button CloseButton() => Button(Texts.Close, CloseSelf, ButtonStyle.Secondary);
+    protected Button CloseButton() => Button(Texts.Close, CloseSelf, ButtonStyle.Secondary).Wide(480);
 
     private static Column Panel(Node? header, IEnumerable<Node?> body) =>
         Column(header, Column(body).Padded(new Insets(Metrics.Margin, header is null ? 56 : 28, Metrics.Margin, 30)).Flexible())
