@@ -9,6 +9,9 @@ public static class Scenarios
         new("104 nodes between pixels", CardMotion.BetweenPixels, host => FlyingCards(host.Stage, CardMotion.BetweenPixels)),
         new("104 nodes rotating", CardMotion.Rotating, host => FlyingCards(host.Stage, CardMotion.Rotating)),
         new("104 nodes standing still", CardMotion.BetweenPixels, host => StillCards(host.Stage)),
+        new("Spider: dragging", CardMotion.BetweenPixels, SpiderScenarios.Dragging),
+        new("Spider: a move and its undo", CardMotion.BetweenPixels, SpiderScenarios.MovingAndUndoing),
+        new("Spider: a hint search", CardMotion.BetweenPixels, SpiderScenarios.SearchingHints),
     ];
 
     private static Action<int> StillCards(Stage stage)

@@ -3,7 +3,7 @@ namespace Patience.Game.Gameplay;
 /// <summary>The picture of one card. It hands the pointer's clicks and drags to the board.</summary>
 public sealed class CardUIConnector : TablePiece, IClickHandler, IDragHandler
 {
-    private static readonly SKColor ColorOfNotHighlightedCard = new(0xC6, 0xCB, 0xCA);
+    private static readonly SKColor ColorOfNotHighlightedCard = new(0xD0, 0xD4, 0xD2);
     private static readonly SKColor ColorOfHintCard = new(0xFF, 0xE9, 0xA8);
 
     private readonly Board _board;

@@ -1,0 +1,52 @@
+namespace Patience.Tools.Bench;
+
+/// <summary>The real game with all 104 cards of Spider on the table. Each frame does one thing and draws the result.</summary>
+public static class SpiderScenarios
+{
+    public static Action<int> Dragging(DesktopHost host)
+    {
+        var (game, board) = Deal(host);
+        var grip = board.ViewOf(game.Piles[4].TopCard!).PixelCenter;
+        host.Stage.Pointer.Press(grip);
+        return frame => host.Stage.Pointer.Move(grip + 300 * new Vector2(MathF.Cos(frame / 20f), MathF.Sin(frame / 20f) - 0.5f));
+    }
+
+    public static Action<int> MovingAndUndoing(DesktopHost host)
+    {
+        var (game, board) = Deal(host);
+        var card = game.GetAllDraggableCards().First(card => game.GetDropZones(card).Count > 0);
+        return _ =>
+        {
+            game.MoveCardToContainer(game.GetDropZones(card)[0], card);
+            game.PerformUndo();
+            board.TerminateAllMovement();
+        };
+    }
+
+    public static Action<int> SearchingHints(DesktopHost host)
+    {
+        var (game, board) = Deal(host);
+        return _ =>
+        {
+            board.TerminateHintsAndNotifications();
+            game.ShowHints();
+        };
+    }
+
+    private static (BaseGameController Game, Board Board) Deal(DesktopHost host)
+    {
+        const SolitaireType Variant = SolitaireType.SPIDER_SUIT2;
+        PatienceGame.Start(host.Stage, new GameSettings());
+        var registry = Singletons.Instance;
+        while (registry.Game is null) host.RunFrame();
+
+        registry.GameManager.GameManagerData.TutorialShownForSolitaireType(Variant);
+        registry.GameManager.StartGameRequested(GameStartupData.SetAchievement(Variant, PlayMode.NUMBERED, 1));
+        while (registry.Game.SolitaireType != Variant) host.RunFrame();
+
+        var (game, board) = (registry.Game, registry.UIManager.Board);
+        while (game.Stock!.TopCard is { } next) game.CardClicked(next);
+        while (board.IsMovementInProcess) host.RunFrame();
+        return (game, board);
+    }
+}
