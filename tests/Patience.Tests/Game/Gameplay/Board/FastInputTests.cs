@@ -30,24 +30,25 @@ public class FastInputTests
         }
 
         Assert.True(app.Counters.Moves > 0);
-        if (!LegalActions(app.Game).Any()) app.Press(Key.U);
-        app.Settle();
+        AssertTableAnswers(app);
+    }
+
+    private static void AssertTableAnswers(TestApp app)
+    {
         var table = app.Table;
-        app.Play(LegalActions(app.Game).First());
+        if (app.Game is MemoryGameController) app.Click(app.Game.AllCards.First(card => !card.IsFacingFront));
+        else if (MovableCards(app.Game) is [var card, ..]) app.Drag(card, app.Game.GetDropZones(card)[0]);
+        else app.Press(app.Game.Stock is { IsEmpty: false } ? Key.Space : Key.U);
         Assert.NotEqual(table, app.Table);
     }
 
-    private static IEnumerable<string> LegalActions(BaseGameController game)
-    {
-        var names = game.Containers.Select(DealNotation.Name).ToList();
-        return names.Concat(from origin in names from destination in names select $"{origin}-{destination}")
-            .Where(token => DealNotation.ParseAction(game, token) is not null);
-    }
+    private static List<Card> MovableCards(BaseGameController game) =>
+        [.. game.GetAllDraggableCards().Where(card => game.GetDropZones(card).Count > 0)];
 
     private static void ActAtRandom(TestApp app, Random random)
     {
         var (game, pointer) = (app.Game, app.Stage.Pointer);
-        var movable = game.GetAllDraggableCards().Where(card => game.GetDropZones(card).Count > 0).ToList();
+        var movable = MovableCards(game);
         var card = Pick(movable.Count > 0 && random.Next(3) > 0 ? movable : [.. game.AllCards]);
         var grip = app.Board.ViewOf(card).PixelPivot + new Vector2(0, 3);
         var target = app.Board.ViewOf(Pick(game.Containers)).PixelCenter;
