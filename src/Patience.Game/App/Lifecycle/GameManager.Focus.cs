@@ -46,10 +46,11 @@ public sealed partial class GameManager
     private void OnQuitApplicationActions()
     {
         _registry.AudioManager.StopAllSounds();
+        GameManagerSnapshotData.TotalOpenTime += GetCurrentOpenTime();
+        GameManagerData.LastFocusLostEpoch = BrivelCommon.CurrentEpochForUtc();
+        _focusInTime = null;
         if (Game is not { } game) return;
 
-        GameManagerSnapshotData.TotalOpenTime += GetCurrentOpenTime();
-        _focusInTime = null;
         if (IsGameInProgress)
         {
             game.HideRevealedCards();
@@ -57,7 +58,6 @@ public sealed partial class GameManager
         }
 
         RememberDeviceLanguage();
-        GameManagerData.LastFocusLostEpoch = BrivelCommon.CurrentEpochForUtc();
         GameManagerData.LastExitReason = ExitReasonFor(game);
         SaveGameManagerAndSnapshotData(writeToDisk: true);
     }

@@ -54,6 +54,7 @@ public sealed partial class GameManager
     {
         GameManagerData.OrigAppVersion = BuildVersion.Text;
         GameManagerData.OrigAndroidApiLevel = _registry.Handset.ApiLevel;
+        RememberDeviceLanguage();
         SetPlayerNameFromOptions(Texts.DefaultPlayerNameInCurrentLanguage, isFirstRun: true);
     }
 }

@@ -4,7 +4,10 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Patience.Game.App;
 
-/// <summary>Reads stored JSON so that a null, at any depth, counts as a key or an element that is not there.</summary>
+/// <summary>
+/// Reads stored JSON leniently. A null, or a number too large to be written again, counts at any depth as a key or an
+/// element that is not there.
+/// </summary>
 internal static class RecordText
 {
     /// <exception cref="JsonException">The text is not a record of this type.</exception>
@@ -13,7 +16,7 @@ internal static class RecordText
         try
         {
             var root = JsonNode.Parse(text);
-            RemoveNulls(root);
+            RemoveUnusable(root);
             return root.Deserialize(type) ?? throw new JsonException("The record is null.");
         }
         catch (Exception error) when (error is ArgumentException or InvalidOperationException)
@@ -23,26 +26,26 @@ internal static class RecordText
         }
     }
 
-    private static void RemoveNulls(JsonNode? node)
+    private static void RemoveUnusable(JsonNode? node)
     {
         if (node is JsonArray elements)
         {
-            elements.RemoveAll(element => element is null);
+            elements.RemoveAll(IsUnusable);
             foreach (var element in elements)
             {
-                RemoveNulls(element);
+                RemoveUnusable(element);
             }
         }
         else if (node is JsonObject members)
         {
             foreach (var (key, value) in members.ToList())
             {
-                RemoveNulls(value);
-                if (value is null)
-                {
-                    members.Remove(key);
-                }
+                RemoveUnusable(value);
+                if (IsUnusable(value)) members.Remove(key);
             }
         }
     }
+
+    private static bool IsUnusable(JsonNode? node) =>
+        node is null || node is JsonValue value && value.TryGetValue(out float number) && !float.IsFinite(number);
 }

@@ -1,0 +1,72 @@
+using System.Text.Json.Nodes;
+
+namespace Patience.Tests.Game.App;
+
+public sealed class OptionsTests
+{
+    private static readonly OptionType[] NotSwitches =
+    [
+        OptionType.BACKGROUND, OptionType.CARD_FRONT, OptionType.CARD_BACK, OptionType.RECORD_STATISTICS,
+        OptionType.DISPLAY_STOCK_SIZE_MODE, OptionType.ORIENTATION_MODE, OptionType.LANGUAGE,
+    ];
+
+    [Fact]
+    public void EverySwitchChangesAFieldOfItsOwnAndSurvivesACrash()
+    {
+        using var app = TestApp.Start();
+        var changedFields = new HashSet<string>();
+
+        foreach (var option in Enum.GetValues<OptionType>().Except(NotSwitches))
+        {
+            var (wasOn, before) = (app.Options.IsOn(option), app.Store.Record("SAVED_OPTIONS"));
+            app.Options.ChangeOption(option);
+            app.Store.LoseUnflushed();
+
+            var changed = Assert.Single(app.Store.Record("SAVED_OPTIONS"), field => !JsonNode.DeepEquals(field.Value, before[field.Key]));
+            Assert.True(changedFields.Add(changed.Key), $"{option} shares {changed.Key}");
+            Assert.NotEqual(wasOn, new OptionsManager(new SaveLoadManager(app.Store)).IsOn(option));
+        }
+    }
+
+    [Fact]
+    public void AKeyMissingFromStoredOptionsIsNotGivenItsFirstRunValue()
+    {
+        var store = new MemoryPreferences();
+        var fresh = new OptionsManager(new SaveLoadManager(store));
+        store.SetString("SAVED_OPTIONS", "{}");
+        var stored = new OptionsManager(new SaveLoadManager(store));
+
+        Assert.True(fresh is { IsSoundOn: true, IsRightHanded: true, OnlySolvableGames: true, DisableTap: false });
+        Assert.True(stored is { IsSoundOn: false, IsRightHanded: false, OnlySolvableGames: true, IsFastHintsOn: true });
+    }
+
+    [Fact]
+    public void TheCanvasFollowsTheWindowUnlessItIsLocked()
+    {
+        using var app = TestApp.Start();
+        app.Resize(new(600, 800));
+        Assert.Equal((true, AspectRatioType.WIDE), (app.Ui.IsPortraitOrientation, app.Ui.AspectRatioType));
+
+        app.Options.SetOrientationLockOption(OrientationMode.LANDSCAPE_LOCK);
+        app.Settle();
+        Assert.Equal((false, new SKSizeI(800, 600)), (app.Ui.IsPortraitOrientation, app.Stage.WindowSize));
+
+        app.Resize(TestSetup.Portrait);
+        Assert.Equal((false, TestSetup.Portrait), (app.Ui.IsPortraitOrientation, app.Stage.WindowSize));
+        Assert.Equal(1905, app.Ui.Board.Size.X, tolerance: 5);
+
+        app.Options.SetOrientationLockOption(OrientationMode.AUTO_ROTATE);
+        Assert.Equal((true, null), (app.Ui.IsPortraitOrientation, app.Stage.LetterboxAspect));
+    }
+
+    [Fact]
+    public void WithoutTheStatusBarTheGameIsFullScreenAlsoAtTheNextStart()
+    {
+        using var app = TestApp.Start();
+
+        app.Options.ChangeOption(OptionType.SHOW_STATUS_BAR);
+        Assert.True(app.Devices.IsFullScreen);
+        app.Restart();
+        Assert.True(app.Devices.IsFullScreen);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Patience.Tests.Game.App;
+
+public sealed class PlayerTests
+{
+    [Theory]
+    [InlineData("", true, Language.ENGLISH, StartupLanguagePopup.DONT_SHOW)]
+    [InlineData("is-IS", true, Language.ENGLISH, StartupLanguagePopup.DONT_SHOW)]
+    [InlineData("pt_BR", true, Language.PORTUGUESE, StartupLanguagePopup.DONT_SHOW)]
+    [InlineData("zh-CN", true, Language.CHINESE, StartupLanguagePopup.DONT_SHOW)]
+    [InlineData("nn-NO", true, Language.NORWEGIAN, StartupLanguagePopup.DONT_SHOW)]
+    [InlineData("hr", true, Language.CROATIAN, StartupLanguagePopup.DONT_SHOW)]
+    [InlineData("bs-BA", false, Language.SERBIAN, StartupLanguagePopup.SERBIAN_OR_CROATIAN)]
+    [InlineData("hi-IN", true, Language.HINDI, StartupLanguagePopup.HINDI_OR_ENGLISH)]
+    [InlineData("hi-IN", false, Language.HINDI, StartupLanguagePopup.DONT_SHOW)]
+    public void TheLocaleChoosesALanguageAndPerhapsAQuestion(string locale, bool isFirstRun, Language language, StartupLanguagePopup question)
+    {
+        var device = DeviceLanguage.Of(locale, isFirstRun);
+
+        Assert.Equal((language, question), (device.Language, device.Question));
+    }
+
+    [Fact]
+    public void TheSystemsLanguageIsFollowedUntilThePlayerChoosesOne()
+    {
+        var store = new MemoryPreferences();
+        Language Run(string locale, Language? choice = null)
+        {
+            using var app = TestApp.Start(new() { Store = store, Locale = locale });
+            if (choice is { } language) app.GameManager.ChangeLanguage(language, LanguageChangeOrigin.OPTIONS);
+            app.Stage.Quit();
+            return app.Options.Language;
+        }
+
+        Assert.Equal(Language.GERMAN, Run("de-AT"));
+        Assert.Equal(Language.FRENCH, Run("fr"));
+        Assert.Equal(Language.ITALIAN, Run("fr", choice: Language.ITALIAN));
+        Assert.Equal(Language.ITALIAN, Run("de"));
+    }
+
+    [Fact]
+    public void OnlyTheDefaultNameFollowsTheLanguage()
+    {
+        using var app = TestApp.Start();
+
+        app.GameManager.ChangeLanguage(Language.FRENCH, LanguageChangeOrigin.OPTIONS);
+        Assert.Equal("Anonyme", app.GameManager.PlayerName);
+
+        app.GameManager.SetPlayerNameFromOptions("Anonyme");
+        app.GameManager.ChangeLanguage(Language.GERMAN, LanguageChangeOrigin.OPTIONS);
+        Assert.Equal("Anonyme", app.GameManager.PlayerName);
+    }
+
+    [Fact]
+    public void ADiagnosticNamePrintsItsRecordInPartsAndIsNotStored()
+    {
+        using var app = TestApp.Start();
+
+        app.GameManager.SetPlayerNameFromOptions("TRACE42");
+
+        var parts = app.Devices.LogLines.Where(line => line.StartsWith("brivelInfo ", StringComparison.Ordinal)).ToList();
+        Assert.StartsWith($"brivelInfo 2/{parts.Count}: ", parts[1], StringComparison.Ordinal);
+        Assert.Equal(app.Store.GetString("SAVED_SNAP_DATA"), string.Concat(parts.Select(line => line.Split(": ", 2)[1])));
+        Assert.Equal("Anonymous", app.GameManager.PlayerName);
+    }
+
+    [Fact]
+    public void ARatingIsAskedForFourTimesAtGrowingIntervals()
+    {
+        using var app = TestApp.Start(new() { Settings = new() { StoreAddress = "https://store.test/" } });
+        var askedOnDays = new List<int>();
+
+        for (var day = 0; day < 500; day++, app.Host.Clock.Now += TimeSpan.FromDays(1))
+        {
+            Assert.False(app.GameManager.IsToShowRateUsSuggestion(totalWins: 14));
+            if (!app.GameManager.IsToShowRateUsSuggestion(totalWins: 15)) continue;
+            askedOnDays.Add(day);
+            app.GameManager.PlayerDidntUseRateUsOption();
+        }
+
+        Assert.Equal([2, 9, 37, 149], askedOnDays);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("https://store.test/?id=")]
+    public void RatingNeedsAStorePageAndEndsTheAsking(string? store)
+    {
+        using var app = TestApp.Start(new() { Settings = new() { StoreAddress = store, StoreAppId = "patience" } });
+        app.Host.Clock.Now += TimeSpan.FromDays(2);
+        Assert.Equal(store is not null, app.GameManager.IsToShowRateUsSuggestion(totalWins: 15));
+
+        app.GameManager.RateUsRequested();
+
+        Assert.Equal(store is null ? [] : ["https://store.test/?id=patience"], app.Devices.OpenedLinks);
+        Assert.False(app.GameManager.IsToShowRateUsSuggestion(totalWins: 15));
+    }
+}

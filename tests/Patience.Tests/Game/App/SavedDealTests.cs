@@ -1,0 +1,130 @@
+namespace Patience.Tests.Game.App;
+
+public sealed class SavedDealTests
+{
+    [Fact]
+    public void QuittingAndStartingAgainResumesTheDealWithItsHistory()
+    {
+        using var app = TestApp.Start();
+        app.DealNumbered(SolitaireType.KLONDIKE_3_CARDS, 41);
+        var dealt = app.Table;
+        Draw(app, times: 2);
+        app.Advance(20);
+        var (left, seconds, deals) = (app.Table, app.Counters.Timer, app.GameManager.GameManagerData.TotalDealsSinceInstall);
+
+        app.Restart(TimeSpan.FromHours(1));
+
+        Assert.Equal(left, app.Table);
+        Assert.InRange(app.Counters.Timer, seconds, seconds + 1);
+        Assert.Equal((PlayMode.NUMBERED, 41), (app.GameManager.CurrentGameData.PlayMode, app.GameManager.CurrentGameData.NumberedGameId));
+        Assert.Equal(deals, app.GameManager.GameManagerData.TotalDealsSinceInstall);
+        app.Press(Key.U);
+        app.Press(Key.Backspace);
+        Assert.Equal(dealt, app.Table);
+    }
+
+    [Fact]
+    public void AChallengeResumesAsThatChallenge()
+    {
+        var lists = new Dictionary<string, string?>
+        {
+            ["PremadeGamesDB/daily-klondike1"] = "1,2,3",
+            ["PremadeGamesDB/master-klondike1"] = "1,0,2,0,3,0,4,0",
+        };
+        using var app = TestApp.Start(new() { Resources = lists });
+        GameStartupData?[] deals =
+        [
+            GameStartupData.SetDailyChallenge(SolitaireType.KLONDIKE_1_CARD, BrivelCommon.JulianToday(), 2),
+            GameStartupData.SetRudivozIduChallenge(SolitaireType.KLONDIKE_1_CARD, 5, 3),
+        ];
+
+        foreach (var deal in deals)
+        {
+            app.Deal(deal);
+            app.Restart();
+            Assert.Equal(deal, app.GameManager.CurrentGameData with { SavedGame = null, SaveSlot = null });
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADealThatHasEndedDoesNotComeBackAfterACrash(bool isWon)
+    {
+        using var app = TestApp.Start();
+        app.DealAlmostWon();
+        var autosaved = app.Table;
+        app.SetFocus(false);
+        app.SetFocus(true);
+
+        if (isWon) app.Click(app.Game.Piles[0].Cards[0]);
+        else app.DealNumbered(SolitaireType.KLONDIKE_1_CARD, 1);
+        app.Store.Flush();
+        app.Crash();
+
+        Assert.NotEqual(autosaved, app.Table);
+        Assert.Equal(isWon ? 1 : 0, app.GameManager.GameManagerData.NumberOfTotalWinsFromInstall);
+    }
+
+    [Fact]
+    public void TheManualSlotSurvivesACrashAndRestartsFromItsOwnBeginning()
+    {
+        using var app = TestApp.Start();
+        app.DealNumbered(SolitaireType.KLONDIKE_1_CARD, 1);
+        var dealt = app.Table;
+        Draw(app, times: 3);
+        var saved = app.Table;
+
+        app.GameManager.UserRequestedToSaveGame();
+        app.Crash();
+        app.DealNumbered(SolitaireType.SPIDER_SUIT1, 2);
+        app.GameManager.UserApprovedToLoadGame();
+        app.Settle();
+        Assert.Equal(saved, app.Table);
+
+        app.Deal(GameStartupData.SetSavedGame(SaveSlotType.RESTART));
+        Assert.Equal((dealt, 0), (app.Table, app.Counters.Moves));
+    }
+
+    [Fact]
+    public void ADamagedManualSlotLeavesTheRunningDealAndItsRestartCopyAlone()
+    {
+        using var app = TestApp.Start(new() { ExpectedErrors = [ErrorSource.LOAD_GAME] });
+        app.GameManager.UserRequestedToSaveGame();
+        app.DealNumbered(SolitaireType.KLONDIKE_1_CARD, 2);
+        var (running, restartCopy) = (app.Game, app.Store.GetString("SAVED_GAME_FOR_RESTART_109"));
+        app.Store.Edit("SAVED_GAME_1", game => game["savedCardsJson"] = "{}");
+
+        app.GameManager.UserApprovedToLoadGame();
+        app.Settle();
+
+        Assert.Equal(WindowType.GENERAL_INTERNAL_ERROR, app.TopWindow);
+        Assert.Equal(SolitaireGameState.DURING_GAME, running.GameState);
+        Assert.Equal(restartCopy, app.Store.GetString("SAVED_GAME_FOR_RESTART_109"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveIsConfirmedOnlyOnceItIsOnTheDisk(bool isDiskFull)
+    {
+        using var app = TestApp.Start();
+        var messages = new List<string>();
+        app.Ui.TableStatus.MessageShown += (text, _) => messages.Add(text);
+        app.Store.IsDiskFull = isDiskFull;
+
+        app.GameManager.UserRequestedToSaveGame();
+
+        Assert.Equal(!isDiskFull, messages.Contains(app.Texts.GameSaved));
+        Assert.Equal(isDiskFull, app.TopWindow == WindowType.GENERAL_INTERNAL_ERROR);
+    }
+
+    private static void Draw(TestApp app, int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            app.Press(Key.Space);
+            app.Settle();
+        }
+    }
+}
