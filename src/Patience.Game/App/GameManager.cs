@@ -16,9 +16,11 @@ public sealed partial class GameManager : Node
         _isFirstAppRun = !_saves.Exists(GameManagerData.Key);
         var stored = _saves.Load<GameManagerData>();
         _isNewRecord = stored is null;
-        GameManagerData = stored ?? GameManagerData.Initalize(BrivelCommon.GetApplicationParameters().DefaultGame, BuildVersion.InternalNumber);
+        GameManagerData = stored
+            ?? GameManagerData.Initalize(BrivelCommon.GetApplicationParameters().DefaultGame, BuildVersion.InternalNumber);
         GameManagerData.PrevInternalVersionNumber = BuildVersion.InternalNumber;
-        GameManagerSnapshotData = _saves.Load<GameManagerSnapshotData>() ?? GameManagerSnapshotData.Initalize(BrivelCommon.LocalNow.Hour);
+        GameManagerSnapshotData = _saves.Load<GameManagerSnapshotData>()
+            ?? GameManagerSnapshotData.Initalize(BrivelCommon.LocalNow.Hour);
         Seeds = new(Stage.Machine.Random, new PremadeGames(Stage.Machine.Resources), _options, GameManagerData);
         CurrentGameData = new(GameManagerData.NextGameType, PlayMode.RANDOM, SeedNumber: -1);
         _options.ChangedByPlayer += RecordOptionChanged;

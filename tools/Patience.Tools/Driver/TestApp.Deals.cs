@@ -16,7 +16,8 @@ public sealed partial class TestApp
         Settle();
     }
 
-    public void DealNumbered(SolitaireType type, int number) => Deal(GameStartupData.SetAchievement(type, PlayMode.NUMBERED, number));
+    public void DealNumbered(SolitaireType type, int number) =>
+        Deal(GameStartupData.SetAchievement(type, PlayMode.NUMBERED, number));
 
     /// <summary>
     /// Requests a deal with all cards home but one king, then wins it with a click. For the variants whose foundations are
@@ -37,7 +38,8 @@ public sealed partial class TestApp
         deal ??= GameStartupData.SetAchievement(SolitaireType.KLONDIKE_1_CARD, PlayMode.RANDOM, numberedGameId: -1);
         var deck = Deck.Build(Dictionaries.GamesDictionary[deal.SolitaireType].RulesSet.DeckRules);
         var suits = deck.GroupBy(card => (card.Id / (4 * Constants.CARDS_IN_SUIT), card.Suit));
-        var cards = suits.SelectMany((suit, foundation) => suit.Select(card => Lying(card, ContainerType.FOUNDATION, foundation))).ToList();
+        var cards = suits
+            .SelectMany((suit, foundation) => suit.Select(card => Lying(card, ContainerType.FOUNDATION, foundation))).ToList();
         cards[^1] = cards[^1] with { Container = ContainerType.PILE, ContainerId = 0 };
         cards[^2] = cards[^2] with { Position = CardPosition.TOP };
 
@@ -45,7 +47,8 @@ public sealed partial class TestApp
         {
             GameType = deal.SolitaireType,
             SavedCardsJson = JsonSerializer.Serialize(new SavedCards { AllSavedCards = cards }),
-            SavedStatsJson = JsonSerializer.Serialize(counters ?? new() { Score = 640, Moves = 112, Time = 214, WasGamePlayed = true }),
+            SavedStatsJson = JsonSerializer.Serialize(
+                counters ?? new() { Score = 640, Moves = 112, Time = 214, WasGamePlayed = true }),
             SavedUndosJson = "{}",
         };
         Deal(deal with { SavedGame = RestoredGame.Parse(saved.ToJson()) });

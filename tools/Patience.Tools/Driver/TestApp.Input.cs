@@ -18,7 +18,8 @@ public sealed partial class TestApp
 
     public void Click(Card card) => Click(Ui.Board.ViewOf(card));
 
-    public void Click(Node node) => Do(() => Host.Click(PointOn(node) ?? throw new DriverException($"The {node.GetType().Name} is covered.")));
+    public void Click(Node node) =>
+        Do(() => Host.Click(PointOn(node) ?? throw new DriverException($"The {node.GetType().Name} is covered.")));
 
     /// <summary>Drags one target so that its centre lands on the centre of another.</summary>
     public void Drag(string target, string onto) => Drag(Find(target), Find(onto));
@@ -55,7 +56,9 @@ public sealed partial class TestApp
 
     private Vector2 PointOn(string target) =>
         FindAll(target).Select(PointOn).FirstOrDefault(point => point is not null)
-        ?? throw (Shows(target) ? new DriverException($"\"{target}\" is covered; the top window is {TopWindow}.") : NotFound(target));
+        ?? throw (Shows(target)
+            ? new DriverException($"\"{target}\" is covered; the top window is {TopWindow}.")
+            : NotFound(target));
 
     /// <summary>A pixel of the node at which the pointer reaches it, once it has been scrolled into view.</summary>
     private Vector2? PointOn(Node node)

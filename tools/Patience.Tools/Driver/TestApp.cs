@@ -105,7 +105,8 @@ public sealed partial class TestApp : IDisposable
 
     public void Dispose() => Do(Host.Dispose);
 
-    private static bool IsFrom(ErrorSource source, string line) => line.StartsWith(BrivelCommon.ErrorPrefix(source), StringComparison.Ordinal);
+    private static bool IsFrom(ErrorSource source, string line) =>
+        line.StartsWith(BrivelCommon.ErrorPrefix(source), StringComparison.Ordinal);
 
     [MemberNotNull(nameof(Host), nameof(Registry))]
     private void Boot(SKSizeI size, DateTimeOffset now)
@@ -144,7 +145,8 @@ public sealed partial class TestApp : IDisposable
     private void Do(Action action)
     {
         action();
-        var errors = Devices.Errors.Skip(_errorsChecked).Where(line => !_expectedErrors.Any(source => IsFrom(source, line))).ToList();
+        var errors = Devices.Errors.Skip(_errorsChecked)
+            .Where(line => !_expectedErrors.Any(source => IsFrom(source, line))).ToList();
         _errorsChecked = Devices.Errors.Count;
         if (errors.Count > 0) throw new DriverException($"The game logged: {string.Join('\n', errors)}");
     }

@@ -11,7 +11,8 @@ public static class ArtSheets
     public static IEnumerable<ContactSheet> All =>
     [
         .. DeckSprites.DeckIds.Select(deck => new ContactSheet($"art-deck-{deck}", CardCell, Constants.CARDS_IN_SUIT, Faces(deck))),
-        new("art-deck-backs", CardCell, 6, Enumerable.Range(0, DeckSprites.BacksCount).Select(id => Picture.Of($"{id}", DeckSprites.Back(id)))),
+        new("art-deck-backs", CardCell, 6,
+            Enumerable.Range(0, DeckSprites.BacksCount).Select(id => Picture.Of($"{id}", DeckSprites.Back(id)))),
         .. PictureFolders(),
     ];
 

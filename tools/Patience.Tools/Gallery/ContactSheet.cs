@@ -24,16 +24,19 @@ public sealed record ContactSheet(string Name, SKSizeI Cell, int Columns, IEnume
     {
         var step = new SKSizeI(Cell.Width + Gap, Cell.Height + CaptionHeight + Gap);
         var rows = (pictures.Length + Columns - 1) / Columns;
-        using var surface = SKSurface.Create(new SKImageInfo(Gap + step.Width * Math.Min(Columns, pictures.Length), Gap + step.Height * rows));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(Gap + step.Width * Math.Min(Columns, pictures.Length), Gap + step.Height * rows));
         using var font = new SKFont(SKTypeface.Default, 13);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         var canvas = surface.Canvas;
         canvas.Clear(Paper);
         foreach (var (index, picture) in pictures.Index())
         {
-            var box = SKRect.Create(Gap + index % Columns * step.Width, Gap + index / Columns * step.Height, Cell.Width, Cell.Height);
+            var box = SKRect.Create(
+                Gap + index % Columns * step.Width, Gap + index / Columns * step.Height, Cell.Width, Cell.Height);
             picture.Draw(canvas, box);
-            canvas.DrawText(picture.Caption[..font.BreakText(picture.Caption, box.Width)], box.MidX, box.Bottom + 16, SKTextAlign.Center, font, ink);
+            canvas.DrawText(
+                picture.Caption[..font.BreakText(picture.Caption, box.Width)], box.MidX, box.Bottom + 16, SKTextAlign.Center, font, ink);
         }
 
         using var image = surface.Snapshot();

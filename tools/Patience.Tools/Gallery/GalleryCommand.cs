@@ -42,7 +42,8 @@ public static class GalleryCommand
         from shot in shots
         let path = Path.Combine(folder, shot.File)
         where File.Exists(path)
-        group ContactSheet.Picture.OfFile(shot.Scene.Name, path) by (Name: $"{shot.Language}-{shot.Orientation}", shot.IsPortrait) into sheet
+        group ContactSheet.Picture.OfFile(shot.Scene.Name, path)
+            by (Name: $"{shot.Language}-{shot.Orientation}", shot.IsPortrait) into sheet
         select sheet.Key.IsPortrait
             ? new ContactSheet(sheet.Key.Name, new(315, 560), 6, sheet)
             : new ContactSheet(sheet.Key.Name, new(592, 333), 3, sheet);

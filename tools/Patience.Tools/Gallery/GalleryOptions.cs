@@ -18,7 +18,8 @@ public sealed record GalleryOptions(string Folder, IReadOnlyList<Language> Langu
 
     private static Language[] LanguagesNamed(string name)
     {
-        var languages = LanguageFile.Available.Where(language => name == "all" || name.Equals($"{language}", StringComparison.OrdinalIgnoreCase));
+        var languages = LanguageFile.Available
+            .Where(language => name == "all" || name.Equals($"{language}", StringComparison.OrdinalIgnoreCase));
         return languages.ToArray() is [_, ..] named ? named : throw new UsageException($"there is no language {name}");
     }
 }

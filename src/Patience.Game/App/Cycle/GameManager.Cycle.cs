@@ -16,7 +16,8 @@ public sealed partial class GameManager
     public bool OnboardingActive => CurrentGameData.PlayMode == PlayMode.ONBOARDING;
 
     public bool IsFirstGameSinceInstall =>
-        GameManagerData.TotalDealsSinceInstall == 1 && CurrentGameData.SolitaireType == SolitaireType.KLONDIKE_1_CARD && !OnboardingActive;
+        GameManagerData.TotalDealsSinceInstall == 1 && CurrentGameData.SolitaireType == SolitaireType.KLONDIKE_1_CARD
+        && !OnboardingActive;
 
     /// <summary>Ends the running deal, as given up if it is unfinished, and deals the next.</summary>
     /// <param name="nextGameData">Null when the deal could not be found; the player is told, and the running deal goes on.</param>

@@ -4,7 +4,8 @@ public sealed partial class GameManager
 {
     public void UserRequestedToSaveGame()
     {
-        if (CurrentGameData.PlayMode == PlayMode.DAILY_CHALLENGE) WindowManager.OpenWindow(WindowType.CANT_SAVE_DAILY_CHALLENGE_GAME);
+        if (CurrentGameData.PlayMode == PlayMode.DAILY_CHALLENGE)
+            WindowManager.OpenWindow(WindowType.CANT_SAVE_DAILY_CHALLENGE_GAME);
         else if (OnboardingActive || !IsGameInProgress) WindowManager.OpenWindow(WindowType.CANT_SAVE_DURING_THIS_GAME);
         else if (Game is { } game) SaveToManualSlot(game);
     }

@@ -12,7 +12,8 @@ public sealed partial record GameStartupData
         deal = saved.PlayMode switch
         {
             PlayMode.NUMBERED => deal with { NumberedGameId = saved.SeedNumber },
-            PlayMode.DAILY_CHALLENGE when RecordText.Parse(saved.SavedDailyChallengeJson, AppJson.Default.DailyChallenge) is var daily =>
+            PlayMode.DAILY_CHALLENGE
+                when RecordText.Parse(saved.SavedDailyChallengeJson, AppJson.Default.DailyChallenge) is var daily =>
                 deal with { DailyChallengeDate = daily.Date, DailyChallengeSequenceId = daily.Id },
             PlayMode.MASTERS_WAY =>
                 deal with { RudivozIduLevelId = saved.RudivozIduLevelId, RudivozIduChallengeId = saved.RudivozIduChallengeId },

@@ -48,7 +48,8 @@ public sealed partial record GameStartupData(SolitaireType SolitaireType, PlayMo
     /// <summary>Null when the variant's list does not hold the challenge.</summary>
     public static GameStartupData? SetDailyChallenge(SolitaireType solitaireType, int date, int sequenceId) =>
         GameManager.Seeds.GetDailyChallengeSeedNumber(solitaireType, date, sequenceId) is { } seed
-            ? new(solitaireType, PlayMode.DAILY_CHALLENGE, seed) { DailyChallengeDate = date, DailyChallengeSequenceId = sequenceId }
+            ? new(solitaireType, PlayMode.DAILY_CHALLENGE, seed)
+            { DailyChallengeDate = date, DailyChallengeSequenceId = sequenceId }
             : null;
 
     /// <summary>Null when the variant's list does not hold the challenge.</summary>

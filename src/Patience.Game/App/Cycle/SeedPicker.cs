@@ -32,7 +32,8 @@ public sealed class SeedPicker(Random random, PremadeGames lists, OptionsManager
     public int? GetRudivozIduSeedNumber(SolitaireType type, int levelId, int challengeId) =>
         Entry(PlayMode.MASTERS_WAY, type, (long)levelId * EntriesInLadderLevel, 2 * challengeId);
 
-    public IReadOnlyList<int>? GetRudivozIduSeedsForSolitaireType(SolitaireType type) => lists.GetPremadeGames(PlayMode.MASTERS_WAY, type);
+    public IReadOnlyList<int>? GetRudivozIduSeedsForSolitaireType(SolitaireType type) =>
+        lists.GetPremadeGames(PlayMode.MASTERS_WAY, type);
 
     private int? Entry(PlayMode mode, SolitaireType type, long blockStart, int offset)
     {

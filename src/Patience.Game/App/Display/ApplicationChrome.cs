@@ -1,6 +1,8 @@
 namespace Patience.Game.App;
 
-/// <summary>What surrounds the game on the screen: the window or full-screen mode and, on a handset, bars and edge gestures.</summary>
+/// <summary>
+/// What surrounds the game on the screen: the window or full-screen mode and, on a handset, bars and edge gestures.
+/// </summary>
 public sealed class ApplicationChrome(IDisplay display, IHandset handset)
 {
     private const int WINDOW_FLAG_LAYOUT_IN_SCREEN = 0x100;

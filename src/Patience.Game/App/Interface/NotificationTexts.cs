@@ -6,7 +6,8 @@ public static class NotificationTexts
     public static LocalizationText Of(NotificationType notification, SolitaireType game, bool isPortrait) => notification switch
     {
         NotificationType.NO_HINTS => Texts.NoHints,
-        NotificationType.DEAL_FROM_STOCK => DealsSeveralCards(game) ? Texts.DealFromStockMultipleCards : Texts.DealFromStockSingleCard,
+        NotificationType.DEAL_FROM_STOCK =>
+            DealsSeveralCards(game) ? Texts.DealFromStockMultipleCards : Texts.DealFromStockSingleCard,
         NotificationType.MOVE_CARDS_TO_EMPTY_PILE => Texts.MoveCardToEmptyPile,
         NotificationType.MOVE_CARDS_TO_EMPTY_CELL => Texts.MoveCardToEmptyCell,
         NotificationType.GAME_STARTED => Texts.LongGameNameText(game),
@@ -30,6 +31,7 @@ public static class NotificationTexts
 
     private static bool DealsSeveralCards(SolitaireType game) =>
         game is SolitaireType.KLONDIKE_3_CARDS or SolitaireType.DOUBLE_KLONDIKE_3_CARDS or SolitaireType.VEGAS_3_CARDS
-            or SolitaireType.SPIDER_SUIT1 or SolitaireType.SPIDER_SUIT2 or SolitaireType.SPIDER_SUIT4 or SolitaireType.EASY_SPIDERETTE
+            or SolitaireType.SPIDER_SUIT1 or SolitaireType.SPIDER_SUIT2 or SolitaireType.SPIDER_SUIT4
+            or SolitaireType.EASY_SPIDERETTE
             or SolitaireType.SCORPION or SolitaireType.EASY_SCORPION or SolitaireType.EASTHAVEN;
 }

@@ -1,6 +1,9 @@
 namespace Patience.Game.App;
 
-/// <summary>What the in-game screen shows about the deal. It is kept here because that screen is rebuilt whenever its form changes.</summary>
+/// <summary>
+/// What the in-game screen shows about the deal. It is kept here because that screen is rebuilt whenever its form
+/// changes.
+/// </summary>
 public sealed class TableStatus
 {
     /// <summary>A counter, a card count or the auto-complete offer is different.</summary>

@@ -26,7 +26,8 @@ public sealed partial class UiManager : IBoardHost
 
     void IBoardHost.ShowAutoComplete(bool shouldShow) => TableStatus.IsAutoCompleteOffered = shouldShow;
 
-    void IBoardHost.ShowHintNumber(int number, int total) => TableStatus.ShowMessage(Texts.HintNumberText(number, total), isTimed: false);
+    void IBoardHost.ShowHintNumber(int number, int total) =>
+        TableStatus.ShowMessage(Texts.HintNumberText(number, total), isTimed: false);
 
     void IBoardHost.StopShowingNotification() => TableStatus.HideMessage();
 }

@@ -16,7 +16,9 @@ public sealed partial class UiManager
     public void DisplayOptions() => WindowManager.ReplaceWindow(WindowType.NEW_GAME, WindowType.OPTIONS);
 
     public void DisplayChooseLanguagePopup(StartupLanguagePopup question) => WindowManager.OpenWindow(
-        question == StartupLanguagePopup.HINDI_OR_ENGLISH ? WindowType.CHOOSE_HINDI_OR_ENGLISH : WindowType.CHOOSE_SERBIAN_OR_CROATIAN);
+        question == StartupLanguagePopup.HINDI_OR_ENGLISH
+            ? WindowType.CHOOSE_HINDI_OR_ENGLISH
+            : WindowType.CHOOSE_SERBIAN_OR_CROATIAN);
 
     private void OpenFromTable(WindowType windowType)
     {

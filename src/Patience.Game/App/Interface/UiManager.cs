@@ -39,7 +39,8 @@ public sealed partial class UiManager : Node
     {
         if (_options.CompactLandscapeMenu == CompactMenuMode.DEFAULT)
         {
-            _options.ChangeCompactLandscapeMenuFromDefault(BrivelCommon.IsTablet() ? CompactMenuMode.COMPACT_OFF : CompactMenuMode.COMPACT_ON);
+            _options.ChangeCompactLandscapeMenuFromDefault(
+                BrivelCommon.IsTablet() ? CompactMenuMode.COMPACT_OFF : CompactMenuMode.COMPACT_ON);
         }
 
         if (isFirstAppRun)

@@ -34,7 +34,8 @@ public sealed class Options : IStoredRecord<Options>
     [JsonPropertyName("_isSpiderAutoMoveOnDifferentSuit")] public bool IsSpiderAutoMoveOnDifferentSuit { get; set; }
     [JsonPropertyName("_isFreecellOneClickToCells")] public bool IsFreecellOneClickToCells { get; set; }
     [JsonPropertyName("_isFreecellAllowToMoveFromFoundation")] public bool IsFreecellAllowToMoveFromFoundation { get; set; }
-    [JsonPropertyName("_isAutoMoveFromWasteToEmptyPileInFortyThieves")] public bool IsAutoMoveFromWasteToEmptyPileInFortyThieves { get; set; }
+    [JsonPropertyName("_isAutoMoveFromWasteToEmptyPileInFortyThieves")]
+    public bool IsAutoMoveFromWasteToEmptyPileInFortyThieves { get; set; }
     [JsonPropertyName("_spiderNumberOfSuits")] public int SpiderNumberOfSuits { get; set; }
     [JsonPropertyName("_isVsyncOn")] public bool IsVsyncOn { get; set; }
     [JsonPropertyName("_isAntiAliasingOn")] public bool IsAntiAliasingOn { get; set; }

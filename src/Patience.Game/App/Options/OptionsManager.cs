@@ -1,6 +1,8 @@
 namespace Patience.Game.App;
 
-/// <summary>Owns the player's options. Every change is announced through <see cref="Changed"/> and written to disk at once.</summary>
+/// <summary>
+/// Owns the player's options. Every change is announced through <see cref="Changed"/> and written to disk at once.
+/// </summary>
 public sealed class OptionsManager : IPlayOptions
 {
     private static readonly Dictionary<OptionType, Switch> Switches = new()

@@ -27,13 +27,16 @@ public sealed class GameManagerData : IStoredRecord<GameManagerData>
     [JsonPropertyName("_previousOSLanguage")] public int PreviousOSLanguage { get; set; }
     [JsonPropertyName("_zoom")] public float Zoom { get; set; }
     [JsonPropertyName("_lastPlayedSolitaireTypes")] public List<SolitaireType> LastPlayedSolitaireTypes { get; set; } = [];
-    [JsonPropertyName("_numberOfTutorialsPlayedAfterInstallation")] public int NumberOfTutorialsPlayedAfterInstallation { get; set; }
-    [JsonPropertyName("_lastVersionThatNewFeaturesWereShownFor")] public string LastVersionThatNewFeaturesWereShownFor { get; set; } = "";
+    [JsonPropertyName("_numberOfTutorialsPlayedAfterInstallation")]
+    public int NumberOfTutorialsPlayedAfterInstallation { get; set; }
+    [JsonPropertyName("_lastVersionThatNewFeaturesWereShownFor")]
+    public string LastVersionThatNewFeaturesWereShownFor { get; set; } = "";
     [JsonPropertyName("_musicVolume")] public float MusicVolume { get; set; }
     [JsonPropertyName("_nextNumberedGameIdToPlay")] public int NextNumberedGameIdToPlay { get; set; } = 1;
     [JsonPropertyName("_dailyChallengeWinsForRank")] public int NumberOfTotalWinsFromInstall { get; set; }
     [JsonPropertyName("_previousOSLanguageCode")] public string PreviousOSLanguageCode { get; set; } = "";
-    [JsonPropertyName("_solitaireTypesWhereTutorialWasShown")] public List<SolitaireType> SolitaireTypesWhereTutorialWasShown { get; set; } = [];
+    [JsonPropertyName("_solitaireTypesWhereTutorialWasShown")]
+    public List<SolitaireType> SolitaireTypesWhereTutorialWasShown { get; set; } = [];
     [JsonPropertyName("_installationDateEpoch")] public int InstallationEpochDate { get; set; } = -1;
     [JsonPropertyName("_suggestDailyChallengeEpochDate")] public int SuggestDailyChallengeEpochDate { get; set; } = -1;
     [JsonPropertyName("_experimentalDifficultyLevel")] public int ExperimentalDifficultyLevel { get; set; }
@@ -106,7 +109,8 @@ public sealed class GameManagerData : IStoredRecord<GameManagerData>
     }
 
     public void NumberedGameIdWon() =>
-        NextNumberedGameIdToPlay = CurrentlyPlayedNumberedGameId < Constants.MAXIMUM_SEED_NUMBER ? CurrentlyPlayedNumberedGameId + 1 : 1;
+        NextNumberedGameIdToPlay =
+            CurrentlyPlayedNumberedGameId < Constants.MAXIMUM_SEED_NUMBER ? CurrentlyPlayedNumberedGameId + 1 : 1;
 
     public bool WasTutorialShown(SolitaireType solitaireType) => SolitaireTypesWhereTutorialWasShown.Contains(solitaireType);
 
@@ -130,7 +134,8 @@ public sealed class GameManagerData : IStoredRecord<GameManagerData>
 
         if (InstallationEpochDate <= 0)
         {
-            InstallationEpochDate = BrivelCommon.ConvertDateTimeToEpoch(RateUsSchedule.EstimateInstallation(this, BrivelCommon.UtcNow));
+            InstallationEpochDate =
+                BrivelCommon.ConvertDateTimeToEpoch(RateUsSchedule.EstimateInstallation(this, BrivelCommon.UtcNow));
         }
 
         if (SuggestDailyChallengeEpochDate <= 0)

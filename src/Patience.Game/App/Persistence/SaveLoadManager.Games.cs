@@ -30,7 +30,8 @@ public sealed partial class SaveLoadManager
         try
         {
             var deal = GameStartupData.FromSavedGame(RestoredGame.Parse(TextOf(key)), slot);
-            if (deal.SavedGame is { WasUndoHistoryDropped: true }) BrivelCommon.LogError(ErrorSource.LOAD_GAME, $"undo history of {key}");
+            if (deal.SavedGame is { WasUndoHistoryDropped: true })
+                BrivelCommon.LogError(ErrorSource.LOAD_GAME, $"undo history of {key}");
             if (slot == SaveSlotType.MANUAL_SAVE_SLOT_1) Copy(SAVED_GAME_SLOT_1_RESTART, SAVED_GAME_FOR_RESTART);
             return deal;
         }

@@ -13,7 +13,9 @@ public sealed partial class SaveLoadManager(IPreferences store)
 
     public bool Exists(string key) => store.HasKey(key);
 
-    /// <summary>The stored record, repaired; null when there is none or it is damaged, so that the caller starts a new one.</summary>
+    /// <summary>
+    /// The stored record, repaired; null when there is none or it is damaged, so that the caller starts a new one.
+    /// </summary>
     /// <param name="key">For a record under an older key than its own.</param>
     public T? Load<T>(string? key = null) where T : class, IStoredRecord<T>
     {
@@ -34,7 +36,8 @@ public sealed partial class SaveLoadManager(IPreferences store)
     }
 
     /// <summary>Writes a record, which the next <see cref="Flush"/> takes to the disk.</summary>
-    public void Save<T>(T record) where T : class, IStoredRecord<T> => store.SetString(T.Key, JsonSerializer.Serialize(record, T.Json));
+    public void Save<T>(T record) where T : class, IStoredRecord<T> =>
+        store.SetString(T.Key, JsonSerializer.Serialize(record, T.Json));
 
     public void Delete(string key) => store.DeleteKey(key);
 

@@ -21,7 +21,8 @@ public sealed partial class GameManager
     private bool ShouldFollowDeviceLanguage()
     {
         if (_isFirstAppRun || _options.StartedFromDefaults) return true;
-        return !_isNewRecord && !GameManagerData.DidPlayerChangedLanguageManually && GameManagerData.PreviousOSLanguageCode != DeviceLanguage.Name;
+        return !_isNewRecord && !GameManagerData.DidPlayerChangedLanguageManually
+            && GameManagerData.PreviousOSLanguageCode != DeviceLanguage.Name;
     }
 
     private void InitAppLanguage()

@@ -25,7 +25,8 @@ public sealed partial class GameManager
         "trace41" => () => _saves.Debug_Print(GameManagerData.Key),
         "trace42" => () => _saves.Debug_Print(GameManagerSnapshotData.Key),
         "trace43" => () => _saves.Debug_Print(Options.Key),
-        "trace47" => () => BrivelCommon.LogInfo(_saves.AttributionFlag is { } flag ? $"Att key was set, value={flag}" : "Att key was not set"),
+        "trace47" => () =>
+            BrivelCommon.LogInfo(_saves.AttributionFlag is { } flag ? $"Att key was set, value={flag}" : "Att key was not set"),
         _ => null,
     };
 }

@@ -1,6 +1,8 @@
 namespace Patience.Game.App;
 
-/// <summary>Keeps the stack of open windows over the in-game screen, and stops the deal's clock while they hide the table.</summary>
+/// <summary>
+/// Keeps the stack of open windows over the in-game screen, and stops the deal's clock while they hide the table.
+/// </summary>
 public sealed class WindowManager : Node
 {
     private readonly Singletons _registry = Singletons.Instance;

@@ -37,7 +37,8 @@ public static partial class BrivelCommon
 
     /// <summary>Whole days from the installation to a moment; negative before it.</summary>
     public static int CalcNumberOfDaysFromInstall(int fromEpochDate) => (int)Math.Floor(
-        ((double)fromEpochDate - Singletons.Instance.GameManager.GameManagerData.InstallationEpochDate) / Constants.NUMBER_OF_SECONDS_IN_DAY);
+        ((double)fromEpochDate - Singletons.Instance.GameManager.GameManagerData.InstallationEpochDate)
+        / Constants.NUMBER_OF_SECONDS_IN_DAY);
 
     /// <summary>Minutes and seconds, such as 1:05.</summary>
     public static string ConvertTimeFromSecondsToMMDD(float seconds)

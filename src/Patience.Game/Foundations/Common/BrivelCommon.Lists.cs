@@ -4,7 +4,9 @@ namespace Patience.Game.Foundations;
 
 public static partial class BrivelCommon
 {
-    /// <summary>Reads numbers, raising negative ones to 0. An empty text gives the default; so does a bad one, which is logged.</summary>
+    /// <summary>
+    /// Reads numbers, raising negative ones to 0. An empty text gives the default; so does a bad one, which is logged.
+    /// </summary>
     public static IReadOnlyList<int> ParseCommaSeparatedValues(string? text, IReadOnlyList<int> defaultValueOnError)
     {
         if (string.IsNullOrEmpty(text)) return defaultValueOnError;

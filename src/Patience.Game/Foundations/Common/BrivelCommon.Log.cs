@@ -27,5 +27,6 @@ public static partial class BrivelCommon
     }
 
     [Conditional("DEBUG")]
-    public static void LogDebug(string text) => Machine.Log.Info(FormattableString.Invariant($"{(float)Stage.Current.Time} {text}"));
+    public static void LogDebug(string text) =>
+        Machine.Log.Info(FormattableString.Invariant($"{(float)Stage.Current.Time} {text}"));
 }

@@ -11,7 +11,8 @@ public sealed class DamagedStoreTests
 
     public static TheoryData<string, string> UnreadableTexts => new(
         from key in new[] { Data, Usage, Options, Autosave }
-        from text in new[] { "", "null", "[1]", "{\"_toi\":3,\"_lang", """{"_language":"x","_playerId":{},"_toi":1.5,"gameType":[]}""" }
+        from text in new[]
+            { "", "null", "[1]", "{\"_toi\":3,\"_lang", """{"_language":"x","_playerId":{},"_toi":1.5,"gameType":[]}""" }
         select (key, text));
 
     [Theory]

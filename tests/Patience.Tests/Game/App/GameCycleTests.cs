@@ -88,7 +88,8 @@ public sealed class GameCycleTests
             store = collection.Quit();
         }
 
-        using var app = TestApp.Start(new() { Settings = new() { Edition = edition }, Store = store, ExpectedErrors = [ErrorSource.LOAD_GAME] });
+        using var app = TestApp.Start(
+            new() { Settings = new() { Edition = edition }, Store = store, ExpectedErrors = [ErrorSource.LOAD_GAME] });
 
         Assert.Equal((defaultGame, DeckSprites.ClassicDeckId), (app.Game.SolitaireType, app.Options.CardFrontId));
     }

@@ -50,7 +50,8 @@ public sealed class LifecycleTests
         app.SetFocus(true);
 
         var usage = app.GameManager.GameManagerSnapshotData;
-        Assert.Equal((1 + counted, counted, counted), (app.GameManager.GameManagerData.NumberOfSessions, usage.ExitMidGame, usage.Tod0917));
+        Assert.Equal((1 + counted, counted, counted),
+            (app.GameManager.GameManagerData.NumberOfSessions, usage.ExitMidGame, usage.Tod0917));
     }
 
     [Fact]
@@ -108,5 +109,6 @@ public sealed class LifecycleTests
         Assert.Null(app.TopWindow);
     }
 
-    private static int Upgrades(TestApp app) => app.Devices.LogLines.Count(line => line.Contains("Updating game data", StringComparison.Ordinal));
+    private static int Upgrades(TestApp app) =>
+        app.Devices.LogLines.Count(line => line.Contains("Updating game data", StringComparison.Ordinal));
 }

@@ -22,7 +22,8 @@ public sealed class OptionsTests
             app.Options.ChangeOption(option);
             app.Store.LoseUnflushed();
 
-            var changed = Assert.Single(app.Store.Record("SAVED_OPTIONS"), field => !JsonNode.DeepEquals(field.Value, before[field.Key]));
+            var changed = Assert.Single(
+                app.Store.Record("SAVED_OPTIONS"), field => !JsonNode.DeepEquals(field.Value, before[field.Key]));
             Assert.True(changedFields.Add(changed.Key), $"{option} shares {changed.Key}");
             Assert.NotEqual(wasOn, new OptionsManager(new SaveLoadManager(app.Store)).IsOn(option));
         }

@@ -12,7 +12,8 @@ public sealed class PlayerTests
     [InlineData("bs-BA", false, Language.SERBIAN, StartupLanguagePopup.SERBIAN_OR_CROATIAN)]
     [InlineData("hi-IN", true, Language.HINDI, StartupLanguagePopup.HINDI_OR_ENGLISH)]
     [InlineData("hi-IN", false, Language.HINDI, StartupLanguagePopup.DONT_SHOW)]
-    public void TheLocaleChoosesALanguageAndPerhapsAQuestion(string locale, bool isFirstRun, Language language, StartupLanguagePopup question)
+    public void TheLocaleChoosesALanguageAndPerhapsAQuestion(
+        string locale, bool isFirstRun, Language language, StartupLanguagePopup question)
     {
         var device = DeviceLanguage.Of(locale, isFirstRun);
 

@@ -16,7 +16,8 @@ public sealed class SavedDealTests
 
         Assert.Equal(left, app.Table);
         Assert.InRange(app.Counters.Timer, seconds, seconds + 1);
-        Assert.Equal((PlayMode.NUMBERED, 41), (app.GameManager.CurrentGameData.PlayMode, app.GameManager.CurrentGameData.NumberedGameId));
+        Assert.Equal((PlayMode.NUMBERED, 41),
+            (app.GameManager.CurrentGameData.PlayMode, app.GameManager.CurrentGameData.NumberedGameId));
         Assert.Equal(deals, app.GameManager.GameManagerData.TotalDealsSinceInstall);
         app.Press(Key.U);
         app.Press(Key.Backspace);

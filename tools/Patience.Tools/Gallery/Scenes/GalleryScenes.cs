@@ -18,6 +18,7 @@ public static class GalleryScenes
 
     private static GalleryScene[] WithPlainWindows(GalleryScene[] scenes) =>
     [
-        .. scenes.UnionBy(WindowTable.Rows.Keys.Select(window => new GalleryScene($"{window}", app => app.Open(window))), scene => scene.Name),
+        .. scenes.UnionBy(WindowTable.Rows.Keys.Select(window => new GalleryScene($"{window}", app => app.Open(window))),
+            scene => scene.Name),
     ];
 }
