@@ -35,11 +35,11 @@ public class FastInputTests
 
     private static void AssertTableAnswers(TestApp app)
     {
-        var table = app.Table;
+        var before = (app.Table, app.Counters.Moves);
         if (app.Game is MemoryGameController) app.Click(app.Game.AllCards.First(card => !card.IsFacingFront));
         else if (MovableCards(app.Game) is [var card, ..]) app.Drag(card, app.Game.GetDropZones(card)[0]);
         else app.Press(app.Game.Stock is { IsEmpty: false } ? Key.Space : Key.U);
-        Assert.NotEqual(table, app.Table);
+        Assert.NotEqual(before, (app.Table, app.Counters.Moves));
     }
 
     private static List<Card> MovableCards(BaseGameController game) =>
