@@ -17,8 +17,7 @@ public sealed partial class GameManager
     public void UserApprovedToLoadGame()
     {
         GameManagerSnapshotData.TimesGameLoaded++;
-        if (_saves.LoadGameData(SaveSlotType.MANUAL_SAVE_SLOT_1) is { } deal) StartGameRequested(deal);
-        else WindowManager.ReplaceWindow(WindowType.LOAD_GAME_CONFIRMATION, WindowType.GENERAL_INTERNAL_ERROR);
+        StartGameRequested(_saves.LoadGameData(SaveSlotType.MANUAL_SAVE_SLOT_1));
     }
 
     private void SaveToManualSlot(BaseGameController game)

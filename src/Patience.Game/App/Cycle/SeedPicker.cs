@@ -3,7 +3,7 @@ namespace Patience.Game.App;
 /// <summary>Chooses the number that orders the deck, in the way of each play mode.</summary>
 public sealed class SeedPicker(Random random, PremadeGames lists, OptionsManager options, GameManagerData data)
 {
-    /// <summary>A ladder level owns this many entries of its list: each challenge's seed, followed by its difficulty.</summary>
+    /// <summary>A ladder level owns this many entries of its list: each challenge's seed, then a figure for its screen.</summary>
     public const int EntriesInLadderLevel = 2 * Constants.NUMBER_OF_CHALLENGES_IN_MASTERS_WAY_LEVEL;
 
     private const int MostRedraws = 10;

@@ -39,6 +39,17 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void TheStartupQuestionIsAskedOnceEvenIfItIsNeverAnswered()
+    {
+        using var app = TestApp.Start(new() { Locale = "bs" });
+        Assert.Equal(WindowType.CHOOSE_SERBIAN_OR_CROATIAN, app.TopWindow);
+
+        app.Crash();
+
+        Assert.Equal((null, Language.SERBIAN), (app.TopWindow, app.Options.Language));
+    }
+
+    [Fact]
     public void OnlyTheDefaultNameFollowsTheLanguage()
     {
         using var app = TestApp.Start();
