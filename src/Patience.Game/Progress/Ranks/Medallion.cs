@@ -4,13 +4,14 @@ namespace Patience.Game.Progress;
 internal static class Medallion
 {
     private const float DiscRadius = 100;
-    private const float BandRadius = 116;
+    private const float BandRadius = 115;
+    private const float NotchRadius = 119;
     private const float EdgeRadius = 127;
-    private const float StudOrbit = (DiscRadius + BandRadius) / 2;
+    private const float StudOrbit = (DiscRadius + BandRadius + 1) / 2;
     private const float OutlineWidth = 3;
 
     private static readonly SKColor Ink = new(0xFF22303A);
-    private static readonly SKRect DiscBox = new(-DiscRadius, -DiscRadius, DiscRadius, DiscRadius);
+    private static readonly SKRect DiscBox = Around(DiscRadius);
 
     public static Vector2 Size { get; } = new(260);
 
@@ -18,7 +19,8 @@ internal static class Medallion
     {
         canvas.Translate(Size.X / 2, Size.Y / 2);
         DrawEdge(canvas, rim);
-        DrawBand(canvas, rim.Color);
+        DrawBand(canvas, rim.Band);
+        if (rim.HasGrain) DrawGrain(canvas, rim.Edge);
         DrawDisc(canvas, disc);
         DrawCreature(canvas, creature);
         DrawStuds(canvas, rim);
@@ -26,7 +28,7 @@ internal static class Medallion
 
     private static void DrawEdge(SKCanvas canvas, MedallionRim rim)
     {
-        using var fill = Fill(rim.Color.Toward(Ink, 0.16f));
+        using var fill = Fill(rim.Edge);
         using var outline = Stroke(Ink, OutlineWidth);
         using var edge = rim.Lobes == 0 ? PlainEdge() : LobedEdge(rim);
         canvas.DrawPath(edge, fill);
@@ -36,7 +38,7 @@ internal static class Medallion
     private static SKPath PlainEdge()
     {
         using var path = new SKPathBuilder();
-        path.AddCircle(0, 0, (BandRadius + EdgeRadius) / 2);
+        path.AddCircle(0, 0, (NotchRadius + EdgeRadius) / 2);
         return path.Detach();
     }
 
@@ -44,11 +46,11 @@ internal static class Medallion
     {
         using var path = new SKPathBuilder();
         var half = 0.5f / rim.Lobes;
-        path.MoveTo(At(-half, BandRadius));
+        path.MoveTo(At(-half, NotchRadius));
         for (var lobe = 0; lobe < rim.Lobes; lobe++)
         {
             var turn = (float)lobe / rim.Lobes;
-            var end = At(turn + half, BandRadius);
+            var end = At(turn + half, NotchRadius);
             if (rim.IsPointed)
             {
                 path.LineTo(At(turn, EdgeRadius + 1));
@@ -69,9 +71,18 @@ internal static class Medallion
         using var fill = Fill(color);
         using var groove = Stroke(color.Toward(Ink, 0.45f), OutlineWidth / 2);
         using var gleam = Stroke(color.Toward(SKColors.White, 0.45f), 6);
-        canvas.DrawCircle(0, 0, BandRadius - 1, fill);
-        canvas.DrawCircle(0, 0, BandRadius - 1, groove);
-        canvas.DrawArc(new(-StudOrbit, -StudOrbit, StudOrbit, StudOrbit), 195, 60, useCenter: false, gleam);
+        canvas.DrawCircle(0, 0, BandRadius, fill);
+        canvas.DrawCircle(0, 0, BandRadius, groove);
+        canvas.DrawArc(Around(StudOrbit), 195, 60, useCenter: false, gleam);
+    }
+
+    private static void DrawGrain(SKCanvas canvas, SKColor color)
+    {
+        using var grain = Stroke(color, OutlineWidth / 2);
+        for (var line = 0; line < 15; line++)
+        {
+            canvas.DrawArc(Around(StudOrbit + (line % 3 - 1) * 3.5f), 260 + line * 18, 14 + line % 4 * 5, useCenter: false, grain);
+        }
     }
 
     private static void DrawDisc(SKCanvas canvas, SKColor color)
@@ -95,12 +106,12 @@ internal static class Medallion
 
     private static void DrawStuds(SKCanvas canvas, MedallionRim rim)
     {
-        using var setting = Stroke(rim.Color.Toward(Ink, 0.7f), rim.StudRadius / 3);
+        using var setting = Stroke(rim.Edge, rim.StudRadius / 2.5f);
         using var glint = Fill(SKColors.White.Faded(0.7f));
         for (var stud = 0; stud < rim.Studs; stud++)
         {
             using var fill = Fill(rim.StudColors[stud % rim.StudColors.Length]);
-            var centre = At((float)stud / rim.Studs, StudOrbit + rim.StudRadius / 5);
+            var centre = At((float)stud / rim.Studs, StudOrbit);
             var third = rim.StudRadius / 3;
             canvas.DrawCircle(centre, rim.StudRadius, fill);
             canvas.DrawCircle(centre, rim.StudRadius, setting);
@@ -110,6 +121,8 @@ internal static class Medallion
 
     /// <summary>The point a share of a clockwise turn from the top.</summary>
     private static SKPoint At(float turn, float radius) => new(radius * float.SinPi(2 * turn), -radius * float.CosPi(2 * turn));
+
+    private static SKRect Around(float radius) => new(-radius, -radius, radius, radius);
 
     private static SKPaint Fill(SKColor color) => new() { Color = color, IsAntialias = true };
 

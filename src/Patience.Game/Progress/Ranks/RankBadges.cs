@@ -19,12 +19,12 @@ public static class RankBadges
         ("starfish", Sea), ("iguana", Sun), ("rabbit", Mint), ("flamingo", Sea), ("lemur", Sun),
         ("mole", Sky), ("peacock", Rose), ("parrot", Mint), ("gazelle", Sky), ("crab", Sun),
         ("penguin", Sky), ("pony", Mint), ("swan", Lilac), ("llama", Sea), ("raccoon", Sun),
-        ("fox", Mint), ("kangaroo", Sky), ("koala", Sun), ("octopus", Sea), ("giraffe", Sky),
-        ("owl", Night), ("dolphin", Sun), ("panda", Rose), ("wolf", Night), ("ostrich", Mint),
-        ("eagle", Sky), ("seal", Sun), ("hippopotamus", Mint), ("cheetah", Sea), ("buffalo", Sun),
-        ("rhinoceros", Rose), ("alligator", Sun), ("shark", Sky), ("tiger", Mint), ("gorilla", Sun),
-        ("bear", Sky), ("elephant", Sun), ("lion", Sea), ("whale", Rose), ("mammoth", Sky),
-        ("gryphin", Lilac), ("phoenix", Night), ("unicorn", Sea), ("dinosaur", Sun), ("dragon", Night),
+        ("fox", Sea), ("kangaroo", Sky), ("koala", Sun), ("octopus", Mint), ("giraffe", Sky),
+        ("owl", Night), ("dolphin", Rose), ("panda", Mint), ("wolf", Night), ("ostrich", Sun),
+        ("eagle", Sea), ("seal", Rose), ("hippopotamus", Mint), ("cheetah", Lilac), ("buffalo", Sky),
+        ("rhinoceros", Rose), ("alligator", Lilac), ("shark", Sky), ("tiger", Mint), ("gorilla", Rose),
+        ("bear", Mint), ("elephant", Sun), ("lion", Sea), ("whale", Rose), ("mammoth", Sky),
+        ("gryphin", Mint), ("phoenix", Night), ("unicorn", Sea), ("dinosaur", Sun), ("dragon", Night),
     ];
 
     private static readonly Sprite[] Badges = [.. Steps.Select(Compose)];
