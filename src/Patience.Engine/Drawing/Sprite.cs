@@ -21,6 +21,9 @@ public sealed class Sprite
     /// <summary>The SVG file at a path below the assets folder, given without ".svg".</summary>
     public static Sprite Svg(string path) => SvgFiles.GetOrAdd(path, static path => new(() => LoadSvg(path)));
 
+    /// <summary>A picture whose SVG text is written by code, which runs once, on any thread.</summary>
+    public static Sprite SvgText(Vector2 size, Func<string> write) => new(() => Keep(SKSvg.CreateFromSvg(write()), "The text"), size);
+
     /// <summary>A picture made by code, which runs once, on any thread. Keep the sprite: rasters are cached by it.</summary>
     public static Sprite Drawn(Vector2 size, Action<SKCanvas> draw) => new(() => Record(size, draw), size);
 
@@ -43,10 +46,12 @@ public sealed class Sprite
         canvas.Restore();
     }
 
-    private static SKPicture LoadSvg(string path)
+    private static SKPicture LoadSvg(string path) => Keep(SKSvg.CreateFromFile(AssetFolder.PathOf(path + ".svg")), path + ".svg");
+
+    private static SKPicture Keep(SKSvg loaded, string name)
     {
-        using var svg = SKSvg.CreateFromFile(AssetFolder.PathOf(path + ".svg"));
-        var picture = svg.Picture ?? throw new InvalidDataException($"{path}.svg is not a picture.");
+        using var svg = loaded;
+        var picture = svg.Picture ?? throw new InvalidDataException($"{name} is not a picture.");
         // The loader owns its picture; recording it keeps the drawing and lets the document go.
         return Record(new(picture.CullRect.Width, picture.CullRect.Height), canvas => canvas.DrawPicture(picture));
     }
