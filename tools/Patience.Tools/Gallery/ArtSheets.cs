@@ -13,6 +13,8 @@ public static class ArtSheets
         .. DeckSprites.DeckIds.Select(deck => new ContactSheet($"art-deck-{deck}", CardCell, Constants.CARDS_IN_SUIT, Faces(deck))),
         new("art-deck-backs", CardCell, 6,
             Enumerable.Range(0, DeckSprites.BacksCount).Select(id => Picture.Of($"{id}", DeckSprites.Back(id)))),
+        new("art-rank-badges", SquareCell, 10,
+            Enumerable.Range(1, Enum.GetValues<PlayerRank>().Length).Select(step => Picture.Of($"{step}", RankBadges.Of(step)))),
         .. PictureFolders(),
     ];
 
