@@ -17,7 +17,8 @@ public sealed class PremadeGames(ITextResources resources)
         return seeds;
     }
 
-    private static string? FileName(PlayMode mode, SolitaireType type, int level)
+    /// <summary>The name of the list that a variant reads in a mode and at a difficulty level; null when it has none.</summary>
+    public static string? FileName(PlayMode mode, SolitaireType type, int level)
     {
         var game = Dictionaries.GamesDictionary[type];
         return mode switch
@@ -30,7 +31,7 @@ public sealed class PremadeGames(ITextResources resources)
         };
     }
 
-    private static bool HasDifficultyLists(SolitaireType type) =>
+    public static bool HasDifficultyLists(SolitaireType type) =>
         type is SolitaireType.KLONDIKE_1_CARD or SolitaireType.KLONDIKE_3_CARDS
             or SolitaireType.SPIDER_SUIT1 or SolitaireType.SPIDER_SUIT2 or SolitaireType.SPIDER_SUIT4
             or SolitaireType.SCORPION or SolitaireType.EASY_SCORPION;

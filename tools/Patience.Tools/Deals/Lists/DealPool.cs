@@ -6,7 +6,7 @@ namespace Patience.Tools.Deals;
 /// Gathers proven deals for one variant's lists. It tries the same numbers in the same order on every run and notes each find in a
 /// work file, so a run that was stopped goes on where it was and ends with the same deals.
 /// </summary>
-internal sealed class DealPool(SolitaireType owner, IReadOnlyList<SolitaireType> borrowers, string workFile)
+public sealed class DealPool(SolitaireType owner, IReadOnlyList<SolitaireType> borrowers, string workFile)
 {
     private const int BatchSize = 500;
 

@@ -10,7 +10,6 @@ internal static class ListGenerator
     public static void Generate(IEnumerable<SolitaireType> variants)
     {
         Directory.CreateDirectory(WorkFolder);
-        Directory.CreateDirectory(DealList.Folder);
         var owners = variants.SelectMany(variant => DealList.All.Where(list => list.Variants.Contains(variant)))
             .Select(list => list.Owner).Distinct().ToList();
         owners.ForEach(Generate);

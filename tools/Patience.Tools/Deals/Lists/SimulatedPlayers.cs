@@ -23,7 +23,7 @@ internal static class SimulatedPlayers
         {
             var seed = number * Count + player;
             var attempt = new Attempt(Team[player].LinesInMind, Patience, Team[player].Noise, seed);
-            return Puzzle.Of(opening, weights.Varied(seed)).Search(attempt).Line is not null;
+            return IPuzzle.Of(opening, weights.Varied(seed)).Search(attempt).Line is not null;
         });
     }
 }

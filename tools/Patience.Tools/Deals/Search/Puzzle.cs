@@ -1,18 +1,34 @@
 namespace Patience.Tools.Deals;
 
-/// <summary>One deal in the form that the search plays.</summary>
-internal abstract class Puzzle
+/// <summary>The rules of one family of games, played on a position that is a plain value.</summary>
+internal abstract class Puzzle<TPosition> : IPuzzle where TPosition : struct, IPosition
 {
-    public static Puzzle Of(Opening opening, Weights weights) => opening.Rules switch
+    /// <summary>Collects the tokens of the steps being played; null during the search.</summary>
+    protected List<string>? Transcript { get; private set; }
+
+    public abstract TPosition Start();
+
+    /// <summary>Adds the steps worth trying, <see cref="Step.Deal"/> among them.</summary>
+    public abstract void ListSteps(in TPosition position, List<Step> steps);
+
+    public abstract void Play(ref TPosition position, Step step);
+
+    public Outcome Search(Attempt attempt)
     {
-        { StockDealDestination: StockDealDestination.FOUNDATION } => new GolfPuzzle(opening, weights),
-        { MovingCardToFoundationRule: MovingCardToFoundationRule.PAIR_OF_THIRTEENS } => new PyramidPuzzle(opening, weights),
-        { MovingCardToFoundationRule: MovingCardToFoundationRule.PAIR_OF_SAME_RANK } => new MemoryPuzzle(opening, weights),
-        _ => new PilePuzzle(opening, weights),
-    };
+        using var search = new BeamSearch<TPosition>(this, attempt);
+        return search.Run();
+    }
 
-    public abstract Outcome Search(Attempt attempt);
+    public List<string> Tokens(IEnumerable<Step> line)
+    {
+        var tokens = Transcript = [];
+        var position = Start();
+        foreach (var step in line)
+        {
+            Play(ref position, step);
+        }
 
-    /// <summary>Writes a line of steps out as the player's actions.</summary>
-    public abstract List<string> Tokens(IEnumerable<Step> line);
+        Transcript = null;
+        return tokens;
+    }
 }

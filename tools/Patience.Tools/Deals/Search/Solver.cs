@@ -21,7 +21,7 @@ public static class Solver
         var positions = 0;
         for (var round = 0; positions < budget && Width(round) <= LargestWidth; round++)
         {
-            var puzzle = Puzzle.Of(opening, round % 2 == 0 ? strategy.Weights : strategy.Weights.Varied(round));
+            var puzzle = IPuzzle.Of(opening, round % 2 == 0 ? strategy.Weights : strategy.Weights.Varied(round));
             var outcome = puzzle.Search(new Attempt(Width(round), strategy.Patience, Noise: 0, Seed: round));
             positions += outcome.Positions;
             if (outcome.Line is { } line)

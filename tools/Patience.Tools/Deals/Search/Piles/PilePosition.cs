@@ -32,7 +32,7 @@ internal struct PilePosition : IPosition
     /// <summary>The sum of a key for each card and what it lies on.</summary>
     public ulong Links;
 
-    public short WasteCost;
+    public int WasteCost;
 
     /// <summary>Taps made on a stock that comes round at will.</summary>
     public short Taps;

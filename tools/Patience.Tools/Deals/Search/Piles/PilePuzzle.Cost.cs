@@ -15,7 +15,7 @@ internal sealed partial class PilePuzzle
     {
         if ((changedPlaces >> WastePlace & 1) != 0 && !_stockComesRound)
         {
-            position.WasteCost = (short)WasteCost(position.Talon.Waste);
+            position.WasteCost = WasteCost(position.Talon.Waste);
         }
 
         var cost = position.WasteCost + position.Taps * TapCost + BitOperations.PopCount(position.Hidden) * _weights.Hidden;

@@ -1,0 +1,54 @@
+namespace Patience.Tests.Tools;
+
+public class DealListTests
+{
+    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, DealList.Folder);
+
+    public static TheoryData<string> Names => [.. DealList.All.Select(list => list.Name)];
+
+    [Fact]
+    public void TheFolderHoldsTheListsThatTheGameReadsAndNoOthers() => Assert.Equal(
+        DealList.All.Select(list => $"{list.Name}.txt").Order(),
+        Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void AListHasItsShapeAndItsDealsCanBeWon(string name)
+    {
+        var list = DealList.All.Single(list => list.Name == name);
+        var numbers = list.ReadNumbers(Folder);
+        var deals = list.ReadDeals(Folder);
+
+        var (fewest, most) = list.Kind switch
+        {
+            ListKind.Winnable => (1000, int.MaxValue),
+            ListKind.Daily => (366 * 3, 366 * 3),
+            ListKind.Ladder => (400 * 8, 400 * 8),
+            _ => (300, int.MaxValue),
+        };
+        Assert.InRange(numbers.Length, fewest, most);
+        Assert.All(numbers, number => Assert.InRange(number, 1, 9_999_999));
+        Assert.Equal(deals.Length, deals.Distinct().Count());
+
+        int[] samples = [deals[0], deals[deals.Length / 2], deals[^1]];
+        Assert.All(list.Variants, variant => Assert.All(samples, number => Assert.NotNull(Solver.Solve(variant, number))));
+    }
+
+    [Fact]
+    public void EveryLadderRises() => Assert.All(DealList.All.Where(list => list.Kind == ListKind.Ladder), list =>
+    {
+        var percentages = list.ReadNumbers(Folder).Chunk(8).Select(level => level[1]).ToList();
+
+        Assert.All(percentages, percentage => Assert.InRange(percentage, 1, 99));
+        Assert.Equal(percentages.OrderDescending(), percentages);
+        Assert.True(percentages[0] >= percentages[^1] + 10);
+    });
+
+    [Fact]
+    public void AVariantsWinnableDailyAndLadderListsShareNoDeal() => Assert.All(
+        DealList.All.Where(list => list.Kind is not (ListKind.Harder or ListKind.Hardest)).GroupBy(list => list.Owner), lists =>
+        {
+            var deals = lists.SelectMany(list => list.ReadDeals(Folder)).ToList();
+            Assert.Equal(deals.Count, deals.Distinct().Count());
+        });
+}
