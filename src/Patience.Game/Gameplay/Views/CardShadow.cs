@@ -1,17 +1,13 @@
 namespace Patience.Game.Gameplay;
 
 /// <summary>The soft shadow under a card: close while it lies, wider and lower while it is lifted.</summary>
-internal sealed class CardShadow : Image
+internal sealed class CardShadow : CardImage
 {
     private static readonly SKRect CardBox = new(0, 0, 100, 140);
-    private static readonly Look Lying = new(blur: 1.5f, drop: 0.4f, alpha: 105);
+    private static readonly Look Lying = new(blur: 1.5f, drop: 0.4f, alpha: 120);
     private static readonly Look Lifted = new(blur: 4, drop: 5, alpha: 110);
 
-    public CardShadow()
-    {
-        Fit = ImageFit.Stretch;
-        SetLifted(false);
-    }
+    public CardShadow() => SetLifted(false);
 
     public static IEnumerable<Sprite> Sprites => [Lying.Sprite, Lifted.Sprite];
 

@@ -8,7 +8,7 @@ public sealed class CardUIConnector : TablePiece, IClickHandler, IDragHandler
 
     private readonly Board _board;
     private readonly CardShadow _shadow = new();
-    private readonly Image _image = new() { Fit = ImageFit.Stretch };
+    private readonly CardImage _image = new();
     private Routine? _slide;
     private Routine? _shake;
     private Vector2 _restingPlace;
@@ -33,8 +33,8 @@ public sealed class CardUIConnector : TablePiece, IClickHandler, IDragHandler
 
     internal bool IsInMovement => IsLifted || _shake is { IsRunning: true };
 
-    /// <summary>Another card covers this one exactly, so it need not be drawn.</summary>
-    internal bool IsBuried { get; set; }
+    /// <summary>How far down the card shows from under the next in its column; null when none lies on it.</summary>
+    internal float? UncoveredHeight { get; set; }
 
     public void ChangeCardImage()
     {
@@ -115,9 +115,6 @@ public sealed class CardUIConnector : TablePiece, IClickHandler, IDragHandler
         ChangeCardImage();
         yield return Tween.Over(CardTimings.FLIP_SECONDS / 2, t => RotationY = 90 * (1 - t));
     }
-
-    protected override DrawContext ForChildren(in DrawContext context) =>
-        IsBuried && Parent is CardLayer ? context with { Opacity = 0 } : context;
 
     private void StopStirring()
     {
