@@ -1,6 +1,6 @@
 namespace Patience.Tools.Bench;
 
-/// <summary>The real game with all 104 cards of Spider on the table. Each frame does one thing and draws the result.</summary>
+/// <summary>The real game with all 104 cards of Spider on the table.</summary>
 public static class SpiderScenarios
 {
     public static Action<int> Dragging(DesktopHost host)
@@ -13,7 +13,7 @@ public static class SpiderScenarios
 
     public static Action<int> MovingAndUndoing(DesktopHost host)
     {
-        var (game, board) = Deal(host);
+        var (game, board) = DealUndrawn(host);
         var card = game.GetAllDraggableCards().First(card => game.GetDropZones(card).Count > 0);
         return _ =>
         {
@@ -25,12 +25,20 @@ public static class SpiderScenarios
 
     public static Action<int> SearchingHints(DesktopHost host)
     {
-        var (game, board) = Deal(host);
+        var (game, board) = DealUndrawn(host);
         return _ =>
         {
             board.TerminateHintsAndNotifications();
             game.ShowHints();
         };
+    }
+
+    /// <summary>With the scene switched off, a frame costs only what is done in it.</summary>
+    private static (BaseGameController Game, Board Board) DealUndrawn(DesktopHost host)
+    {
+        var deal = Deal(host);
+        host.Stage.Root.IsActive = false;
+        return deal;
     }
 
     private static (BaseGameController Game, Board Board) Deal(DesktopHost host)
