@@ -12,7 +12,18 @@ public static class Scenarios
         new("Spider: dragging", CardMotion.BetweenPixels, SpiderScenarios.Dragging),
         new("Spider: a move and its undo", CardMotion.BetweenPixels, SpiderScenarios.MovingAndUndoing),
         new("Spider: a hint search", CardMotion.BetweenPixels, SpiderScenarios.SearchingHints),
+        new("changing the deal", CardMotion.BetweenPixels, ChangingDeals),
     ];
+
+    private static Action<int> ChangingDeals(DesktopHost host)
+    {
+        BenchGame.Start(host, SolitaireType.KLONDIKE_1_CARD);
+        SolitaireType[] variants = [SolitaireType.SPIDER_SUIT4, SolitaireType.CLASSIC_FREECELL, SolitaireType.KLONDIKE_3_CARDS];
+        return frame =>
+        {
+            if (frame % 100 == 0) BenchGame.Deal(variants[frame / 100], number: 1);
+        };
+    }
 
     private static Action<int> StillCards(Stage stage)
     {

@@ -43,16 +43,8 @@ public static class SpiderScenarios
 
     private static (BaseGameController Game, Board Board) Deal(DesktopHost host)
     {
-        const SolitaireType Variant = SolitaireType.SPIDER_SUIT2;
-        PatienceGame.Start(host.Stage, new GameSettings());
-        var registry = Singletons.Instance;
-        while (registry.Game is null) host.RunFrame();
-
-        registry.GameManager.GameManagerData.TutorialShownForSolitaireType(Variant);
-        registry.GameManager.StartGameRequested(GameStartupData.SetAchievement(Variant, PlayMode.NUMBERED, 1));
-        while (registry.Game.SolitaireType != Variant) host.RunFrame();
-
-        var (game, board) = (registry.Game, registry.UIManager.Board);
+        var registry = BenchGame.Start(host, SolitaireType.SPIDER_SUIT2);
+        var (game, board) = (registry.Game!, registry.UIManager.Board);
         while (game.Stock!.TopCard is { } next) game.CardClicked(next);
         while (board.IsMovementInProcess) host.RunFrame();
         return (game, board);

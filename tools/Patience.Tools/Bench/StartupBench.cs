@@ -17,6 +17,7 @@ public static class StartupBench
     private static readonly (string Name, string LogLine)[] Milestones =
     [
         ("first frame, ms", DesktopHost.FirstFrameLogLine),
+        ("first deal, ms", GameManager.DealStartedLogLine),
     ];
 
     public static void Print(string program)

@@ -2,6 +2,8 @@ namespace Patience.Game.App;
 
 public sealed partial class GameManager
 {
+    public const string DealStartedLogLine = "Deal started";
+
     private const float SecondsOfDelayAfterAd = 0.5f;
 
     private Routine? _nextDealRoutine;
@@ -103,6 +105,8 @@ public sealed partial class GameManager
             game.New(deal.SeedNumber);
             SaveGameData(game, SaveSlotType.RESTART);
         }
+
+        BrivelCommon.LogInfo($"{DealStartedLogLine}: {deal.SolitaireType}, {deal.PlayMode}");
 
         // A loaded deal starts its own clock, although the player may be elsewhere.
         if (!UiManager.IsPlayerAtTable) UiManager.PauseGame();

@@ -1,0 +1,57 @@
+namespace Patience.Tests.Desktop;
+
+public class ResumeTests
+{
+    /// <summary>The game without a window plays the same deal alongside, and says what the screen must show.</summary>
+    [Fact]
+    public void ACardMovedWithTheMouseIsStillThereAfterClosingAndStartingAgain()
+    {
+        using var program = new RealProgram();
+        using var model = TestApp.Start();
+        model.DealNumbered(SolitaireType.KLONDIKE_1_CARD, 1);
+        model.Restart();
+        CopyStore(model.Store, program.Data["preferences.json"]);
+        string[] options = ["--size", $"{TestSetup.Landscape.Width}x{TestSetup.Landscape.Height}"];
+        var card = model.Find("6S");
+        var from = card.PixelCenter;
+
+        program.Start(options);
+        AwaitSamePicture(program, model, card);
+        program.Click((int)from.X, (int)from.Y);
+        model.Click(card);
+        model.Settle();
+        Assert.NotEqual(from, card.PixelCenter);
+        AwaitSamePicture(program, model, card);
+        Assert.Equal(0, program.Close());
+
+        program.Start(options);
+        AwaitSamePicture(program, model, [.. model.Game.Piles.Select(pile => model.Ui.Board.ViewOf(pile.Cards[^1]))]);
+    }
+
+    private static void CopyStore(MemoryPreferences store, string path)
+    {
+        var file = new FilePreferences(path, new HeadlessDevices());
+        foreach (var key in store.Keys)
+        {
+            if (store.GetInt(key) is { } number) file.SetInt(key, number);
+            else file.SetString(key, store.GetString(key)!);
+        }
+        Assert.True(file.Flush());
+    }
+
+    private static void AwaitSamePicture(RealProgram program, TestApp model, params Node[] cards)
+    {
+        using var image = model.Stage.Capture();
+        using var expected = SKBitmap.FromImage(image);
+        program.WaitUntil(() =>
+        {
+            using var shown = program.Screenshot();
+            return cards.All(card => MeanDifference(expected, shown, SKRectI.Round(card.PixelBounds)) < 1);
+        }, "the expected cards");
+    }
+
+    private static double MeanDifference(SKBitmap a, SKBitmap b, SKRectI area) =>
+        (from x in Enumerable.Range(area.Left, area.Width)
+         from y in Enumerable.Range(area.Top, area.Height)
+         select Math.Abs(a.GetPixel(x, y).Green - b.GetPixel(x, y).Green)).Average();
+}

@@ -1,0 +1,37 @@
+namespace Patience.Tools.Bench;
+
+/// <summary>Brings the real game, in the bench's window, to the point where a scenario begins.</summary>
+public static class BenchGame
+{
+    private const double SettlingSeconds = 2;
+
+    /// <summary>Starts the game, and runs it until deal number 1 of a variant lies at rest.</summary>
+    public static Singletons Start(DesktopHost host, SolitaireType type)
+    {
+        PatienceGame.Start(host.Stage, new GameSettings());
+        var registry = Singletons.Instance;
+        RunUntil(host, () => registry.Game is not null);
+        Settle(host);
+        Deal(type, number: 1);
+        Settle(host);
+        return registry;
+    }
+
+    public static void Deal(SolitaireType type, int number)
+    {
+        var manager = Singletons.Instance.GameManager;
+        manager.GameManagerData.TutorialShownForSolitaireType(type);
+        manager.StartGameRequested(GameStartupData.SetAchievement(type, PlayMode.NUMBERED, number));
+    }
+
+    public static void Settle(DesktopHost host)
+    {
+        var end = host.Stage.Time + SettlingSeconds;
+        RunUntil(host, () => host.Stage.Time > end && !Singletons.Instance.UIManager.Board.IsMovementInProcess);
+    }
+
+    private static void RunUntil(DesktopHost host, Func<bool> isDone)
+    {
+        for (; !isDone(); Thread.Sleep(1)) host.RunFrame();
+    }
+}
