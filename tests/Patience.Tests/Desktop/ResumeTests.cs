@@ -10,6 +10,7 @@ public class ResumeTests
         using var model = TestApp.Start();
         model.DealNumbered(SolitaireType.KLONDIKE_1_CARD, 1);
         model.Restart();
+        model.Advance(seconds: 10);
         CopyStore(model.Store, program.Data["preferences.json"]);
         string[] options = ["--size", $"{TestSetup.Landscape.Width}x{TestSetup.Landscape.Height}"];
         var card = model.Find("6S");
