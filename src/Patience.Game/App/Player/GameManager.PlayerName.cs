@@ -27,6 +27,7 @@ public sealed partial class GameManager
         "trace43" => () => _saves.Debug_Print(Options.Key),
         "trace47" => () =>
             BrivelCommon.LogInfo(_saves.AttributionFlag is { } flag ? $"Att key was set, value={flag}" : "Att key was not set"),
+        "trace48" => () => _saves.Debug_Print(DevIvereveSavedData.Key),
         _ => null,
     };
 }

@@ -33,6 +33,7 @@ public sealed class Singletons(GameSettings settings, IHandset handset)
     // Progress
 
     // End of game and albums
+    public DevIvereveManager DevIvereveCardsManager { get; set; } = null!;
 
     // Screens
     public LoadingUiManager LoadingScreen { get; set; } = null!;

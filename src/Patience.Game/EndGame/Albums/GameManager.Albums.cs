@@ -1,0 +1,11 @@
+namespace Patience.Game.App;
+
+public sealed partial class GameManager
+{
+    public void DevIvereveIntroductionWasShown()
+    {
+        GameManagerData.WasDevIvereveIntroShown = true;
+        _registry.DevIvereveCardsManager.IntroductionWasShown();
+        SaveGameManagerAndSnapshotData(writeToDisk: true);
+    }
+}
