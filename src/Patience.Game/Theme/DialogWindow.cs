@@ -3,7 +3,12 @@ namespace Patience.Game.Theme;
 /// <summary>A window that is a cream panel under a teal header, on a veil. A click beside it closes it.</summary>
 public abstract class DialogWindow : AbstractUiWindow
 {
-    private float DialogWidth => IsPortrait ? Metrics.PortraitDialogWidth : Metrics.LandscapeDialogWidth;
+    protected virtual float LandscapeWidth => Metrics.LandscapeDialogWidth;
+
+    /// <summary>False where a stray click would count as the player's answer.</summary>
+    protected virtual bool ClosesOnClickBeside => true;
+
+    private float DialogWidth => IsPortrait ? Metrics.PortraitDialogWidth : LandscapeWidth;
 
     /// <summary>The title bar, with the cross that closes the window and perhaps a button in the other corner.</summary>
     protected Node Header(LocalizationText title, Node? corner = null) => Header(Text(title, Lettering.Title), corner);
@@ -36,7 +41,7 @@ public abstract class DialogWindow : AbstractUiWindow
 
     private Backdrop Present(Node panel)
     {
-        var backdrop = new Backdrop(Palette.Veil, CloseSelf).Padded(26).With(panel);
+        var backdrop = new Backdrop(Palette.Veil, ClosesOnClickBeside ? CloseSelf : null).Padded(26).With(panel);
         if (!IsReopening) Run(Tween.Over(Metrics.QuickSeconds, t => panel.Opacity = t, Ease.Out));
         return backdrop;
     }

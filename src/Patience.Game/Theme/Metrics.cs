@@ -18,6 +18,7 @@ public static class Metrics
     public const float PopupWidth = 940;
     public const float PortraitDialogWidth = 1020;
     public const float LandscapeDialogWidth = 1560;
+    public const float WidestDialogWidth = 1850;
 
     public const float QuickSeconds = 0.14f;
     public const float FadeSeconds = 0.25f;

@@ -35,5 +35,18 @@ public static partial class Widgets
         }
     }
 
+    /// <summary>A line to type in, whose Enter key submits it.</summary>
+    public static TextField Field(string text, Action onSubmit) => new TextField
+    {
+        // Far more than any valid entry, so that one that is too long is refused rather than cut short.
+        MaxLength = 200,
+        Text = text,
+        FontSize = 56,
+        Color = Palette.Ink,
+        SelectionColor = Palette.GoldLight,
+        Culture = Texts.LanguageSetup.Culture,
+        Background = Boxes.Line with { Border = Palette.TealLight, BorderWidth = 4 },
+    }.Tall(Metrics.ButtonHeight + Metrics.SmallGap).Set(field => field.Submitted += onSubmit);
+
     public static Tabs Tabs(IEnumerable<LocalizationText> names, Action<int> onSelect, int selected = 0) => new(names, onSelect, selected);
 }

@@ -16,6 +16,11 @@ public static partial class Widgets
 
     public static Grid Grid(int columns, params IEnumerable<Node?> children) => new Grid(columns) { Spacing = Metrics.Gap }.With(children);
 
+    /// <summary>Equal tiles in rows that run in the language's reading direction.</summary>
+    public static Column Tiles(int columns, IEnumerable<Node> tiles, float gap = Metrics.SmallGap) => Column(tiles.Chunk(columns).Select(row =>
+        EvenRow([.. row, .. Enumerable.Range(row.Length, columns - row.Length).Select(_ => Spacer())]).Spaced(gap)))
+        .Spaced(gap);
+
     /// <summary>Takes up the free room of a row or column.</summary>
     public static Node Spacer() => new Node().Flexible();
 

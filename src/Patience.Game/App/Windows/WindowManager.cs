@@ -76,10 +76,10 @@ public sealed class WindowManager : Node
     /// <summary>Builds the in-game screen and the open windows anew, after a change of orientation or language.</summary>
     public void RebuildOpenWindows()
     {
-        var types = _openWindows.ConvertAll(window => window.WindowType);
+        var windows = _openWindows.ConvertAll(window => (window.WindowType, WindowMemory.Of(window)));
         CloseAll(CloseReason.Rebuilt);
         SetOpenGameCanvas();
-        foreach (var type in types) Push(type, isReopening: true);
+        foreach (var (type, memory) in windows) memory.RestoreTo(Push(type, isReopening: true));
     }
 
     /// <summary>Builds the in-game screen, in place of the one there was, beneath all windows.</summary>
@@ -94,12 +94,13 @@ public sealed class WindowManager : Node
 
     private AbstractUiWindow? Find(WindowType windowType) => _openWindows.Find(window => window.WindowType == windowType);
 
-    private void Push(WindowType windowType, bool isReopening)
+    private AbstractUiWindow Push(WindowType windowType, bool isReopening)
     {
         _registry.GameManager.GameManagerSnapshotData.CountWindowOpened(windowType);
         var window = Add(_table[windowType].Create().Stretched());
         _openWindows.Add(window);
         window.Initialize(windowType, isReopening);
+        return window;
     }
 
     private void CloseAll(CloseReason reason)

@@ -8,6 +8,7 @@ public static class GalleryScenes
         .. TableScenes.All,
 
         // Menus, options and guidance
+        .. MenuScenes.All,
 
         // Progress
 

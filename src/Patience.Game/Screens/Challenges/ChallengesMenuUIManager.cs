@@ -1,0 +1,37 @@
+namespace Patience.Game.Screens;
+
+/// <summary>The way to the daily challenges, the ladder, the albums, the achievements and the player's rank.</summary>
+public sealed class ChallengesMenuUIManager : DialogWindow
+{
+    private const float PictureSide = 220;
+
+    protected override float LandscapeWidth => 1700;
+
+    protected override Node Build()
+    {
+        Node[] entries =
+        [
+            Entry(Picture("menus/daily-challenge"), Texts.DailyChallenge, () => WindowManager.ReplaceWindow(WindowType, WindowType.DAILY_CHALLENGE)),
+            Entry(Picture("menus/masters-way"), Texts.RudivozIdu, () => WindowManager.ReplaceWindow(WindowType, WindowType.MASTERS_WAY)),
+            Entry(Picture("menus/stories"), Texts.SolitaireStories, () => WindowManager.ReplaceWindow(WindowType, WindowType.VUV_STORIES_ALBUMS)),
+            Entry(Picture("menus/achievements"), Texts.Achievements, () => WindowManager.ReplaceWindow(WindowType, WindowType.ACHIEVEMENTS)),
+            Entry(RankMedal(1), Texts.RankHeader, () => WindowManager.ReplaceWindow(WindowType, WindowType.RANK_PROGRESS)),
+        ];
+        return Dialog(Header(Texts.Challenges), IsPortrait ? Lines(entries) : Tiles(entries.Length, entries, gap: 18));
+    }
+
+    private static Image RankMedal(int rank)
+    {
+        var number = Text(Lettering.Heading with { Size = rank < 10 ? 62 : 54, Color = Palette.Teal }).Set(label => label.Text = $"{rank}");
+        return Picture("menus/rank").With(number.Sized(84).Pinned(Anchor.Center, y: 16));
+    }
+
+    private Button Entry(Image picture, LocalizationText text, Action onClick)
+    {
+        picture.Sized(PictureSide);
+        var lettering = Lettering.Heading with { Size = IsPortrait ? 56 : 40, Wraps = true };
+        return IsPortrait
+            ? Button(Row(picture, Text(text, lettering.AtStart).Flexible()).Spaced(Metrics.Margin), onClick, ButtonStyle.Line).Padded(28, 16)
+            : Button(Lines(picture, Text(text, lettering).Tall(130)), onClick, ButtonStyle.Line).Padded(new Insets(12, 36, 12, 12));
+    }
+}

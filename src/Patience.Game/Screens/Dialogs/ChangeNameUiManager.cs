@@ -1,0 +1,58 @@
+namespace Patience.Game.Screens;
+
+/// <summary>Takes the player's name for the leaderboard: from the options, or after a win that waits until it is closed.</summary>
+public sealed class ChangeNameUiManager : DialogWindow
+{
+    private const float AfterWinFadeSeconds = 1;
+
+    private readonly TextField _name;
+    private Node? _invalidNamePopup;
+
+    public ChangeNameUiManager() => _name = Field(GameManager.PlayerName, UpdateClicked);
+
+    protected override bool ClosesOnClickBeside => false;
+
+    private bool IsAfterWin => WindowType == WindowType.CHANGE_PLAYER_NAME_AFTER_END_GAME;
+
+    protected internal override void OnClosing(CloseReason reason)
+    {
+        if (IsAfterWin && reason == CloseReason.Dismissed) GameManager.StartGameWonSequence();
+    }
+
+    protected override Node Build() => Popup(Header(Texts.ChangeName), Text(Texts.EnterNewName), _name, Button(Texts.Update, UpdateClicked));
+
+    protected override void OnOpened()
+    {
+        _name.Focus();
+        if (IsAfterWin && !IsReopening) Run(Tween.Over(AfterWinFadeSeconds, t => Opacity = t));
+    }
+
+    private void UpdateClicked()
+    {
+        if (PlayerNameRules.Refusal(_name.Text, Texts) is { } refusal)
+        {
+            OpenInvalidNamePopup(refusal);
+            return;
+        }
+
+        if (IsAfterWin) GameManager.PlayerNameChangedFromEndGameSuggestion(_name.Text);
+        else GameManager.SetPlayerNameFromOptions(_name.Text);
+        CloseSelf();
+    }
+
+    private void OpenInvalidNamePopup(LocalizationText reason)
+    {
+        Stage.Keyboard.Focus = null;
+        _invalidNamePopup = Add(Popup(
+            header: null,
+            Medallion("pencil", Palette.Red, 132),
+            Stack(Text(reason, Lettering.Question)).Padded(0, Metrics.SmallGap),
+            Button(Texts.Close, CloseInvalidNamePopup)));
+    }
+
+    private void CloseInvalidNamePopup()
+    {
+        _invalidNamePopup?.Destroy();
+        _name.Focus();
+    }
+}

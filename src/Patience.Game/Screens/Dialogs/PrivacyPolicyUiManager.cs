@@ -1,0 +1,33 @@
+namespace Patience.Game.Screens;
+
+/// <summary>Says whom to ask about privacy, and leads to the policy: the maker's page if there is one, or else the game's own.</summary>
+public sealed class PrivacyPolicyUiManager : DialogWindow
+{
+    private const string ShippedPage = "PrivacyPage";
+
+    private readonly GameSettings _settings = Singletons.Instance.Settings;
+
+    protected override Node Build() => Popup(
+        Header(Texts.PrivacyPolicy),
+        Medallion("shield", Palette.TealLight, 132),
+        Text(Texts.ContactForPrivacyIssues),
+        EvenRow(CloseButton(), Button(Texts.PrivacyPolicy, PrivacyPolicyClicked)));
+
+    /// <summary>A paragraph is its heading on one line and its text on the next. The page is English in every language.</summary>
+    private static Node Paragraph(string paragraph) => Column(paragraph.Split('\n', 2).Zip(
+        [Lettering.Heading with { Size = 40 }, Lettering.Body with { Size = 36 }],
+        (text, lettering) => Text(lettering with { Align = TextAlign.Left }).Set(label => label.Text = text))).Spaced(4);
+
+    private void PrivacyPolicyClicked()
+    {
+        if (string.IsNullOrEmpty(_settings.PrivacyAddress)) ShowShippedPage();
+        else Stage.Machine.Links.Open(_settings.PrivacyAddress);
+    }
+
+    private void ShowShippedPage()
+    {
+        var paragraphs = (Stage.Machine.Resources.Read(ShippedPage) ?? "").ReplaceLineEndings("\n").Trim().Split("\n\n");
+        DestroyChildren();
+        Add(Dialog(Header(Texts.PrivacyPolicy), Scroll(Column(paragraphs.Select(Paragraph))), CloseButton()));
+    }
+}

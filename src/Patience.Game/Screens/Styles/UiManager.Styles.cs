@@ -1,0 +1,7 @@
+namespace Patience.Game.App;
+
+public sealed partial class UiManager
+{
+    /// <summary>The category that the visual styles window shows.</summary>
+    public VisualStylesType VisualStylesType { get; set; }
+}
