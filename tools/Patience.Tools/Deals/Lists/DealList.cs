@@ -35,7 +35,8 @@ public sealed record DealList(string Name, ListKind Kind, IReadOnlyList<Solitair
         ListKind.Daily => PremadeGames.FileName(PlayMode.DAILY_CHALLENGE, variant, level: 0),
         ListKind.Ladder => PremadeGames.FileName(PlayMode.MASTERS_WAY, variant, level: 0),
         ListKind.Winnable => PremadeGames.FileName(PlayMode.SOLVABLE, variant, level: 0),
-        _ when PremadeGames.HasDifficultyLists(variant) => PremadeGames.FileName(PlayMode.SOLVABLE, variant, kind == ListKind.Harder ? 1 : 2),
+        _ when PremadeGames.HasDifficultyLists(variant) =>
+            PremadeGames.FileName(PlayMode.SOLVABLE, variant, kind == ListKind.Harder ? 1 : 2),
         _ => null,
     };
 }

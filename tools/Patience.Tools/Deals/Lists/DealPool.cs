@@ -19,7 +19,8 @@ public sealed class DealPool(SolitaireType owner, IReadOnlyList<SolitaireType> b
             showProgress(Deals().Count());
             var batch = new RatedDeal?[BatchSize];
             Parallel.For(0, BatchSize, i => batch[i] = ProveAndRate(Candidate(next + i)));
-            var found = batch.Index().Where(tried => tried.Item.HasValue).Select(tried => (next + tried.Index, tried.Item!.Value)).ToList();
+            var found = batch.Index().Where(tried => tried.Item.HasValue)
+                .Select(tried => (next + tried.Index, tried.Item!.Value)).ToList();
             File.AppendAllText(workFile, string.Concat(found.Select(Format)));
             finds.AddRange(found);
         }
@@ -30,16 +31,19 @@ public sealed class DealPool(SolitaireType owner, IReadOnlyList<SolitaireType> b
     }
 
     // Scattered, because neighbouring numbers start with related cards.
-    private int Candidate(int index) => 1 + (int)(Hashing.Mix((ulong)owner << 32 | (uint)index) % (Constants.MAXIMUM_SEED_NUMBER - 1));
+    private int Candidate(int index) =>
+        1 + (int)(Hashing.Mix((ulong)owner << 32 | (uint)index) % (Constants.MAXIMUM_SEED_NUMBER - 1));
 
     private RatedDeal? ProveAndRate(int number) =>
         Prove(owner, number) is { } solution && borrowers.All(borrower => Prove(borrower, number) is not null)
             ? new RatedDeal(number, SimulatedPlayers.CountWins(owner, number), solution.Positions)
             : null;
 
-    private static Solution? Prove(SolitaireType variant, int number) => Solver.Solve(variant, number, Strategy.Of(variant).ListingBudget);
+    private static Solution? Prove(SolitaireType variant, int number) =>
+        Solver.Solve(variant, number, Strategy.Of(variant).ListingBudget);
 
-    private static string Format((int Index, RatedDeal Deal) find) => $"{find.Index} {find.Deal.Number} {find.Deal.Wins} {find.Deal.Effort}\n";
+    private static string Format((int Index, RatedDeal Deal) find) =>
+        $"{find.Index} {find.Deal.Number} {find.Deal.Wins} {find.Deal.Effort}\n";
 
     private static (int Index, RatedDeal Deal) Parse(string line)
     {

@@ -40,7 +40,7 @@ public static class ListLayout
         from number in new[] { deal.Number, percent }
         select number;
 
-    /// <summary>A small team measures in coarse steps, so the deals with equal wins are spread over their step by the solver's effort.</summary>
+    /// <summary>A small team measures in coarse steps, so deals with equal wins are spread over their step by effort.</summary>
     private static IEnumerable<(int Number, double Share)> WithShares(IGrouping<int, RatedDeal> equals)
     {
         double count = equals.Count();

@@ -72,7 +72,8 @@ internal sealed class BeamSearch<TPosition>(Puzzle<TPosition> puzzle, Attempt at
 
     private void Offer(Beam<TPosition> beam, in TPosition position, int parent, Step step)
     {
-        var error = (position.Hash * _salt >> 32) * (ulong)((attempt.Noise + 1) * TieBreaks) >> 32;
+        // Drawn from the hash, so that a position is always misjudged in the same way.
+        var error = (((position.Hash * _salt) >> 32) * (ulong)((attempt.Noise + 1) * TieBreaks)) >> 32;
         var rank = position.IsWon ? -int.MaxValue : position.Cost * TieBreaks + (int)error;
         _sawEverything &= !beam.IsFull;
         if (beam.HasRoomFor(rank) && _seen.Add(position.Hash))

@@ -7,11 +7,11 @@ public static class Solver
     private const int FirstWidth = 4;
     private const int LargestWidth = 32_768;
 
-    /// <summary>The tokens of a line that has been replayed to a win by the game's own rules, or null when none was found.</summary>
+    /// <summary>The tokens of a line that the game's own rules have replayed to a win; null when none was found.</summary>
     public static IReadOnlyList<string>? Solve(SolitaireType variant, int number) => Solve(variant, number, DefaultBudget)?.Tokens;
 
     /// <summary>
-    /// Searches again and again, ever wider and every other time with another taste, until <paramref name="budget"/> positions are spent.
+    /// Searches again and again, ever wider and every other time with another taste, until the budget of positions is spent.
     /// The attempts do not depend on the budget, so what a small budget finds, a larger one finds in the same way.
     /// </summary>
     internal static Solution? Solve(SolitaireType variant, int number, int budget)
@@ -39,13 +39,13 @@ public static class Solver
     }
 
     /// <summary>4, 6, 8, 12, 16, 24 and so on.</summary>
-    private static int Width(int round) => (round % 2 == 0 ? FirstWidth : FirstWidth * 3 / 2) << round / 2;
+    private static int Width(int round) => (round % 2 == 0 ? FirstWidth : FirstWidth * 3 / 2) << (round / 2);
 
     private static List<string> Replayed(SolitaireType variant, int number, List<string> tokens)
     {
         var game = new BareGame(variant, number);
         return tokens.All(token => !game.IsWon && game.TryPlay(token)) && game.IsWon
             ? tokens
-            : throw new InvalidOperationException($"The search and the game disagree on {variant} {number}: {string.Join(' ', tokens)}");
+            : throw new InvalidOperationException($"Search and game disagree on {variant} {number}: {string.Join(' ', tokens)}");
     }
 }

@@ -1,6 +1,6 @@
 namespace Patience.Tools.Deals;
 
-/// <summary>One step of the search: some taps on the stock, then a card from one place to another. Each puzzle numbers its own places.</summary>
+/// <summary>Some taps on the stock, then a card from one place to another. Each puzzle numbers its own cards and places.</summary>
 internal readonly record struct Step(byte Card, byte From, byte To, byte Taps)
 {
     /// <summary>A tap on the stock that cannot be made up for later, and so begins the search's next stage.</summary>

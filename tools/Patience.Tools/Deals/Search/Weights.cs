@@ -24,7 +24,7 @@ internal sealed record Weights
     /// <summary>A pile that does not start with a king.</summary>
     public int Footing { get; init; }
 
-    /// <summary>A pile in use: more with every break in it, but ever less so, which draws the search to piles that are nearly clear.</summary>
+    /// <summary>A pile in use. Each break in it adds less than the last, which draws the search to nearly clear piles.</summary>
     public int Clutter { get; init; }
 
     /// <summary>A card somewhere above a lower one.</summary>

@@ -8,7 +8,7 @@ internal sealed partial class PilePuzzle
     // Too small to steer the search: it only keeps a line from going round the stock for nothing.
     private const int TapCost = 1;
 
-    /// <summary>The percentage of <see cref="Weights.Clutter"/> that a pile costs, by the number of moves needed to clear it.</summary>
+    /// <summary>The percentage of <see cref="Weights.Clutter"/> that a pile costs, by the moves needed to clear it.</summary>
     private static readonly int[] ClutterPercent = [0, 30, 51, 66, 76, 83, 88, 92, 95, 97, 99, 100];
 
     private void Appraise(ref PilePosition position, int changedPlaces)

@@ -5,8 +5,11 @@ namespace Patience.Tools.Deals;
 // Playing a step, with all that follows from it: cards turned up, finished suits, and moves to the foundations that cannot hurt.
 internal sealed partial class PilePuzzle
 {
+    private const int EveryPile = (1 << MaxPiles) - 1;
+
     private static readonly ulong[] CardKeys = [.. Enumerable.Range(0, MaxCards).Select(card => Hashing.Mix((ulong)card) | 1)];
-    private static readonly ulong[] SeatKeys = [.. Enumerable.Range(MaxCards, Nothing + WastePlace + 1).Select(seat => Hashing.Mix((ulong)seat))];
+    private static readonly ulong[] SeatKeys =
+        [.. Enumerable.Range(MaxCards, Nothing + WastePlace + 1).Select(seat => Hashing.Mix((ulong)seat))];
 
     public override void Play(ref PilePosition position, Step step)
     {
@@ -43,7 +46,7 @@ internal sealed partial class PilePuzzle
             Put(ref position, card, card, pile);
         }
 
-        return ~0;
+        return EveryPile;
     }
 
     /// <summary>Moves a card with those above it and gives the set of the places whose cost may have changed.</summary>
@@ -61,7 +64,7 @@ internal sealed partial class PilePuzzle
         position.Heights[FoundationFor(position, card)]++;
         position.Wanted = WantedFaces(position);
         position.CardsLeft--;
-        return _weights.Burial == 0 ? 1 << from : 1 << from | (1 << MaxPiles) - 1;
+        return _weights.Burial == 0 ? 1 << from : 1 << from | EveryPile;
     }
 
     private void Lift(ref PilePosition position, int card, int from)
@@ -101,9 +104,14 @@ internal sealed partial class PilePuzzle
         position.Links += LinkKey(position, card, to);
     }
 
-    // All cells are alike, and so are all piles unless the stock deals onto them.
-    private ulong LinkKey(in PilePosition position, int card, int place) => CardKeys[card] * SeatKeys[
-        place >= FirstCell ? Nothing + FirstCell : position.Beneath[card] == Nothing && _dealsToPiles ? Nothing + place : position.Beneath[card]];
+    private ulong LinkKey(in PilePosition position, int card, int place)
+    {
+        // All cells are alike, and so are all piles unless the stock deals onto them.
+        var seat = place >= FirstCell ? Nothing + FirstCell
+            : position.Beneath[card] == Nothing && _dealsToPiles ? Nothing + place
+            : position.Beneath[card];
+        return CardKeys[card] * SeatKeys[seat];
+    }
 
     private void Settle(ref PilePosition position, int changedPlaces)
     {

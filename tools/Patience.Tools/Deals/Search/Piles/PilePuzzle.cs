@@ -45,18 +45,20 @@ internal sealed partial class PilePuzzle : Puzzle<PilePosition>
             _cards[card] = TraitsOf(faces[card]);
         }
 
-        _cards[Nothing] = new Traits { Takes = rules.MovingCardToEmptyPileRule == MovingCardToEmptyPileRule.KINGS_ONLY ? Kings : ~0UL };
+        var takesKingsOnly = rules.MovingCardToEmptyPileRule == MovingCardToEmptyPileRule.KINGS_ONLY;
+        _cards[Nothing] = new Traits { Takes = takesKingsOnly ? Kings : ~0UL };
     }
 
     public override PilePosition Start()
     {
-        var position = new PilePosition { Talon = new Talon(_opening.Stock.Length), CardsLeft = (byte)(_firstOfStock + _opening.Stock.Length) };
+        var inStock = _opening.Stock.Length;
+        var position = new PilePosition { Talon = new Talon(inStock), CardsLeft = (byte)(_firstOfStock + inStock) };
         ((Span<byte>)position.Top).Fill(Nothing);
         ((Span<byte>)position.Cells).Fill(Nothing);
         var card = 0;
         for (var pile = 0; pile < _piles; pile++)
         {
-            position.Hidden |= (1UL << _opening.FaceDownCounts[pile]) - 1 << card;
+            position.Hidden |= ((1UL << _opening.FaceDownCounts[pile]) - 1) << card;
             for (var i = 0; i < _opening.Piles[pile].Length; i++, card++)
             {
                 Put(ref position, card, card, pile);
@@ -74,7 +76,7 @@ internal sealed partial class PilePuzzle : Puzzle<PilePosition>
         }
 
         position.Wanted = WantedFaces(position);
-        Settle(ref position, changedPlaces: ~0);
+        Settle(ref position, EveryPile);
         return position;
     }
 

@@ -7,7 +7,7 @@ internal sealed class PyramidPuzzle(Opening opening, Weights weights) : SlotPuzz
     private const int FoundationPlace = 63;
     private const int RanksOfAPair = Face.King - 1;
 
-    // Where redeals are unlimited the search still has to end; a deal that needs more than these is very rare.
+    // Where redeals are unlimited the search still has to end, and it has nothing else to stop it.
     private const int MostRedeals = 5;
 
     private readonly int _redeals = Math.Min(opening.Rules.NumberOfStockRedeals(), MostRedeals);
@@ -27,7 +27,7 @@ internal sealed class PyramidPuzzle(Opening opening, Weights weights) : SlotPuzz
                 return;
             }
 
-            for (var others = places & places - 1; others != 0; others &= others - 1)
+            for (var others = places & (places - 1); others != 0; others &= others - 1)
             {
                 var other = BitOperations.TrailingZeroCount(others);
                 if (rank + RankAt(position, other) == RanksOfAPair)

@@ -1,6 +1,6 @@
 namespace Patience.Tools.Deals;
 
-/// <summary>What Golf, Tripeaks, Pyramid and Memory share: cards in slots that cover each other. Golf's piles count as such slots.</summary>
+/// <summary>Golf, Tripeaks, Pyramid and Memory: cards in slots that cover each other. Golf's piles count as such slots.</summary>
 internal abstract class SlotPuzzle : Puzzle<SlotPosition>
 {
     private readonly Opening _opening;
@@ -79,7 +79,8 @@ internal abstract class SlotPuzzle : Puzzle<SlotPosition>
     /// <summary>Every slot that must be cleared before this one.</summary>
     private IEnumerable<int> CoversOf(int slot) => _opening.Piles is [var pile, ..]
         ? Enumerable.Range(slot + 1, pile.Length - 1 - slot % pile.Length)
-        : _opening.Rules.PyramidStructure!.OverlappingCells(slot).SelectMany(cover => SlotsIn(_coveredBy[cover]).Append(cover)).Distinct();
+        : _opening.Rules.PyramidStructure!.OverlappingCells(slot)
+            .SelectMany(cover => SlotsIn(_coveredBy[cover]).Append(cover)).Distinct();
 
     private IEnumerable<int> SlotsIn(ulong set) => Enumerable.Range(0, SlotRanks.Length).Where(slot => set.Has(slot));
 
