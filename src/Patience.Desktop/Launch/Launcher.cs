@@ -17,8 +17,10 @@ public static class Launcher
         using var host = new DesktopHost(Title, options.WindowSize, settings.Renderer, preferences, log);
         var icon = Sprite.Svg("icons/app");
         Sprite.Preload(icon).ContinueWith(_ => host.Stage.Post(() => host.Window.SetIcon(icon)), TaskScheduler.Default);
-        PatienceGame.Start(host.Stage, settings);
+        var leaderboard = new LocalLeaderboard(Path.Combine(folder, "leaderboard.json"), log);
+        PatienceGame.Start(host.Stage, settings, new OutsideServices { Leaderboard = leaderboard });
         host.Run();
+        leaderboard.Finish();
     }
 
     private static string UsualDataFolder(ApplicationType edition) => Path.Combine(

@@ -18,6 +18,9 @@ public record GameSettings
     /// <summary>The secret that signs requests to that server.</summary>
     public string? ServerKey { get; init; }
 
+    /// <summary>Five player names with the same first five letters, which send leaderboard requests to the server's test pages.</summary>
+    public IReadOnlyList<string>? DiagnosticPlayerNames { get; init; }
+
     /// <summary>The address of the game's store page, up to the <see cref="StoreAppId"/> that ends it.</summary>
     public string? StoreAddress { get; init; }
 
@@ -38,6 +41,23 @@ public record GameSettings
 
     [JsonIgnore]
     public string? StorePage => string.IsNullOrEmpty(StoreAddress) ? null : StoreAddress + StoreAppId;
+
+    /// <summary>The server's address without a closing slash; null unless it is HTTPS or stays on this computer.</summary>
+    [JsonIgnore]
+    public string? SafeServerAddress =>
+        Uri.TryCreate(ServerAddress, UriKind.Absolute, out var address) && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
+            ? ServerAddress!.TrimEnd('/')
+            : null;
+
+    /// <summary>Where the edition's pages lie on the server.</summary>
+    [JsonIgnore]
+    public string ServerFolder => Edition switch
+    {
+        ApplicationType.ANDROID_SPIDER => "/brivelapps/v13spider/",
+        ApplicationType.ANDROID_FREECELL => "/brivelapps/v13freecell/",
+        ApplicationType.ANDROID_SOLITAIRE => "/brivelapps/v13solitaire/",
+        _ => "/brivelapps/v13/",
+    };
 
     /// <summary>The edition holds all the games.</summary>
     [JsonIgnore]

@@ -3,9 +3,9 @@ namespace Patience.Game.App;
 /// <summary>Sets the game up on a stage. From then on the host only has to run the stage's frames.</summary>
 public static class PatienceGame
 {
-    public static void Start(Stage stage, GameSettings settings)
+    public static void Start(Stage stage, GameSettings settings, OutsideServices outsideServices)
     {
-        var registry = Singletons.Instance = new Singletons(settings, new NoHandset());
+        var registry = Singletons.Instance = new Singletons(settings, new NoHandset(), outsideServices);
         registry.SaveLoadManager = new SaveLoadManager(stage.Machine.Preferences);
         registry.OptionsManager = new OptionsManager(registry.SaveLoadManager) { HasOneDeck = !settings.IsCollection };
 

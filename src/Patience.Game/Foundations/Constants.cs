@@ -46,6 +46,8 @@ public static class Constants
     public const int NUMBER_OF_PERFORMANCE_RECORDS_TO_KEEP = 30;
     public const int NUMBER_OF_COLLECTIBLE_CARDS_IN_ALBUM = 6;
     public const int NUMBER_OF_PIECES_IN_COLLECTIBLE_CARD = 6;
+    public static readonly IReadOnlyList<int> KLONDIKE_DRAW_ONE_EASY_SEED_IDS =
+        [FIRST_KLONDIKE_DRAW_ONE_EASY_SEED_ID, SECOND_KLONDIKE_DRAW_ONE_EASY_SEED_ID, THIRD_KLONDIKE_DRAW_ONE_EASY_SEED_ID];
     public static readonly IReadOnlyList<int> UNSOLVABLE_FREECELL_GAMES =
         [11982, 146692, 186216, 455889, 495505, 512118, 517776, 781948];
     public static readonly IReadOnlyList<int> NUMBER_OF_VEGAS_DEALS_TO_EXPLAIN_THAT_NOT_ALL_GAMES_SOLVABLE = [3, 10];
@@ -57,6 +59,7 @@ public static class Constants
     public const int MAX_PLAYER_NAME_LENGTH = 25;
     public const int MAX_EMAIL_LENGTH = 100;
     public const int MAX_FEEDBACK_LENGTH = 1024;
+    public const HighScoreType DEFAULT_CATEGORY_IN_LEADERBOARD = HighScoreType.SCORE;
     public const int MAX_LEADERBOARD_LINES_TO_DISPLAY = 100;
     public const int MAX_LEADERBOARD_NAME_LENGTH_PORTRAIT = 17;
     public const int MAX_LEADERBOARD_NAME_LENGTH_lANDSCAPE = 28;

@@ -119,7 +119,7 @@ public sealed partial class TestApp : IDisposable
             Resources = new OverlaidResources(machine.Resources, _setup.Resources),
         }));
         _errorsChecked = 0;
-        PatienceGame.Start(Stage, _setup.Settings);
+        PatienceGame.Start(Stage, _setup.Settings, new OutsideServices { Leaderboard = Leaderboard });
         Registry = Singletons.Instance;
     }
 

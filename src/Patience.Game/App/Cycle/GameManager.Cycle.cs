@@ -34,6 +34,7 @@ public sealed partial class GameManager
         StartGameWonSequence();
         var wasGameWon = !IsGameInProgress && !OnboardingActive;
         if (!wasGameWon) GiveUpDeal();
+        Statistics.CheckDailyRestart(wasGameWon, CurrentGameData, nextGameData);
 
         CurrentGameData = nextGameData;
         GameManagerData.NextGameType = nextGameData.SolitaireType;
@@ -59,6 +60,12 @@ public sealed partial class GameManager
     {
         switch (CurrentGameData.PlayMode)
         {
+            case PlayMode.DAILY_CHALLENGE:
+                DailyChallenges.DisplayDailyChallengesForCurrentGameDate();
+                break;
+            case PlayMode.MASTERS_WAY:
+                DisplayRudivozIdu();
+                break;
             case PlayMode.NUMBERED:
                 WindowManager.OpenWindow(WindowType.NUMBERED_GAME_FROM_END_GAME);
                 break;
@@ -102,6 +109,7 @@ public sealed partial class GameManager
         }
         else
         {
+            if (deal.DealEasyIntroductionGame) Statistics.RecordEasyGameDealt(deal.SolitaireType);
             game.New(deal.SeedNumber);
             SaveGameData(game, SaveSlotType.RESTART);
         }

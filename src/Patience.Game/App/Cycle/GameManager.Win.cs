@@ -13,6 +13,7 @@ public sealed partial class GameManager
         }
 
         CloseDeal();
+        if (IsFirstGameSinceInstall) Statistics.SkipEasyGames(SolitaireType.KLONDIKE_1_CARD);
         if (CurrentGameData.PlayMode == PlayMode.NUMBERED) GameManagerData.NumberedGameIdWon();
         GameManagerData.NumberOfTotalWinsFromInstall++;
         SaveGameManagerAndSnapshotData(writeToDisk: false);

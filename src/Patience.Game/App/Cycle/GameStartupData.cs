@@ -18,15 +18,23 @@ public sealed partial record GameStartupData(SolitaireType SolitaireType, PlayMo
 
     public bool IsLoad => SavedGame is not null;
     public bool IsRestart => SaveSlot == SaveSlotType.RESTART;
-    public bool IsVegasGame => SolitaireType is SolitaireType.VEGAS_1_CARD or SolitaireType.VEGAS_3_CARDS;
+    public bool IsVegasGame => SolitaireType.IsVegas();
 
     private static GameManager GameManager => Singletons.Instance.GameManager;
 
+    /// <summary>A newcomer's first Klondike deals are easy ones, and after two losses in a row a deal can be won.</summary>
     public static GameStartupData SetNewGame(SolitaireType solitaireType)
     {
-        var wantsSolvable = Singletons.Instance.OptionsManager.OnlySolvableGames;
+        var statistics = Singletons.Instance.StatisticsManager;
+        var wantsSolvable = Singletons.Instance.OptionsManager.OnlySolvableGames
+            || statistics.CurrentLosingStreakForAllGames >= Constants.MAX_LOSING_STREAK_BEFORE_SOLVABLE_GAME;
         var isSolvable = wantsSolvable && Dictionaries.GamesDictionary[solitaireType].HasSolvableGames;
-        return SetAchievement(solitaireType, isSolvable ? PlayMode.SOLVABLE : PlayMode.RANDOM, numberedGameId: -1);
+        var mode = isSolvable ? PlayMode.SOLVABLE : PlayMode.RANDOM;
+
+        var easyDealt = statistics.NumberOfEasyGamesDealt(solitaireType);
+        return solitaireType == SolitaireType.KLONDIKE_1_CARD && easyDealt < Constants.KLONDIKE_DRAW_ONE_EASY_SEED_IDS.Count
+            ? new(solitaireType, mode, Constants.KLONDIKE_DRAW_ONE_EASY_SEED_IDS[easyDealt]) { DealEasyIntroductionGame = true }
+            : SetAchievement(solitaireType, mode, numberedGameId: -1);
     }
 
     /// <summary>A numbered deal of the variant being played.</summary>

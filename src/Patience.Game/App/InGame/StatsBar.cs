@@ -38,7 +38,7 @@ public sealed class StatsBar : Stack
 
         Show(_time, time, _options.IsToShowTime && (_isPortrait || _deal.PlayMode != PlayMode.ONBOARDING));
         Show(_score, Texts.ScoreText(counters.Score), _options.IsToShowScore && (_isPortrait || _deal.IsVegasGame));
-        Show(_cumulativeScore, Texts.CumulativeVegasScoreText(counters.Score), _options.IsToShowScore && _deal.IsVegasGame);
+        Show(_cumulativeScore, Texts.CumulativeVegasScoreText(_registry.GameManager.CumulativeScore), _options.IsToShowScore && _deal.IsVegasGame);
         Show(_moves, Texts.MovesText(counters.Moves), _options.IsToShowMoves && !_deal.IsVegasGame && (_isPortrait || IsMemory));
         Show(_stock, Texts.AmountOfCardsInStockText(status.StockCount ?? 0), ShowsCardCounts && status.StockCount is not null);
         Show(_waste, Texts.AmountOfCardsInWasteText(status.WasteCount ?? 0), ShowsCardCounts && status.WasteCount is not null);

@@ -59,7 +59,8 @@ public sealed partial class GameManager
 
         RememberDeviceLanguage();
         GameManagerData.LastExitReason = ExitReasonFor(game);
-        SaveGameManagerAndSnapshotData(writeToDisk: true);
+        SaveGameManagerAndSnapshotData(writeToDisk: false);
+        Statistics.Save();
     }
 
     private static ExitReason ExitReasonFor(BaseGameController game) => game switch

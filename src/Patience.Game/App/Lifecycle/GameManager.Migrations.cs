@@ -11,6 +11,7 @@ public sealed partial class GameManager
         data.OrigAppVersion = "0";
         data.OrigInternalVersionNumber = 0;
         data.PlayerRatedApp = data.WasApplicationRated;
+        data.TotalDealsSinceInstall = Statistics.GetTotalNumberOfDealsForV115Upgrade();
         data.LastExitReason = ExitReason.UNKNOWN;
         data.LastFocusLostEpoch = BrivelCommon.CurrentEpochForUtc();
         data.DistinctUsageDays = 1;
@@ -21,6 +22,7 @@ public sealed partial class GameManager
         data.IsAttDataSet = true;
         data.IsAttFailed = false;
         data.SolitaireTypesWhereTutorialWasShown = [.. data.SolitaireTypesWhereTutorialWasShown.Distinct()];
+        usage.TotalOpenTime = Statistics.GetTotalPlayTimeSoFar();
         usage.InterstitialFailReason = usage.RewardFailReason = usage.MediationFailReason = "";
         usage.OriginalCompactMenuMode = _options.CompactLandscapeMenu;
         _saves.SetAttributionFlag();

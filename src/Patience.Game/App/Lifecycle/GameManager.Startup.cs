@@ -48,6 +48,7 @@ public sealed partial class GameManager
     private void CreateManagers()
     {
         PrepareForDeals();
+        CreateProgressManagers();
         _ = new DevIvereveManager(GameManagerData.WasDevIvereveIntroShown);
     }
 

@@ -16,14 +16,13 @@ public sealed partial class SaveLoadManager(IPreferences store)
     /// <summary>
     /// The stored record, repaired; null when there is none or it is damaged, so that the caller starts a new one.
     /// </summary>
-    /// <param name="key">For a record under an older key than its own.</param>
-    public T? Load<T>(string? key = null) where T : class, IStoredRecord<T>
+    public T? Load<T>() where T : class, IStoredRecord<T>
     {
-        key ??= T.Key;
+        var key = T.Key;
         if (!store.HasKey(key)) return null;
         try
         {
-            var record = RecordText.Parse(TextOf(key), T.Json);
+            var record = Read<T>(key);
             record.Repair();
             return record;
         }
@@ -34,6 +33,10 @@ public sealed partial class SaveLoadManager(IPreferences store)
             return null;
         }
     }
+
+    /// <summary>The record under a key just as it stands, for converting one of an older format.</summary>
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public T Read<T>(string key) where T : class, IStoredRecord<T> => RecordText.Parse(TextOf(key), T.Json);
 
     /// <summary>Writes a record, which the next <see cref="Flush"/> takes to the disk.</summary>
     public void Save<T>(T record) where T : class, IStoredRecord<T> =>

@@ -25,6 +25,7 @@ public sealed partial class GameManager
         "trace41" => () => _saves.Debug_Print(GameManagerData.Key),
         "trace42" => () => _saves.Debug_Print(GameManagerSnapshotData.Key),
         "trace43" => () => _saves.Debug_Print(Options.Key),
+        "trace44" => () => _saves.Debug_Print(SavedPlayerStatistics.Key),
         "trace47" => () =>
             BrivelCommon.LogInfo(_saves.AttributionFlag is { } flag ? $"Att key was set, value={flag}" : "Att key was not set"),
         "trace48" => () => _saves.Debug_Print(DevIvereveSavedData.Key),

@@ -4,7 +4,7 @@ namespace Patience.Game.Foundations;
 /// Where the managers of the running game find each other. It owns nothing: each object enters itself when it is made,
 /// in an order that puts it before its first reader. Like the stage, there is one for each thread.
 /// </summary>
-public sealed class Singletons(GameSettings settings, IHandset handset)
+public sealed class Singletons(GameSettings settings, IHandset handset, OutsideServices outsideServices)
 {
     [ThreadStatic]
     private static Singletons? _instance;
@@ -18,6 +18,7 @@ public sealed class Singletons(GameSettings settings, IHandset handset)
     // The application
     public GameSettings Settings { get; } = settings;
     public IHandset Handset { get; } = handset;
+    public OutsideServices OutsideServices { get; } = outsideServices;
     public SaveLoadManager SaveLoadManager { get; set; } = null!;
     public OptionsManager OptionsManager { get; set; } = null!;
     public GameManager GameManager { get; set; } = null!;
@@ -31,6 +32,10 @@ public sealed class Singletons(GameSettings settings, IHandset handset)
     public BaseGameController? Game { get; set; }
 
     // Progress
+    public StatisticsManager StatisticsManager { get; set; } = null!;
+    public DailyChallengeManager DailyChallengeManager { get; set; } = null!;
+    public RudivozIduManager RudivozIduManager { get; set; } = null!;
+    public ServerCommunication ServerCommunication { get; set; } = null!;
 
     // End of game and albums
     public DevIvereveManager DevIvereveCardsManager { get; set; } = null!;

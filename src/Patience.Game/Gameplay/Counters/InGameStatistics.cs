@@ -13,7 +13,7 @@ public sealed class InGameStatistics(SolitaireType solitaireType, ScoreRules rul
     public int Timer { get; private set; }
 
     /// <summary>A Vegas deal is paid for when it is dealt, so it counts without a move.</summary>
-    public bool WasGamePlayed { get; private set; } = solitaireType is SolitaireType.VEGAS_1_CARD or SolitaireType.VEGAS_3_CARDS;
+    public bool WasGamePlayed { get; private set; } = solitaireType.IsVegas();
     public int Taps { get; private set; }
     public int Drags { get; private set; }
     public int Unmoveable { get; private set; }
@@ -34,7 +34,7 @@ public sealed class InGameStatistics(SolitaireType solitaireType, ScoreRules rul
         Unmoveable = Unmoveable,
     };
 
-    internal void PopulateFromLoad(SavedStats saved)
+    public void PopulateFromLoad(SavedStats saved)
     {
         Score = saved.Score;
         Moves = saved.Moves;

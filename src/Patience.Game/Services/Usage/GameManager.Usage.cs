@@ -6,6 +6,10 @@ public sealed partial class GameManager
     {
         if (option == OptionType.DEAL_ONLY_SOLVABLE_GAMES) GameManagerSnapshotData.TimesSolveableToggled++;
         else if (option != OptionType.SOUND_ON) GameManagerSnapshotData.OptionChanged = true;
+        else if (!_options.IsOn(option) && GameManagerSnapshotData.SoundOffAfterTime == -1)
+        {
+            GameManagerSnapshotData.SoundOffAfterTime = Statistics.GetTotalPlayTimeSoFar();
+        }
     }
 
     /// <summary>Days of use are counted in whole days from the moment of installation.</summary>

@@ -1,0 +1,4 @@
+namespace Patience.Desktop.StandIns;
+
+/// <summary>A daily challenge won on this computer: the variant's number, the Julian day, the challenge, and who won it how.</summary>
+internal sealed record LocalResult(int Game, int Date, int Challenge, string Name, int Rank, int Score, int Moves, int Time);

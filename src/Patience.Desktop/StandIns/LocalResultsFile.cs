@@ -1,0 +1,35 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Patience.Desktop.StandIns;
+
+/// <summary>The local leaderboard's file. One that is damaged is set aside, and a write leaves the old file or the new, never half of one.</summary>
+internal sealed partial class LocalResultsFile(string path, ILog log)
+{
+    public List<LocalResult> Read()
+    {
+        if (!File.Exists(path)) return [];
+        try
+        {
+            var results = JsonSerializer.Deserialize(File.ReadAllText(path), ResultsJson.Default.ListLocalResult) ?? throw new JsonException();
+            return results.FindAll(result => result?.Name is not null);
+        }
+        catch (JsonException error)
+        {
+            log.Error($"{Path.GetFileName(path)} is damaged and was set aside: {error.Message}");
+            File.Move(path, path + ".damaged", overwrite: true);
+            return [];
+        }
+    }
+
+    public void Write(List<LocalResult> results)
+    {
+        var draft = path + ".new";
+        File.WriteAllText(draft, JsonSerializer.Serialize(results, ResultsJson.Default.ListLocalResult));
+        File.Move(draft, path, overwrite: true);
+    }
+
+    [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+    [JsonSerializable(typeof(List<LocalResult>))]
+    private sealed partial class ResultsJson : JsonSerializerContext;
+}

@@ -1,0 +1,49 @@
+namespace Patience.Game.Progress;
+
+/// <summary>Talks to the leaderboard server without holding up a frame, and hands mail and web links to the system.</summary>
+public sealed class ServerCommunication : Node
+{
+    private readonly Singletons _registry = Singletons.Instance;
+    private readonly LeaderboardRequests _requests = new(Singletons.Instance.Settings);
+    private readonly ILeaderboardServer _server;
+    private Routine? _listsRoutine;
+
+    public ServerCommunication() => _server = string.IsNullOrEmpty(_registry.Settings.ServerAddress)
+        ? _registry.OutsideServices.Leaderboard
+        : new WebLeaderboardServer(Stage.Machine.Http, _registry.Settings);
+
+    /// <summary>Submits a result. Several may be under way, and each gets its own answer.</summary>
+    public void CheckIfHighscore(LeaderboardSubmission result, Action<LeaderboardAnswer<int>> onAnswer) =>
+        Ask("addScoreUrl", _requests.Submit(result), answer => onAnswer(LeaderboardAnswers.Positions(answer)));
+
+    /// <summary>Asks for a challenge's lists. An earlier request that is still under way will never be answered.</summary>
+    public void GetHighscoreFromServer(DailyChallengeData challenge, Action<LeaderboardAnswer<IReadOnlyList<LeaderboardEntry>>> onAnswer)
+    {
+        _listsRoutine?.Stop();
+        var request = _requests.Lists(challenge, _registry.GameManager.PlayerName);
+        _listsRoutine = Ask("getScoreUrl", request, answer => onAnswer(LeaderboardAnswers.Lists(answer)));
+    }
+
+    public void OpenURL(string url) => Stage.Machine.Links.Open(url);
+
+    /// <summary>Opens a mail to the makers, whose subject names the build and, if asked, the device.</summary>
+    public void OpenEmailForFeedback(string emailSubject, Action? onFailedAction, bool shouldAddDiagnosticData)
+    {
+        var handset = _registry.Handset;
+        var model = new[] { handset.Model, Stage.Machine.SystemName }.FirstOrDefault(name => name != "") ?? "unknown";
+        var diagnostics = shouldAddDiagnosticData ? FormattableString.Invariant($",{model},{handset.ApiLevel}") : "";
+        var link = $"mailto:{_registry.Settings.FeedbackMailAddress}?subject={Uri.EscapeDataString(emailSubject + " (")}"
+            + $"{BrivelCommon.GetApplicationCode()},{BuildVersion.Text}{Uri.EscapeDataString(diagnostics)})&body=";
+        if (Stage.Machine.Links.Open(link)) return;
+
+        BrivelCommon.LogError(ErrorSource.OPEN_MAIL_FOR_FEEDBACK_FAILED, $"{emailSubject}, {shouldAddDiagnosticData}");
+        onFailedAction?.Invoke();
+    }
+
+    private Routine Ask(string label, string request, Action<HttpAnswer> onAnswer)
+    {
+        BrivelCommon.LogDebug($"{label}: {request}");
+        var answer = _server.Ask(request);
+        return Run(Wait.For(answer), () => onAnswer(answer.Result));
+    }
+}

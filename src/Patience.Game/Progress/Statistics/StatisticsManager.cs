@@ -1,0 +1,71 @@
+namespace Patience.Game.Progress;
+
+/// <summary>Owns every variant's statistics and the achievements, and turns each ended deal into stored numbers.</summary>
+public sealed partial class StatisticsManager
+{
+    private readonly Singletons _registry = Singletons.Instance;
+    private readonly SavedPlayerStatistics _stored;
+
+    public StatisticsManager()
+    {
+        var loaded = _registry.SaveLoadManager.Load<SavedPlayerStatistics>();
+        _stored = loaded ?? new();
+        foreach (var type in AllSolitaireTypesWithStatistics) GetGameStatistics(type);
+        if (loaded is not null && _registry.GameManager.GameManagerData.Puuid == "")
+        {
+            foreach (var record in _stored.GamesStatistics) record.UpgradeToV115();
+        }
+    }
+
+    public IReadOnlyList<SolitaireType> AllSolitaireTypesWithStatistics { get; } = BrivelCommon.GetApplicationParameters().AllGames;
+
+    public int TotalWins => _stored.Achievements.TotalWins;
+    public int TotalDailyChallengeWins => _stored.Achievements.TotalDailyChallengeWins;
+
+    /// <summary>Losses in a row since the game was started, whatever their variants.</summary>
+    public int CurrentLosingStreakForAllGames { get; private set; }
+
+    public IReadOnlyList<GameStatisticsAfter1_0_9> GetAllGamesStatistics() => _stored.GamesStatistics;
+
+    /// <summary>The variant's live record, which is begun here if there is none.</summary>
+    public GameStatisticsAfter1_0_9 GetGameStatistics(SolitaireType type)
+    {
+        var record = _stored.GamesStatistics.Find(record => record.SolitaireType == type);
+        if (record is null) _stored.GamesStatistics.Add(record = GameStatisticsAfter1_0_9.Initialize(type));
+        return record;
+    }
+
+    public int GetCurrentCumulativeScore(SolitaireType type) => GetGameStatistics(type).VegasCurrentCumulativeScore;
+
+    /// <summary>The seconds of every ended deal and of the running one.</summary>
+    public int GetTotalPlayTimeSoFar() => Sum(record => record.IntTotalTime) + (_registry.Game?.InGameStats.Timer ?? 0);
+
+    public int GetTotalNumberOfDealsForV115Upgrade() => Sum(record => record.TotalDealt);
+
+    public void ResetAllGamesStatistics()
+    {
+        foreach (var record in _stored.GamesStatistics) record.ResetAllStatsData(BrivelCommon.CurrentEpochForUtc());
+        Save();
+    }
+
+    public void ResetSpesificGame(SolitaireType type)
+    {
+        GetGameStatistics(type).ResetAllStatsData(BrivelCommon.CurrentEpochForUtc());
+        Save();
+    }
+
+    public void ResetCumulativeScore(SolitaireType type)
+    {
+        var record = GetGameStatistics(type);
+        record.VegasCurrentCumulativeScore = 0;
+        record.CumulativeScoreResetTimes++;
+    }
+
+    public void Save()
+    {
+        _registry.SaveLoadManager.Save(_stored);
+        _registry.SaveLoadManager.Flush();
+    }
+
+    private int Sum(Func<GameStatisticsAfter1_0_9, long> value) => int.CreateSaturating(_stored.GamesStatistics.Sum(value)).AsCount();
+}
