@@ -17,7 +17,7 @@ public abstract class BaseLayoutManager(BaseGameRules rules, LayoutInputs inputs
     public float CardHeight => CardWidth * CARD_HEIGHT_PER_WIDTH;
     public Vector2 CardSize => new(CardWidth, CardHeight);
     public virtual bool AreFoundationsVisible => true;
-    public bool AreCellsVisible => !rules.IsPyramidShapedLayout;
+    public virtual bool AreCellsVisible => !rules.IsPyramidShapedLayout;
 
     /// <summary>Whether the stock and the waste carry their own card counts, there being no room beside them.</summary>
     public virtual bool AreCountsOnTable => false;

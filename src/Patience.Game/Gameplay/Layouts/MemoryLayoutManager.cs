@@ -4,6 +4,8 @@ namespace Patience.Game.Gameplay;
 public sealed class MemoryLayoutManager(BaseGameRules rules, LayoutInputs inputs, int portraitColumns, int landscapeColumns)
     : BaseLayoutManager(rules, inputs)
 {
+    public override bool AreCellsVisible => true;
+
     protected override float VerticalMargin => IsPortrait ? 0 : 0.05f;
     protected override float HorizontalGap => 0.05f;
     protected override float VerticalGap => 0.05f;

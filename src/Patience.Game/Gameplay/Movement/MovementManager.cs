@@ -7,7 +7,6 @@ namespace Patience.Game.Gameplay;
 /// <param name="areHintsSlow">Asked at the start of each hint.</param>
 internal sealed class MovementManager(TableView table, Func<bool> areHintsSlow) : Node
 {
-    private const float HINT_CARD_ALPHA = 0.85f;
     private const float SEQUENCES_WAITING_WITHOUT_HURRY = 3;
 
     private readonly List<List<QueuedMove>> _waiting = [];
@@ -105,8 +104,7 @@ internal sealed class MovementManager(TableView table, Func<bool> areHintsSlow) 
     private IEnumerator<Wait> FlyGhost(QueuedMove queued)
     {
         var ghost = queued.Ghost = table.CardLayer.Add(queued.View.Copy());
-        ghost.TintAsHint();
-        ghost.Opacity = HINT_CARD_ALPHA;
+        ghost.BecomeGhost();
         yield return Fly(ghost, queued, CardTimings.Hint, areHintsSlow() ? CardTimings.SLOW_HINT_FACTOR : 1);
         yield return Wait.Seconds(CardTimings.HINT_PAUSE_SECONDS);
         yield return Tween.Fade(ghost, to: 0, CardTimings.HINT_FADE_SECONDS);

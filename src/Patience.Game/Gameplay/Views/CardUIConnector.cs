@@ -3,8 +3,10 @@ namespace Patience.Game.Gameplay;
 /// <summary>The picture of one card. It hands the pointer's clicks and drags to the board.</summary>
 public sealed class CardUIConnector : TablePiece, IClickHandler, IDragHandler
 {
+    private const float HINT_CARD_ALPHA = 0.9f;
+
     private static readonly SKColor ColorOfNotHighlightedCard = new(0xD0, 0xD4, 0xD2);
-    private static readonly SKColor ColorOfHintCard = new(0xFF, 0xE9, 0xA8);
+    private static readonly SKColor ColorOfHintCard = new(0xFF, 0xF0, 0xB8);
 
     private readonly Board _board;
     private readonly CardShadow _shadow = new();
@@ -67,7 +69,8 @@ public sealed class CardUIConnector : TablePiece, IClickHandler, IDragHandler
 
     internal void SetHighlight(bool shouldHighlight) => _image.Tint = shouldHighlight ? SKColors.White : ColorOfNotHighlightedCard;
 
-    internal void TintAsHint() => _image.Tint = ColorOfHintCard;
+    /// <summary>Makes this copy a hint's ghost: golden, a little clear, and without a shadow to show through it.</summary>
+    internal void BecomeGhost() => (_image.Tint, Opacity, _shadow.IsActive) = (ColorOfHintCard, HINT_CARD_ALPHA, false);
 
     /// <summary>Takes the card off the table for a flight or a drag, which ends any shake or slide.</summary>
     internal void Lift()

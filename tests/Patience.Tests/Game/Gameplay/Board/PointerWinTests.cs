@@ -1,0 +1,31 @@
+namespace Patience.Tests.Game.Gameplay;
+
+public class PointerWinTests
+{
+    private const int WinnableVegasDeal = 33726;
+
+    public static TheoryData<SolitaireType> Variants => [.. Dictionaries.GamesDictionary.Keys];
+
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void EveryVariantIsWonByClickingAndDragging(SolitaireType variant)
+    {
+        using var app = TestApp.Start();
+        var isVegas = variant is SolitaireType.VEGAS_1_CARD or SolitaireType.VEGAS_3_CARDS;
+        var number = isVegas ? WinnableVegasDeal : app.GameManager.Seeds.GetSolvableSeedNumber(variant);
+        var line = Solver.Solve(variant, number)!;
+        if (app.Options.IsAutoplayObviousMovesOn) app.Options.ChangeOption(OptionType.AUTOPLAY_OBVIOUS_MOVES);
+        app.DealNumbered(variant, number);
+
+        // A quarter of the game in each orientation with each hand.
+        foreach (var (quarter, tokens) in line.Chunk(line.Count / 4 + 1).Index())
+        {
+            app.AssertPicturesMatchCards();
+            app.Options.ChangeOption(OptionType.RIGHT_HANDED);
+            app.Resize(quarter < 2 ? TestSetup.Landscape : TestSetup.Portrait);
+            app.Play(tokens);
+        }
+
+        Assert.Equal(SolitaireGameState.GAME_FINISHED, app.Game.GameState);
+    }
+}
