@@ -13,6 +13,9 @@ public static class Scenarios
         new("Spider: a move and its undo", CardMotion.BetweenPixels, SpiderScenarios.MovingAndUndoing),
         new("Spider: a hint search", CardMotion.BetweenPixels, SpiderScenarios.SearchingHints),
         new("changing the deal", CardMotion.BetweenPixels, ChangingDeals),
+        new("opening the chooser", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.MORE_GAMES)),
+        new("opening the options", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.OPTIONS)),
+        new("scrolling the options", CardMotion.BetweenPixels, host => WindowScenarios.Scrolling(host, WindowType.OPTIONS)),
     ];
 
     private static Action<int> ChangingDeals(DesktopHost host)

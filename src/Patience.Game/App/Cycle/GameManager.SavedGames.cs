@@ -2,6 +2,8 @@ namespace Patience.Game.App;
 
 public sealed partial class GameManager
 {
+    private bool _isDebugGameOffered;
+
     public void UserRequestedToSaveGame()
     {
         if (CurrentGameData.PlayMode == PlayMode.DAILY_CHALLENGE)
@@ -10,13 +12,19 @@ public sealed partial class GameManager
         else if (Game is { } game) SaveToManualSlot(game);
     }
 
-    public void UserRequestedToLoadGame() =>
-        WindowManager.OpenWindow(_saves.IsManuallySavedGameExists ? WindowType.LOAD_GAME_CONFIRMATION : WindowType.NO_GAME_TO_LOAD);
+    /// <param name="wantsDebugGame">Offers the shipped test deal, which takes the manual slot only once the player agrees.</param>
+    public void UserRequestedToLoadGame(bool wantsDebugGame = false)
+    {
+        _isDebugGameOffered = wantsDebugGame && SaveLoadManager.CanPlayDebugGame;
+        var hasGame = _isDebugGameOffered || _saves.IsManuallySavedGameExists;
+        WindowManager.OpenWindow(hasGame ? WindowType.LOAD_GAME_CONFIRMATION : WindowType.NO_GAME_TO_LOAD);
+    }
 
     /// <summary>Loads the manual slot. When that is damaged the running deal is not given up for it.</summary>
     public void UserApprovedToLoadGame()
     {
         GameManagerSnapshotData.TimesGameLoaded++;
+        if (_isDebugGameOffered) _saves.Debug_SaveGame();
         StartGameRequested(_saves.LoadGameData(SaveSlotType.MANUAL_SAVE_SLOT_1));
     }
 

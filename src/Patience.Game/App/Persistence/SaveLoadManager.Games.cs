@@ -13,6 +13,12 @@ public sealed partial class SaveLoadManager
 
     public bool IsAutoSavedGameExists => store.HasKey(AUTO_SAVED_GAME_ON_EXIT);
 
+    /// <summary>A deal is shipped for diagnosis, and it is of a variant that this edition has.</summary>
+    public static bool CanPlayDebugGame =>
+        DebugGame is { } text && BrivelCommon.GetApplicationParameters().AllGames.Contains(RestoredGame.Parse(text).Saved.GameType);
+
+    private static string? DebugGame => Stage.Current.Machine.Resources.Read("DebugSavedGame/DebugSavedGame");
+
     public void DeleteAutoSavedGameData() => store.DeleteKey(AUTO_SAVED_GAME_ON_EXIT);
 
     /// <summary>Writes a slot. The manual slot takes the restart copy along, so that its deal can be restarted later.</summary>
@@ -46,9 +52,10 @@ public sealed partial class SaveLoadManager
     /// <summary>Puts a deal that the developers have shipped for diagnosis into the manual slot.</summary>
     public void Debug_SaveGame()
     {
-        if (Stage.Current.Machine.Resources.Read("DebugSavedGame/DebugSavedGame") is not { } text) return;
+        if (DebugGame is not { } text) return;
         BrivelCommon.LogDebug("Debug game saved into slot 1");
         store.SetString(SAVED_GAME_SLOT_1, text);
+        store.SetString(SAVED_GAME_SLOT_1_RESTART, text);
     }
 
     private static string KeyOf(SaveSlotType slot) => slot switch

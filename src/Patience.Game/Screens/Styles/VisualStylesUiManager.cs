@@ -5,12 +5,11 @@ namespace Patience.Game.Screens;
 /// <summary>Lets the player pick the table's background and the cards' fronts and backs. A pick is applied at once.</summary>
 public sealed class VisualStylesUiManager : DialogWindow
 {
-    private static readonly (Suit Suit, Rank Rank)[] SampleCards =
-        [(Suit.SPADE, Rank.ACE), (Suit.DIAMOND, Rank.SEVEN), (Suit.CLUB, Rank.TEN), (Suit.HEART, Rank.QUEEN)];
-
     private readonly OptionsManager _options = Singletons.Instance.OptionsManager;
     private readonly VisualStylesType[] _categories = CategoriesOf(Singletons.Instance.Settings);
     private readonly Stack _page = Stack();
+
+    protected override float LandscapeWidth => 1640;
 
     private GameManagerSnapshotData Usage => GameManager.GameManagerSnapshotData;
 
@@ -26,11 +25,11 @@ public sealed class VisualStylesUiManager : DialogWindow
         var hasTabs = _categories.Length > 1;
         var shown = Math.Max(0, Array.IndexOf(_categories, UiManager.VisualStylesType));
         SetActiveCategory(shown);
-        return TallDialog(
+        return Dialog(
             Header(hasTabs ? Texts.Appearance : Texts.Background),
             hasTabs ? Tabs(_categories.Select(NameOf), SetActiveCategory, shown) : null,
-            _page.Flexible(),
-            CloseButton());
+            _page.Tall(IsPortrait ? 980 : 720),
+            IsPortrait ? CloseButton() : null);
     }
 
     private static LocalizationText NameOf(VisualStylesType category) => category switch
@@ -44,9 +43,7 @@ public sealed class VisualStylesUiManager : DialogWindow
 
     private static Node BackPreview(int id) => new Image(DeckSprites.Back(id));
 
-    private Node FrontPreview(int id) =>
-        Grid(IsPortrait ? 4 : 2, SampleCards.Select(card => new Image(DeckSprites.Face(id, card.Suit, card.Rank))))
-            .Padded(24).Backed(new Box(Palette.Felt, Metrics.SmallGap)).Set(grid => grid.FillsHeight = true);
+    private static Node FrontPreview(int id) => Stack(new Image(CardFans.Of(id))).Padded(Metrics.Gap).Backed(new Box(Palette.Felt, Metrics.SmallGap));
 
     private void SetActiveCategory(int index)
     {
