@@ -125,7 +125,10 @@ public sealed partial class Board : Node, IBoard
         var background = BackgroundSetup.All[_options.BackgroundId];
         _background.Sprite = background.Sprite;
         foreach (var view in CardsUIConnectors) view.RefreshStyle();
-        var faces = from suit in Enum.GetValues<Suit>() from rank in Enum.GetValues<Rank>() select DeckSprites.Face(_options.CardFrontId, suit, rank);
+        var faces =
+            from suit in Enum.GetValues<Suit>()
+            from rank in Enum.GetValues<Rank>()
+            select DeckSprites.Face(_options.CardFrontId, suit, rank);
         _ = Sprite.Preload([background.Sprite, DeckSprites.Back(_options.CardBackId), .. CardShadow.Sprites, .. faces]);
     }
 
@@ -152,7 +155,8 @@ public sealed partial class Board : Node, IBoard
     {
         foreach (var view in Table.Cards)
         {
-            view.SetHighlight(!_options.IsToMarkDraggableCards || view.Card.ContainerType != ContainerType.PILE || Game.ShouldHighlightCard(view.Card));
+            var isMarked = _options.IsToMarkDraggableCards && view.Card.ContainerType == ContainerType.PILE;
+            view.SetHighlight(!isMarked || Game.ShouldHighlightCard(view.Card));
         }
     }
 }

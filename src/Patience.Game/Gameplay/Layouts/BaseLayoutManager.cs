@@ -87,7 +87,7 @@ public abstract class BaseLayoutManager(BaseGameRules rules, LayoutInputs inputs
         };
     }
 
-    /// <summary>Where a card dropped on the container is aimed: in a pile, a whole step below the top card however it is squeezed.</summary>
+    /// <summary>Where a dropped card is aimed: in a pile, a whole step below the top card, however it is squeezed.</summary>
     public Vector2 GetNextTopCardPosition(BaseSolitaireObject container) => container is Pile { IsEmpty: false }
         ? GetCardPosition(container, container.CardsCount - 1) + new Vector2(0, MarginFromRevealedCardInPile)
         : GetCardPosition(container, container.CardsCount);

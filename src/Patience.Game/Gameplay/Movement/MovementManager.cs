@@ -36,7 +36,8 @@ internal sealed class MovementManager(TableView table, Func<bool> areHintsSlow) 
         PlayNextSequence();
     }
 
-    public bool DoesCardHaveUncompletedMovement(CardUIConnector view) => Unfinished.Any(queued => queued.View == view && !queued.IsHint);
+    public bool DoesCardHaveUncompletedMovement(CardUIConnector view) =>
+        Unfinished.Any(queued => queued.View == view && !queued.IsHint);
 
     public bool IsThereMovementToOrFromContainer(BaseSolitaireObject container) =>
         Unfinished.Any(queued => queued.Move.OriginContainer == container || queued.Move.Destination == container);
@@ -95,6 +96,8 @@ internal sealed class MovementManager(TableView table, Func<bool> areHintsSlow) 
             { IsAutoComplete: true } => CardTimings.AutoComplete,
             _ => CardTimings.Play,
         };
+        // A whole deck leaves one spot at once, and its shadows would make a black blot.
+        if (queued.Move.Origin == ContainerType.DECK) queued.View.HideShadow();
         // A held key queues moves faster than they play, so the pictures hurry to catch up.
         var haste = Math.Max(1, _waiting.Count / SEQUENCES_WAITING_WITHOUT_HURRY);
         yield return Fly(queued.View, queued, pace, 1 / haste);

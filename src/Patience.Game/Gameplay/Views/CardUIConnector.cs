@@ -41,7 +41,7 @@ public sealed class CardUIConnector : TablePiece, IClickHandler, IDragHandler
     public void ChangeCardImage()
     {
         ShowsFace = Card.IsFacingFront;
-        _image.Sprite = _board.GetCardSprite(Card, ShowsFace);
+        RefreshStyle();
     }
 
     /// <summary>A second picture of the card at the same place, which the pointer passes through.</summary>
@@ -80,8 +80,12 @@ public sealed class CardUIConnector : TablePiece, IClickHandler, IDragHandler
         _shadow.SetLifted(IsLifted = true);
     }
 
+    /// <summary>Goes without a shadow until the card is next laid down.</summary>
+    internal void HideShadow() => _shadow.IsActive = false;
+
     internal void Lay()
     {
+        _shadow.IsActive = true;
         _restingPlace = TablePosition;
         _shadow.SetLifted(IsLifted = false);
     }

@@ -3,6 +3,7 @@ namespace Patience.Game.Gameplay;
 /// <summary>The mark of a container's place on the table.</summary>
 public class ContainerUIConnector : TablePiece
 {
+    private const float COUNT_WIDTH = 96;
     private const float COUNT_HEIGHT = 48;
 
     private Label? _numberOfCards;
@@ -32,7 +33,7 @@ public class ContainerUIConnector : TablePiece
     /// <summary>Writes the number of cards under the container, or takes it away.</summary>
     internal void RefreshNumberOfCards(bool isVisible)
     {
-        if (isVisible) _numberOfCards ??= Add(NumberLabel().Pinned(Anchor.Bottom, y: -COUNT_HEIGHT).Sized(2 * COUNT_HEIGHT, COUNT_HEIGHT));
+        if (isVisible) _numberOfCards ??= Add(NumberLabel().Sized(COUNT_WIDTH, COUNT_HEIGHT).Pinned(Anchor.Bottom, y: -COUNT_HEIGHT));
         _numberOfCards?.IsActive = isVisible;
         _numberOfCards?.Text = $"{Container.CardsCount}";
     }

@@ -13,7 +13,8 @@ public abstract class TablePiece : Node
     }
 
     /// <summary>The animation that takes the piece to a place on the table.</summary>
-    public Wait Glide(Vector2 place, float seconds, Func<float, float> ease) => Tween.MoveTo(this, new(place.X, -place.Y), seconds, ease);
+    public Wait Glide(Vector2 place, float seconds, Func<float, float> ease) =>
+        Tween.MoveTo(this, new(place.X, -place.Y), seconds, ease);
 
     /// <summary>The area that this piece shares with another of its size.</summary>
     public float OverlapWith(TablePiece other)
