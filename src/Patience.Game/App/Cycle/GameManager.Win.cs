@@ -19,7 +19,9 @@ public sealed partial class GameManager
         SaveGameManagerAndSnapshotData(writeToDisk: false);
 
         _isWinPending = true;
-        StartGameWonSequence();
+        var totalScore = StatisticsManager.CalculateTotalScoreAndBonuses(Game!.InGameStats, CurrentGameData.SolitaireType).TotalScore;
+        if (SuggestToChangePlayerName(totalScore, CurrentGameData)) WindowManager.OpenWindow(WindowType.CHANGE_PLAYER_NAME_AFTER_END_GAME);
+        else StartGameWonSequence();
     }
 
     /// <summary>Hands a won deal to the end-of-deal pipeline, once however often it is asked.</summary>

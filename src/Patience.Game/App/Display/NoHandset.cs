@@ -5,7 +5,7 @@ public sealed class NoHandset : IHandset
 {
     public int ApiLevel => -1;
 
-    public string Model => "n/a";
+    public string Model => "";
 
     public bool IsTablet => true;
 

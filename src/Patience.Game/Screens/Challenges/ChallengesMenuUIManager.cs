@@ -5,17 +5,19 @@ public sealed class ChallengesMenuUIManager : DialogWindow
 {
     private const float PictureSide = 220;
 
+    private readonly DailyChallengeManager _dailyChallenges = Singletons.Instance.DailyChallengeManager;
+
     protected override float LandscapeWidth => 1700;
 
     protected override Node Build()
     {
         Node[] entries =
         [
-            Entry(Picture("menus/daily-challenge"), Texts.DailyChallenge, () => WindowManager.ReplaceWindow(WindowType, WindowType.DAILY_CHALLENGE)),
-            Entry(Picture("menus/masters-way"), Texts.RudivozIdu, () => WindowManager.ReplaceWindow(WindowType, WindowType.MASTERS_WAY)),
+            Entry(Picture("menus/daily-challenge"), Texts.DailyChallenge, _dailyChallenges.DisplayDailyChallengesForCurrentGameDate),
+            Entry(Picture("menus/masters-way"), Texts.RudivozIdu, GameManager.DisplayRudivozIdu),
             Entry(Picture("menus/stories"), Texts.SolitaireStories, () => WindowManager.ReplaceWindow(WindowType, WindowType.VUV_STORIES_ALBUMS)),
-            Entry(Picture("menus/achievements"), Texts.Achievements, () => WindowManager.ReplaceWindow(WindowType, WindowType.ACHIEVEMENTS)),
-            Entry(RankMedal(1), Texts.RankHeader, () => WindowManager.ReplaceWindow(WindowType, WindowType.RANK_PROGRESS)),
+            Entry(Picture("menus/achievements"), Texts.Achievements, () => UiManager.DisplayAchievements(WindowType)),
+            Entry(RankMedal(GameManager.PlayerRankManager.CurrentRankNumber), Texts.RankHeader, () => UiManager.DisplayRanksProgress(WindowType)),
         ];
         return Dialog(Header(Texts.Challenges), IsPortrait ? Lines(entries) : Tiles(entries.Length, entries, gap: 18));
     }

@@ -21,7 +21,7 @@ public sealed class PrivacyPolicyUiManager : DialogWindow
     private void PrivacyPolicyClicked()
     {
         if (string.IsNullOrEmpty(_settings.PrivacyAddress)) ShowShippedPage();
-        else Stage.Machine.Links.Open(_settings.PrivacyAddress);
+        else Singletons.Instance.ServerCommunication.OpenURL(_settings.PrivacyAddress);
     }
 
     private void ShowShippedPage()

@@ -24,7 +24,7 @@ public sealed class NewGameUIManager : DialogWindow
             SolvableGamesLine());
     }
 
-    private Node SolvableGamesLine() => CurrentGame is SolitaireType.VEGAS_1_CARD or SolitaireType.VEGAS_3_CARDS
+    private Node SolvableGamesLine() => CurrentGame.IsVegas()
         ? Line(Icon("info", Palette.TealLight), Text(Texts.SolvableGamesNotAvailableForGame, Lettering.Body.AtStart).Flexible()).Backed(Boxes.Well)
         : SwitchLine(
             () => _options.OnlySolvableGames,

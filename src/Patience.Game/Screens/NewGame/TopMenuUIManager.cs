@@ -7,8 +7,8 @@ public sealed class TopMenuUIManager : Stack
 
     public TopMenuUIManager() => Add(EvenRow(
         Entry("options", Texts.Options, _registry.UIManager.DisplayOptions),
-        Entry("statistics", Texts.Statistics, () => _registry.WindowManager.ReplaceWindow(WindowType.NEW_GAME, WindowType.STATISTICS)),
-        Entry("trophy", Texts.Achievements, () => _registry.WindowManager.ReplaceWindow(WindowType.NEW_GAME, WindowType.ACHIEVEMENTS)))
+        Entry("statistics", Texts.Statistics, _registry.GameManager.DisplayPlayerStatisticsFromMenu),
+        Entry("trophy", Texts.Achievements, () => _registry.UIManager.DisplayAchievements(WindowType.NEW_GAME)))
         .Spaced(Metrics.SmallGap));
 
     private Button Entry(string icon, LocalizationText text, Action onClick)

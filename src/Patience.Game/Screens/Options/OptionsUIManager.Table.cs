@@ -9,7 +9,7 @@ public sealed partial class OptionsUIManager
     private OptionSection[] Sections() =>
     [
         new(Title: null, Palette.GoldDark,
-            new Link("statistics", Texts.Statistics, Opening(WindowType.STATISTICS)),
+            new Link("statistics", Texts.Statistics, GameManager.DisplayPlayerStatisticsFromOptions),
             new Link("hash", Texts.NumberedGame, Opening(WindowType.NUMBERED_GAME_FROM_OPTIONS))),
 
         new(Texts.General, Palette.TealLight,

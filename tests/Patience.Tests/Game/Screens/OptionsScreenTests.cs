@@ -76,6 +76,19 @@ public class OptionsScreenTests
         }
     }
 
+    [Fact]
+    public void AConfirmedResetClearsTheVegasScoreEvenDuringAnotherGame()
+    {
+        using var app = StartInOptions();
+        app.Statistics.GetGameStatistics(SolitaireType.VEGAS_3_CARDS).VegasCurrentCumulativeScore = -104;
+        foreach (var (answer, score) in new[] { ("No", -104), ("Yes", 0) })
+        {
+            app.Click("Reset Vegas Score");
+            app.Click(answer);
+            Assert.Equal(score, app.Statistics.GetCurrentCumulativeScore(SolitaireType.VEGAS_3_CARDS));
+        }
+    }
+
     [Theory]
     [InlineData(IOS_COLLECTION, "Cards Front|Cards Back|Stock Size|Vegas Solitaire|Spider|Tap to Different Suit|Move from Foundations|Forty Thieves|Auto play obvious moves")]
     [InlineData(ANDROID_SOLITAIRE, "Cards Back|Stock Size|Vegas Solitaire|Auto play obvious moves")]

@@ -33,6 +33,8 @@ public static class MenuScenes
         new("CHANGE_PLAYER_NAME_FROM_OPTION-forbidden", app => EnterName(app, "Ann <3")),
         new("PRIVACY_POLICY-address", app => app.Open(WindowType.PRIVACY_POLICY)) { Setup = WithAddresses },
         new("PRIVACY_POLICY-page", app => OpenAndClick(app, WindowType.PRIVACY_POLICY, app.Texts.PrivacyPolicy)),
+        new("FEEDBACK", app => app.Open(WindowType.FEEDBACK)) { Setup = WithAddresses },
+        new("FEEDBACK-no-mail-program", FailToSendFeedback) { Setup = WithAddresses with { ExpectedErrors = [ErrorSource.OPEN_MAIL_FOR_FEEDBACK_FAILED] } },
         new("RATE_US", app => OpenFadingIn(app, WindowType.RATE_US)) { Setup = WithAddresses },
         new("CHANGE_PLAYER_NAME_AFTER_END_GAME", app => OpenFadingIn(app, WindowType.CHANGE_PLAYER_NAME_AFTER_END_GAME)),
         .. InSmallEditions(WindowType.MORE_GAMES, app => app.Open(WindowType.MORE_GAMES)),
@@ -60,6 +62,12 @@ public static class MenuScenes
         app.Open(window);
         app.Click(target);
         app.Settle();
+    }
+
+    private static void FailToSendFeedback(TestApp app)
+    {
+        app.Devices.RefusesLinks = true;
+        OpenAndClick(app, WindowType.FEEDBACK, app.Texts.Send);
     }
 
     private static void ScrollOptions(TestApp app, float position)
