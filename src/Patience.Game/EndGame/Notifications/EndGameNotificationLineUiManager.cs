@@ -1,0 +1,73 @@
+namespace Patience.Game.EndGame;
+
+/// <summary>The achievements and the rank that a win has brought. One note stays; several take turns.</summary>
+public sealed class EndGameNotificationLineUiManager : Node
+{
+    private const float PortraitHeight = 170;
+    private const float LandscapeDelaySeconds = 1;
+    private const float SlideSeconds = 0.5f;
+    private const float HoldSeconds = 3;
+    private const float FadeSeconds = 0.3f;
+
+    private static readonly Box CardBox = Boxes.Floating with { Fill = Palette.TealMid, Border = Palette.Gold, BorderWidth = 4 };
+    private static readonly ButtonStyle CardStyle = ButtonStyle.OnDark with
+    {
+        Look = new(CardBox, CardBox with { Fill = Palette.TealLight }, CardBox with { Fill = Palette.Teal }, CardBox),
+    };
+
+    private static readonly Lettering Subject = new(42, FontWeight.Bold, Palette.White) { Wraps = true };
+
+    private readonly UiManager _uiManager = Singletons.Instance.UIManager;
+    private readonly IReadOnlyList<EndGameNotificationData> _notes;
+    private readonly bool _isPortrait;
+
+    public EndGameNotificationLineUiManager(IReadOnlyList<EndGameNotificationData> notes, bool isPortrait)
+    {
+        (_notes, _isPortrait) = (notes, isPortrait);
+        if (isPortrait) this.Tall(PortraitHeight);
+    }
+
+    public void Begin(bool makesEntrance) => Run(TakeTurns(makesEntrance));
+
+    private IEnumerator<Wait> TakeTurns(bool makesEntrance)
+    {
+        if (makesEntrance && !_isPortrait) yield return Wait.Seconds(LandscapeDelaySeconds);
+        for (var turn = 0; ; turn++)
+        {
+            var card = Add(Card(_notes[turn % _notes.Count]).Stretched());
+            if (makesEntrance || turn > 0) yield return SlideIn(card);
+            if (_notes.Count == 1) yield break;
+
+            yield return Wait.Seconds(HoldSeconds);
+            yield return Tween.Fade(card, to: 0, FadeSeconds);
+            card.Destroy();
+        }
+    }
+
+    private Wait SlideIn(Node card) => Tween.Over(SlideSeconds, t =>
+    {
+        card.Position = (_isPortrait ? Vector2.UnitY : Vector2.UnitX) * Size * (1 - t);
+        card.Opacity = Math.Min(t, 1);
+    }, Ease.OutBack);
+
+    private Button Card(EndGameNotificationData note) => note switch
+    {
+        { RankData: { } rank } => Card(
+            new Image(rank.RankSprite), Texts.NewRank, Texts.PlayerRankText(rank.Rank), () => _uiManager.DisplayRanksProgress(WindowType.END_GAME)),
+        { AchievementType: { } achievement } => Card(
+            Picture("menus/achievements"), Texts.NewAchievement, Texts.AchievementDescription(achievement),
+            () => _uiManager.DisplayAchievements(WindowType.END_GAME)),
+        _ => throw new ArgumentException($"{note.NotificationType} is not a note for the line.", nameof(note)),
+    };
+
+    private Button Card(Image picture, LocalizationText heading, LocalizationText name, Action onClick)
+    {
+        var words = Column(
+            Text(heading, Lettering.Heading.In(Palette.GoldLight) with { Size = 42 }).Tall(56),
+            Text(name, Subject).Tall(_isPortrait ? 76 : 92)).Spaced(0).Justified(Alignment.Center);
+        Node content = _isPortrait
+            ? Row(picture.Sized(146), words).Justified(Alignment.Center)
+            : Column(picture.Flexible(), words).Spaced(0);
+        return Button(content, onClick, CardStyle).Padded(22, 12);
+    }
+}
