@@ -9,6 +9,18 @@ public static class Ease
 
     public static float Smoother(float t) => t * t * t * (t * (6 * t - 15) + 10);
 
+    public static float InQuad(float t) => t * t;
+
+    public static float OutQuad(float t) => t * (2 - t);
+
+    /// <summary>Arrives early, then bounces three times, each a quarter as high as the last.</summary>
+    public static float OutBounce(float t)
+    {
+        var x = 2.75f * t;
+        var (crest, height) = x switch { < 1 => (0, 1), < 2 => (1.5f, 0.25f), < 2.5f => (2.25f, 0.0625f), _ => (2.625f, 0.015625f) };
+        return 1 - height + (x - crest) * (x - crest);
+    }
+
     /// <summary>Starts fast and settles.</summary>
     public static float Out(float t) => 1 - (1 - t) * (1 - t) * (1 - t);
 

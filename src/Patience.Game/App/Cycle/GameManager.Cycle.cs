@@ -33,7 +33,7 @@ public sealed partial class GameManager
 
         StartGameWonSequence();
         var wasGameWon = !IsGameInProgress && !OnboardingActive;
-        if (!wasGameWon) GiveUpDeal();
+        if (!wasGameWon) GiveUpDeal(nextGameData);
         Statistics.CheckDailyRestart(wasGameWon, CurrentGameData, nextGameData);
 
         CurrentGameData = nextGameData;
@@ -85,10 +85,10 @@ public sealed partial class GameManager
         return true;
     }
 
-    private void GiveUpDeal()
+    private void GiveUpDeal(GameStartupData nextGameData)
     {
-        Game?.GameLost();
         CloseDeal();
+        _endGameManager.StartEndGameSequence(isWon: false, CurrentGameData, nextGameData);
     }
 
     /// <summary>The deal is over, won or not. Its autosave goes with it, or a crash would bring the deal back.</summary>

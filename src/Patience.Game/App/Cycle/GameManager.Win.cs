@@ -2,6 +2,7 @@ namespace Patience.Game.App;
 
 public sealed partial class GameManager
 {
+    private EndGameManager _endGameManager = null!;
     private bool _isWinPending;
 
     public void GameWon()
@@ -29,5 +30,6 @@ public sealed partial class GameManager
     {
         if (!_isWinPending) return;
         _isWinPending = false;
+        _endGameManager.StartEndGameSequence(isWon: true, CurrentGameData, nextGameData: null);
     }
 }

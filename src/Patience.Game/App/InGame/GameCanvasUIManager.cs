@@ -10,9 +10,6 @@ public sealed class GameCanvasUIManager : AbstractUiWindow
 
     private TableStatus Status => UiManager.TableStatus;
 
-    /// <summary>Fades the counters, so that the end of a deal has the table to itself.</summary>
-    public void ChangeStatsBarOpacity(float alpha) => _statsBar.Opacity = alpha;
-
     protected override Node Build()
     {
         var isCompact = _options.CompactLandscapeMenu == CompactMenuMode.COMPACT_ON;
@@ -47,6 +44,7 @@ public sealed class GameCanvasUIManager : AbstractUiWindow
 
     private void Refresh()
     {
+        Opacity = Status.Opacity;
         _autoComplete.IsActive = Status.IsAutoCompleteOffered;
         _statsBar.Refresh();
     }

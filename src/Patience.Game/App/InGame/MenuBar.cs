@@ -8,7 +8,8 @@ public sealed class MenuBar : Stack
     private readonly bool _isPortrait;
     private readonly bool _hasLabels;
 
-    public MenuBar(bool isPortrait, bool isCompact, bool isRightHanded)
+    /// <param name="canMove">False once the deal is over, which disables hint and undo.</param>
+    public MenuBar(bool isPortrait, bool isCompact, bool isRightHanded, bool canMove = true)
     {
         (_isPortrait, _hasLabels) = (isPortrait, isPortrait || !isCompact);
         (Background, PreferredHeight, Padding) = (Boxes.Bar, BoardBars.MenuBarHeight(isPortrait, isCompact), 6);
@@ -17,14 +18,16 @@ public sealed class MenuBar : Stack
         var buttons = Add(new Row { IsMirrored = !isRightHanded }.With(
             BarButton("games", Texts.GameButton, ui.DisplayMoreGames),
             BarButton("trophy", Texts.Challenges, ui.DisplayChallengesMenu),
-            BarButton("new-game", Texts.NewButton, ui.DisplayNewGameMenu),
-            BarButton("hint", Texts.HintButton, ui.HintClicked),
-            BarButton("undo", Texts.UndoButton, ui.UndoClicked)));
+            NewGameButton = BarButton("new-game", Texts.NewButton, ui.DisplayNewGameMenu),
+            BarButton("hint", Texts.HintButton, ui.HintClicked).Set(button => button.IsInteractable = canMove),
+            BarButton("undo", Texts.UndoButton, ui.UndoClicked).Set(button => button.IsInteractable = canMove)));
         if (isPortrait) return;
 
         buttons.Wide(LandscapeWidth);
         Add(IconButton("menu", ui.DisplayInGameMenu, ButtonStyle.OnDark, _hasLabels ? 108 : 70).Pinned(Anchor.Right, x: -24));
     }
+
+    public Button NewGameButton { get; }
 
     private Button BarButton(string icon, LocalizationText text, Action onClick)
     {

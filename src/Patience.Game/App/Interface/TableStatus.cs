@@ -16,6 +16,9 @@ public sealed class TableStatus
 
     public bool IsAutoCompleteOffered { get; set => Change(ref field, value); }
 
+    /// <summary>The screen fades away under the end screen.</summary>
+    public float Opacity { get; set => Change(ref field, value); } = 1;
+
     /// <summary>The cards in the stock; null when the variant has none.</summary>
     public int? StockCount { get; set => Change(ref field, value); }
 

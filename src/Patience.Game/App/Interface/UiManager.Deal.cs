@@ -36,6 +36,8 @@ public sealed partial class UiManager
     public void DestroyCurrentGame()
     {
         Stage.Pointer.Cancel();
+        _endGameRoutine?.Stop();
+        TableStatus.Opacity = 1;
         CleanCurrentGame();
         Board.ClearTable();
     }

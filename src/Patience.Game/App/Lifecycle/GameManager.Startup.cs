@@ -50,6 +50,7 @@ public sealed partial class GameManager
         PrepareForDeals();
         CreateProgressManagers();
         _ = new DevIvereveManager(GameManagerData.WasDevIvereveIntroShown);
+        _endGameManager = new EndGameManager();
     }
 
     private void RecordInstallation()

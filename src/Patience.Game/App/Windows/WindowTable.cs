@@ -55,6 +55,8 @@ public static class WindowTable
         // Challenges
 
         // End of game
+        [WindowType.END_GAME] = new(() => new EndGameUIManager(), BackBehaviour: WindowBackBehaviour.QUIT_APP),
+        [WindowType.SCORE_EXPLANATION] = new(() => new ScoreExplanationUiManager()),
 
         // Albums
     };

@@ -53,21 +53,24 @@ public sealed class EndGameNotificationLineUiManager : Node
     private Button Card(EndGameNotificationData note) => note switch
     {
         { RankData: { } rank } => Card(
-            new Image(rank.RankSprite), Texts.NewRank, Texts.PlayerRankText(rank.Rank), () => _uiManager.DisplayRanksProgress(WindowType.END_GAME)),
+            new Image(rank.RankSprite),
+            Words(Texts.NewRank, Texts.PlayerRankName(rank.Rank), Texts.NewRankEndGame),
+            () => _uiManager.DisplayRanksProgress(WindowType.END_GAME)),
         { AchievementType: { } achievement } => Card(
-            Picture("menus/achievements"), Texts.NewAchievement, Texts.AchievementDescription(achievement),
+            Picture("menus/achievements"),
+            Words(Texts.NewAchievement, Texts.AchievementDescription(achievement), Texts.NewAchievementEndGame),
             () => _uiManager.DisplayAchievements(WindowType.END_GAME)),
         _ => throw new ArgumentException($"{note.NotificationType} is not a note for the line.", nameof(note)),
     };
 
-    private Button Card(Image picture, LocalizationText heading, LocalizationText name, Action onClick)
+    private Button Card(Image picture, Node words, Action onClick)
     {
-        var words = Column(
-            Text(heading, Lettering.Heading.In(Palette.GoldLight) with { Size = 42 }).Tall(56),
-            Text(name, Subject).Tall(_isPortrait ? 76 : 92)).Spaced(0).Justified(Alignment.Center);
-        Node content = _isPortrait
-            ? Row(picture.Sized(146), words).Justified(Alignment.Center)
-            : Column(picture.Flexible(), words).Spaced(0);
+        Node content = _isPortrait ? Row(picture.Sized(146), words.Flexible()) : Column(picture.Flexible(), words).Spaced(0);
         return Button(content, onClick, CardStyle).Padded(22, 12);
     }
+
+    /// <summary>One sentence across the top of the screen, or a heading over its subject in the side panel.</summary>
+    private Node Words(LocalizationText heading, LocalizationText subject, Func<string, LocalizationText> sentence) => _isPortrait
+        ? Text(sentence(subject), Subject)
+        : Column(Text(heading, Lettering.Heading.In(Palette.GoldLight)).Tall(58), Text(subject, Subject).Tall(92)).Spaced(0);
 }

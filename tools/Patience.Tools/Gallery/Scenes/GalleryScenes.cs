@@ -13,6 +13,7 @@ public static class GalleryScenes
         // Progress
 
         // End of game and albums
+        .. EndGameScenes.All,
 
         // Services
     ]);
