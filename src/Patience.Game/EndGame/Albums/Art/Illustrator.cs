@@ -27,7 +27,8 @@ internal sealed partial class Illustrator
     private string Write(string path, Vector2 size)
     {
         var drawing = XElement.Load(AssetFolder.PathOf($"albums/{path}.xml"));
-        var content = string.Concat(drawing.Elements().SelectMany(Expand).Select(shape => shape.ToString(SaveOptions.DisableFormatting)));
+        drawing.Name = "g";
+        var content = Expand(drawing).Single().ToString(SaveOptions.DisableFormatting);
         return FormattableString.Invariant($"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{size.X}" height="{size.Y}">
               <clipPath id="page"><rect width="{size.X}" height="{size.Y}"/></clipPath>
