@@ -10,6 +10,7 @@ global using Patience.Engine.Storage;
 global using Patience.Engine.Text;
 global using Patience.Engine.Ui;
 global using Patience.Game.App;
+global using Patience.Game.EndGame;
 global using Patience.Game.Foundations;
 global using Patience.Game.Gameplay;
 global using Patience.Game.Localization;

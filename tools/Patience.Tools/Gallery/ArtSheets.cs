@@ -15,6 +15,12 @@ public static class ArtSheets
             Enumerable.Range(0, DeckSprites.BacksCount).Select(id => Picture.Of($"{id}", DeckSprites.Back(id)))),
         new("art-rank-badges", SquareCell, 10,
             Enumerable.Range(1, Enum.GetValues<PlayerRank>().Length).Select(step => Picture.Of($"{step}", RankBadges.Of(step)))),
+        new("art-vuv", new(300, 300), 5,
+        [
+            Picture.Of("head", VuvSprites.Head), Picture.Of("waving", VuvSprites.Waving), Picture.Of("farewell", VuvSprites.Farewell),
+            Picture.Of("teaching", VuvSprites.Teaching), Picture.Of("cheering", VuvSprites.Cheering),
+        ]),
+        new("art-albums", new(320, 400), DevIvereveAlbumSetup.CardsInAlbum, Stories()),
         .. PictureFolders(),
     ];
 
@@ -22,6 +28,11 @@ public static class ArtSheets
         from suit in Enum.GetValues<Suit>()
         from rank in Enum.GetValues<Rank>()
         select Picture.Of($"{rank} {suit}", DeckSprites.Face(deck, suit, rank));
+
+    private static IEnumerable<Picture> Stories() =>
+        from title in Enum.GetValues<DevIvereveAlbumTitle>()
+        from card in Enumerable.Range(0, DevIvereveAlbumSetup.CardsInAlbum)
+        select Picture.Of($"{title} {card + 1}", AlbumPictures.Of(title, card));
 
     private static IEnumerable<ContactSheet> PictureFolders()
     {

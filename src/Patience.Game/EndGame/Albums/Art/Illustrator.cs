@@ -9,6 +9,10 @@ internal sealed partial class Illustrator
 {
     private const float Outline = 2;
 
+    // The renderer skips what it does not know, so a misspelt part would just be missing from the picture.
+    private static readonly HashSet<string> SvgElements =
+        ["g", "path", "rect", "circle", "ellipse", "clipPath", "linearGradient", "radialGradient", "stop"];
+
     private static readonly Lazy<Illustrator> Shared = new(() => new());
 
     private readonly Dictionary<string, XElement> _parts;
@@ -47,7 +51,7 @@ internal sealed partial class Illustrator
 
         if (name == "rod") element = Rod(element);
         else if (_parts.TryGetValue(name, out var part)) element = Instance(part, element);
-        else if (element.Name == "pick") throw new InvalidDataException($"There is no part named {name}.");
+        else if (!SvgElements.Contains(name)) throw new InvalidDataException($"There is no part named {name}.");
 
         element.ReplaceNodes(element.Elements().SelectMany(Expand).ToList());
         foreach (var paint in element.Attributes().Where(attribute => attribute.Name.LocalName is "fill" or "stroke" or "stop-color"))
