@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Patience.Desktop.StandIns;
 
-/// <summary>The local leaderboard's file. One that is damaged is set aside, and a write leaves the old file or the new, never half of one.</summary>
+/// <summary>The local leaderboard's file, which is set aside when damaged and never left half written.</summary>
 internal sealed partial class LocalResultsFile(string path, ILog log)
 {
     public List<LocalResult> Read()
@@ -11,7 +11,8 @@ internal sealed partial class LocalResultsFile(string path, ILog log)
         if (!File.Exists(path)) return [];
         try
         {
-            var results = JsonSerializer.Deserialize(File.ReadAllText(path), ResultsJson.Default.ListLocalResult) ?? throw new JsonException();
+            var results = JsonSerializer.Deserialize(File.ReadAllText(path), ResultsJson.Default.ListLocalResult)
+                ?? throw new JsonException();
             return results.FindAll(result => result?.Name is not null);
         }
         catch (JsonException error)

@@ -30,7 +30,8 @@ public sealed partial class UiManager
         else WindowManager.ReplaceWindow(origin, WindowType.ACHIEVEMENTS);
     }
 
-    public void DisplayRanksProgress(WindowType origin) => WindowManager.ReplaceWindow(WindowType.CHALLENGES_MENU, WindowType.RANK_PROGRESS);
+    public void DisplayRanksProgress(WindowType origin) =>
+        WindowManager.ReplaceWindow(WindowType.CHALLENGES_MENU, WindowType.RANK_PROGRESS);
 
     public void ResetAchievements() => WindowManager.ReplaceWindow(WindowType.ACHIEVEMENTS, WindowType.ACHIEVEMENTS);
 

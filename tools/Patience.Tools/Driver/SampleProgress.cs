@@ -2,8 +2,8 @@ namespace Patience.Tools.Driver;
 
 /// <summary>
 /// Three weeks of a regular player's deals, booked through the real managers, and always the same. In the edition's default
-/// variant all four tables are full, yesterday's three challenges and today's first are solved, and the ladder stands half-way
-/// through its seventh level. The leaderboard has a hundred lines, with ties, and the player in twelfth place.
+/// variant all four tables are full, yesterday's three challenges and today's first are solved, and the ladder has two deals
+/// of its seventh level solved. The leaderboard has a hundred lines, with ties, and the player in twelfth place.
 /// </summary>
 internal sealed class SampleProgress(TestApp app)
 {
@@ -19,7 +19,8 @@ internal sealed class SampleProgress(TestApp app)
 
     private static readonly string[] Names =
     [
-        "Marta", "Queen of Clubs", "Jonas K", "Grandma Edie and her cat Whiskers", "さくら", "Олена", "Tariq", "ليلى", "Zoë", "נועה",
+        "Marta", "Queen of Clubs", "Jonas K", "Grandma Edie and her cat Whiskers", "さくら", "Олена", "Tariq",
+        "ليلى", "Zoë", "נועה",
         "<b>ace</b>", "민준", "Pilar", "old_tom", "Νίκος", "Anneli", "Dev", "Bea 1957", "Ruaridh",
     ];
 
@@ -67,11 +68,14 @@ internal sealed class SampleProgress(TestApp app)
         WasGamePlayed = true,
     };
 
-    private string List(int ownValue, int step) => string.Join('~', Enumerable.Range(0, Constants.MAX_LEADERBOARD_LINES_TO_DISPLAY).Select(line =>
+    private string List(int ownValue, int step) =>
+        string.Join('~', Enumerable.Range(0, Constants.MAX_LEADERBOARD_LINES_TO_DISPLAY).Select(line => Line(line, ownValue, step)));
+
+    private string Line(int line, int ownValue, int step)
     {
         if (line == OwnLine) return $"{app.GameManager.PlayerName}~{ownValue}~{app.GameManager.PlayerRankManager.CurrentRankNumber}";
         var isTied = line % 7 == 2;
         var value = ownValue + step * (line - OwnLine - (isTied ? 1 : 0));
         return $"{Names[line % Names.Length]}~{value}~{_random.Next(1, RankLadder.Steps.Count + 1)}";
-    }));
+    }
 }

@@ -31,7 +31,8 @@ public sealed partial class TestApp
 
     private InGameStatistics CountersOf(GameStartupData deal, SavedStats result)
     {
-        var counters = new InGameStatistics(deal.SolitaireType, Dictionaries.GamesDictionary[deal.SolitaireType].RulesSet.ScoreRules, Ui.Board);
+        var counters = new InGameStatistics(deal.SolitaireType,
+            Dictionaries.GamesDictionary[deal.SolitaireType].RulesSet.ScoreRules, Ui.Board);
         counters.PopulateFromLoad(result);
         return counters;
     }

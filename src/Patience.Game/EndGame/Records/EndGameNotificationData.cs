@@ -17,7 +17,8 @@ public sealed record EndGameNotificationData(EndGameNotificationType Notificatio
     public static EndGameNotificationData ForAchievement(AchievementType type) =>
         new(EndGameNotificationType.ACHIEVEMENT) { AchievementType = type };
 
-    public static EndGameNotificationData ForRank(PlayerCurrentRankUiData rank) => new(EndGameNotificationType.NEW_RANK) { RankData = rank };
+    public static EndGameNotificationData ForRank(PlayerCurrentRankUiData rank) =>
+        new(EndGameNotificationType.NEW_RANK) { RankData = rank };
 
     public static EndGameNotificationData ForLadder(RudivozIduEndGameUiData result) =>
         new(result.EndGameNotificationType) { RudivozIduData = result };

@@ -4,7 +4,8 @@ public sealed partial class StatisticsManager
 {
     // A stored variant that this edition cannot deal must not stand in the way of "win each variant".
     private PlayerStanding Standing =>
-        new(_stored.Achievements, _stored.GamesStatistics.FindAll(record => AllSolitaireTypesWithStatistics.Contains(record.SolitaireType)));
+        new(_stored.Achievements,
+            _stored.GamesStatistics.FindAll(record => AllSolitaireTypesWithStatistics.Contains(record.SolitaireType)));
 
     /// <summary>The achievements that this edition offers, grouped as the window lists them.</summary>
     public IReadOnlyList<AchievementGroup> GetAchievementsDataForDisplay()
@@ -16,7 +17,8 @@ public sealed partial class StatisticsManager
         return
         [
             .. AchievementTable.Groups
-                .Select(group => new AchievementGroup(group.Difficulty, [.. group.Types.Where(lines.ContainsKey).Select(type => lines[type])]))
+                .Select(group => new AchievementGroup(group.Difficulty,
+                    [.. group.Types.Where(lines.ContainsKey).Select(type => lines[type])]))
                 .Where(group => group.Lines.Count > 0),
         ];
     }

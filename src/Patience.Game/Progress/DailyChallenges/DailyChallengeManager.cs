@@ -42,7 +42,9 @@ public sealed class DailyChallengeManager
 
     /// <summary>Null unless the deal is a daily challenge.</summary>
     public DailyChallengeData? GetDailyChallengeDataForGame(GameStartupData deal) =>
-        deal.PlayMode == PlayMode.DAILY_CHALLENGE ? Describe(deal.SolitaireType, deal.DailyChallengeDate, deal.DailyChallengeSequenceId) : null;
+        deal.PlayMode == PlayMode.DAILY_CHALLENGE
+            ? Describe(deal.SolitaireType, deal.DailyChallengeDate, deal.DailyChallengeSequenceId)
+            : null;
 
     /// <summary>Null while the challenge is unsolved.</summary>
     public SolvedDailyChallenge? GetSolvedChallengeStats(SolitaireType type, int date, int challengeId) =>

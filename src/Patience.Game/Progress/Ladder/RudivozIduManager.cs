@@ -91,7 +91,8 @@ public sealed class RudivozIduManager
             var difficulty = type == SolitaireType.EASY_FREECELL ? EASY_FREECELL_DIFFICULTY : (100 - winRate) / 100f;
             var flags = progress.GetValueOrDefault(id) ?? new bool[Constants.NUMBER_OF_CHALLENGES_IN_MASTERS_WAY_LEVEL];
             var playing = isPlayingHere && current.RudivozIduLevelId == id ? current.RudivozIduChallengeId : -1;
-            levels.Add(new(type, id, difficulty, [.. flags.Select((isSolved, deal) => new RudivozIduChallengeData(isSolved, deal == playing, deal))]));
+            var deals = flags.Select((isSolved, deal) => new RudivozIduChallengeData(isSolved, IsCurrentGame: deal == playing, deal));
+            levels.Add(new(type, id, difficulty, [.. deals]));
             if (levels[id] is { IsBonusLevel: true, IsSolved: false }) break;
         }
         return levels;

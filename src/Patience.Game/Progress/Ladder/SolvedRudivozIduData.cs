@@ -37,7 +37,8 @@ public sealed class SolvedRudivozIduData : IStoredRecord<SolvedRudivozIduData>
     {
         foreach (var variant in SolvedLevelsForSolitaireTypes)
         {
-            variant.SolvedLevels = [.. variant.SolvedLevels.Where(old => old.SolvedChallenges.Length == 2 * DealsInLevel).SelectMany(Halves)];
+            variant.SolvedLevels =
+                [.. variant.SolvedLevels.Where(old => old.SolvedChallenges.Length == 2 * DealsInLevel).SelectMany(Halves)];
         }
         Repair();
         SolvedLevelsForSolitaireTypes.RemoveAll(variant => variant.SolvedLevels.Count == 0);

@@ -13,10 +13,11 @@ public sealed partial class GameManager
             || Game?.InGameStats.Timer < limits.MaxTimeForLeaderboard;
     }
 
-    /// <summary>Whether to ask for a name before this win is submitted: once, and then at a few milestones while it is the default.</summary>
+    /// <summary>Whether to ask for a name before submitting this win: once, then at milestones while it is the default.</summary>
     public bool SuggestToChangePlayerName(int totalScore, GameStartupData deal)
     {
-        if (deal.PlayMode != PlayMode.DAILY_CHALLENGE || !IsPerformanceHasChanceEnteringLeaderboard(totalScore, deal.SolitaireType)) return false;
+        if (deal.PlayMode != PlayMode.DAILY_CHALLENGE) return false;
+        if (!IsPerformanceHasChanceEnteringLeaderboard(totalScore, deal.SolitaireType)) return false;
 
         var isMilestone = Constants.NUMBER_OF_CHALLENGE_WINS_FOR_CHANGE_NAME_SUGGESTION.Contains(Statistics.TotalDailyChallengeWins + 1);
         var isDue = !GameManagerData.WasChangeNameSuggested || (isMilestone && PlayerName == Texts.DefaultPlayerNameInCurrentLanguage);
@@ -44,7 +45,8 @@ public sealed partial class GameManager
         }
     }
 
-    internal void SubmitToLeaderboard(DailyChallengeData challenge, int score, InGameStatistics counters, Action<EndGameNotificationData> notify)
+    internal void SubmitToLeaderboard(DailyChallengeData challenge, int score, InGameStatistics counters,
+        Action<EndGameNotificationData> notify)
     {
         var result = new LeaderboardSubmission(
             challenge, GameManagerData.PlayerId, PlayerName, PlayerRankManager.CurrentRankNumber, score, counters.Moves, counters.Timer);
@@ -52,7 +54,8 @@ public sealed partial class GameManager
         // Another deal may be on the table by the time of the answer, so it is read against the challenge that was submitted.
         _registry.ServerCommunication.CheckIfHighscore(result, answer =>
         {
-            var note = NoteAbout(answer, DailyChallenges.MapEndGameDailyChallengeMessageType(challenge.SolitaireType, challenge.ChallengeDate));
+            var message = DailyChallenges.MapEndGameDailyChallengeMessageType(challenge.SolitaireType, challenge.ChallengeDate);
+            var note = NoteAbout(answer, message);
             if (note.NotificationType == EndGameNotificationType.LEADERBOARD_ENTRY)
             {
                 Statistics.PlayerEnteredDailyChallengeLeaderboard(challenge.SolitaireType);

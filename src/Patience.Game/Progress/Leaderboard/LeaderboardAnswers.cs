@@ -39,8 +39,13 @@ internal static class LeaderboardAnswers
         .. group.Split(Separator, FieldsInEntry * Constants.MAX_LEADERBOARD_LINES_TO_DISPLAY + 1)
             .Chunk(FieldsInEntry)
             .Where(fields => fields.Length == FieldsInEntry)
-            .Select(fields => new LeaderboardEntry(fields[0], Number(fields[1]), Math.Clamp(Number(fields[2]) ?? 1, 1, RankLadder.Steps.Count))),
+            .Select(Entry),
     ];
+
+    private static LeaderboardEntry Entry(string[] fields) => new(
+        Name: string.Concat(fields[0].Select(letter => char.IsControl(letter) ? ' ' : letter)),
+        Value: Number(fields[1]),
+        RankNumber: Math.Clamp(Number(fields[2]) ?? 1, 1, RankLadder.Steps.Count));
 
     private static int? Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 }

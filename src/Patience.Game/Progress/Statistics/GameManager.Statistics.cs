@@ -6,7 +6,8 @@ public sealed partial class GameManager
     public int CumulativeScore => Game is { } game ? game.InGameStats.Score + Statistics.GetCurrentCumulativeScore(game.SolitaireType) : 0;
 
     /// <summary>Opens the statistics of the variant being played. The result is that of the win it is opened from, if any.</summary>
-    public void DisplayPlayerStatistics(WindowType origin, PlayerPerformanceType tab, int gameScore = 0, int gameTime = 0, int gameMoves = 0)
+    public void DisplayPlayerStatistics(WindowType origin, PlayerPerformanceType tab,
+        int gameScore = 0, int gameTime = 0, int gameMoves = 0)
     {
         UiManager.DisplayPlayerStatistics(new(tab, CurrentGameData.SolitaireType, Statistics.GetAllGamesStatistics())
         {

@@ -14,7 +14,8 @@ public sealed partial class GameStatisticsAfter1_0_9
         _ => LastGames,
     }).AllGamePerformance;
 
-    internal static GameStatisticsAfter1_0_9 Initialize(SolitaireType type) => new() { SolitaireType = type, IntMasterFirstLevel = NoLadderLevel };
+    internal static GameStatisticsAfter1_0_9 Initialize(SolitaireType type) =>
+        new() { SolitaireType = type, IntMasterFirstLevel = NoLadderLevel };
 
     internal void ResetAllStatsData(int now)
     {

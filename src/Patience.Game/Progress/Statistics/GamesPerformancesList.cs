@@ -21,6 +21,8 @@ public sealed class GamesPerformancesList
         return AllGamePerformance.Count(other => cost(other) < cost(win));
     }
 
-    internal void Repair() => AllGamePerformance =
-        [.. AllGamePerformance.Where(win => win is { Time: >= 0, Moves: >= 0 } && win.Date >= FirstDay && win.Date <= LastDay).Take(Capacity)];
+    internal void Repair() => AllGamePerformance = [.. AllGamePerformance.Where(CanBeShown).Take(Capacity)];
+
+    private static bool CanBeShown(GamePerformance win) =>
+        win is { Time: >= 0, Moves: >= 0 } && win.Date >= FirstDay && win.Date <= LastDay;
 }

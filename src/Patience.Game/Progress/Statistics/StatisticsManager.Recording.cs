@@ -7,7 +7,8 @@ public sealed partial class StatisticsManager
 
     /// <summary>Counts a deal that was won or given up, and saves.</summary>
     /// <param name="next">The deal that takes its place; null while none has been asked for.</param>
-    public EndGameStatsData RecordEndGameStatistics(GameStartupData ended, GameStartupData? next, InGameStatistics counters, bool wasGameWon)
+    public EndGameStatsData RecordEndGameStatistics(GameStartupData ended, GameStartupData? next,
+        InGameStatistics counters, bool wasGameWon)
     {
         var record = GetGameStatistics(ended.SolitaireType);
         record.CountGestures(counters);

@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Patience.Tests.Game.Progress;
+
+/// <summary>A real web server on this computer, which gives every request the same answer.</summary>
+internal sealed class LoopbackServer : IDisposable
+{
+    /// <summary>As a status: the server takes connections and never answers.</summary>
+    public const int Silent = -1;
+
+    /// <summary>As a status: the server hangs up without a word.</summary>
+    public const int HangsUp = -2;
+
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+
+    public LoopbackServer(int status, string body)
+    {
+        _listener.Start();
+        Address = $"http://{_listener.LocalEndpoint}";
+        if (status != Silent) _ = Task.Run(() => Serve(status, Encoding.UTF8.GetBytes(body)));
+    }
+
+    public string Address { get; }
+
+    /// <summary>The first line of each request.</summary>
+    public ConcurrentQueue<string> Requests { get; } = [];
+
+    public void Dispose() => _listener.Dispose();
+
+    // Ends with an exception that nobody awaits, when the listener is disposed or the client stops reading.
+    private async Task Serve(int status, byte[] body)
+    {
+        while (true)
+        {
+            using var connection = await _listener.AcceptTcpClientAsync();
+            var stream = connection.GetStream();
+            using var reader = new StreamReader(stream);
+            Requests.Enqueue(await reader.ReadLineAsync() ?? "");
+            while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+            if (status == HangsUp) continue;
+            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
+            await stream.WriteAsync(body);
+        }
+    }
+}
