@@ -15,6 +15,7 @@ public static class Scenarios
         new("changing the deal", CardMotion.BetweenPixels, ChangingDeals),
         new("opening the chooser", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.MORE_GAMES)),
         new("opening the options", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.OPTIONS)),
+        new("opening the styles", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.VISUAL_STYLES)),
         new("scrolling the options", CardMotion.BetweenPixels, host => WindowScenarios.Scrolling(host, WindowType.OPTIONS)),
     ];
 

@@ -16,7 +16,8 @@ public static class GroupPictures
         {
             Emblem = ("plus", 46, 160),
         },
-        [SPIDER] = new(Plum, 10, new(0, "# . _ _ _ _ _ _ _ s"), new(1.25f, "####ssss ###ss ####sss ##s ##s ##s ###s ###ssss ####ss ###sssss"))
+        [SPIDER] = new(Plum, 10, new(0, "# . _ _ _ _ _ _ _ s"),
+            new(1.25f, "####ssss ###ss ####sss ##s ##s ##s ###s ###ssss ####ss ###sssss"))
         {
             Emblem = ("spider", 128, 160),
         },
@@ -26,7 +27,8 @@ public static class GroupPictures
             Emblem = ("scorpion", 182, 156),
         },
         [FREECELL] = new(Navy, 8, new(0, "d _ s _ c h _ _"), new(1.3f, "shcdsch dchsdhs chsdcsd hdschdc scdhsh dhscdc csdchd hcshds")),
-        [EIGHTOFF] = new(Navy, 9.4f, new(0, "h s d c _ _ _ _", 1.4f), new(1.35f, "scdhsch dhscdhs chsdcsd hdschdc scdhshs dhscdcd csdchdh hcshdss", 1.4f),
+        [EIGHTOFF] = new(Navy, 9.4f, new(0, "h s d c _ _ _ _", 1.4f),
+            new(1.35f, "scdhsch dhscdhs chsdcsd hdschdc scdhshs dhscdcd csdchdh hcshdss", 1.4f),
             new(0.4f, "s"), new(1.55f, "h"), new(2.7f, "_"), new(3.85f, "_")),
         [PYRAMID] = new(Sand, 7.4f, new(0, "s", 3.2f), new(0.78f, "h c", 2.7f), new(1.56f, "c d s", 2.2f), new(2.34f, "d s h c", 1.7f),
             new(3.12f, "s h c d s", 1.2f), new(0, "# d")),
@@ -48,5 +50,6 @@ public static class GroupPictures
 
     public static Sprite Of(SolitaireGroupType group) => Sprites[group];
 
-    public static Image Show(GameGroup group, float width) => new Image(Of(group.Type)).Sized(width, width * TableSketch.Size.Y / TableSketch.Size.X);
+    public static Image Show(GameGroup group, float width) =>
+        new Image(Of(group.Type)).Sized(width, width * TableSketch.Size.Y / TableSketch.Size.X);
 }

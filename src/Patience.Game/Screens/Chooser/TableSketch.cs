@@ -18,8 +18,8 @@ public sealed record TableSketch(SKColor Cloth, float Columns, params IReadOnlyL
 
     public void Draw(SKCanvas canvas)
     {
-        using var light = SKShader.CreateRadialGradient(
-            new(Size.X / 2, Size.Y / 3), Size.X * 0.7f, [Cloth.Toward(Palette.White, 0.12f), Cloth.Toward(Palette.Ink, 0.25f)], SKShaderTileMode.Clamp);
+        SKColor[] shades = [Cloth.Toward(Palette.White, 0.12f), Cloth.Toward(Palette.Ink, 0.25f)];
+        using var light = SKShader.CreateRadialGradient(new(Size.X / 2, Size.Y / 3), Size.X * 0.7f, shades, SKShaderTileMode.Clamp);
         using var cloth = new SKPaint { IsAntialias = true, Shader = light };
         canvas.DrawRoundRect(Size.ToRect(), 18, 18, cloth);
 

@@ -11,7 +11,8 @@ public static class CardFans
     private static readonly (Suit Suit, Rank Rank)[] Hand =
         [(Suit.SPADE, Rank.ACE), (Suit.DIAMOND, Rank.SEVEN), (Suit.CLUB, Rank.TEN), (Suit.HEART, Rank.QUEEN)];
 
-    private static readonly Dictionary<int, Sprite> Fans = DeckSprites.DeckIds.ToDictionary(id => id, id => Sprite.Drawn(Size, canvas => Draw(canvas, id)));
+    private static readonly Dictionary<int, Sprite> Fans =
+        DeckSprites.DeckIds.ToDictionary(id => id, id => Sprite.Drawn(Size, canvas => Draw(canvas, id)));
 
     public static Sprite Of(int deckId) => Fans[deckId];
 

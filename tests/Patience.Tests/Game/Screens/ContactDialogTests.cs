@@ -7,7 +7,12 @@ public class ContactDialogTests
 
     private static readonly TestSetup WithAddresses = new()
     {
-        Settings = new() { FeedbackMailAddress = "help@example.com", PrivacyAddress = "https://example.com/privacy", StoreAddress = "https://example.com/store" },
+        Settings = new()
+        {
+            FeedbackMailAddress = "help@example.com",
+            PrivacyAddress = "https://example.com/privacy",
+            StoreAddress = "https://example.com/store",
+        },
     };
 
     [Fact]
@@ -90,6 +95,7 @@ public class ContactDialogTests
         if (button is null) app.Press(Key.Escape);
         else app.Click(button);
 
-        Assert.Equal((null, dismissals, links), (app.TopWindow, app.GameManager.GameManagerData.ApplicationRateSuggestionsCounter, app.Devices.OpenedLinks.Count));
+        Assert.Equal(dismissals, app.GameManager.GameManagerData.ApplicationRateSuggestionsCounter);
+        Assert.Equal((null, links), (app.TopWindow, app.Devices.OpenedLinks.Count));
     }
 }

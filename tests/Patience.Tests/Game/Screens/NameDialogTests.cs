@@ -45,5 +45,27 @@ public class NameDialogTests
         Assert.Equal("Ada", app.GameManager.PlayerName);
     }
 
+    [Theory]
+    [InlineData("Update", "Ada")]
+    [InlineData("close", "Anonymous")]
+    [InlineData("escape", "Anonymous")]
+    [InlineData("quit", "Anonymous")]
+    public void TheWinWaitsForTheDialogAndIsRecordedOnceHoweverItIsLeft(string way, string name)
+    {
+        using var app = TestApp.Start();
+        app.Win(SampleDeals.Daily(daysAgo: 0, id: 0));
+        app.Type("Ada");
+        app.Resize(TestSetup.Portrait);
+        app.Settle();
+        Assert.Equal((WindowType.CHANGE_PLAYER_NAME_AFTER_END_GAME, 0), (app.TopWindow, app.Statistics.TotalWins));
+
+        if (way == "quit") app.Restart();
+        else if (way == "escape") app.Press(Key.Escape);
+        else app.Click(way);
+        app.Settle();
+
+        Assert.Equal((1, name), (app.Statistics.TotalWins, app.GameManager.PlayerName));
+    }
+
     private static BaseLocalization TextsOf(Language language) => new(language, ApplicationType.ANDROID_COLLECTION, new());
 }

@@ -90,7 +90,8 @@ public class OptionsScreenTests
     }
 
     [Theory]
-    [InlineData(IOS_COLLECTION, "Cards Front|Cards Back|Stock Size|Vegas Solitaire|Spider|Tap to Different Suit|Move from Foundations|Forty Thieves|Auto play obvious moves")]
+    [InlineData(IOS_COLLECTION, "Cards Front|Cards Back|Stock Size|Vegas Solitaire|Spider|Tap to Different Suit|"
+        + "Move from Foundations|Forty Thieves|Auto play obvious moves")]
     [InlineData(ANDROID_SOLITAIRE, "Cards Back|Stock Size|Vegas Solitaire|Auto play obvious moves")]
     [InlineData(ANDROID_SPIDER, "Cards Back|Game|Tap to Different Suit")]
     [InlineData(ANDROID_FREECELL, "Game|Move from Foundations|Auto play obvious moves")]

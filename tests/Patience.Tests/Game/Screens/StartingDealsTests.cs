@@ -73,7 +73,8 @@ public class StartingDealsTests
         foreach (var (text, number) in new[] { ("1", 1), (" +42 ", 42), ("10000000", 10_000_000) })
         {
             Enter(text);
-            Assert.Equal((null, SolitaireType.CLASSIC_GOLF, number), (app.TopWindow, app.Game.SolitaireType, app.GameManager.CurrentGameData.NumberedGameId));
+            Assert.Equal((null, SolitaireType.CLASSIC_GOLF), (app.TopWindow, app.Game.SolitaireType));
+            Assert.Equal(number, app.GameManager.CurrentGameData.NumberedGameId);
         }
 
         void Enter(string text)

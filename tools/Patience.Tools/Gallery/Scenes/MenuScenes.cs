@@ -34,7 +34,7 @@ public static class MenuScenes
         new("PRIVACY_POLICY-address", app => app.Open(WindowType.PRIVACY_POLICY)) { Setup = WithAddresses },
         new("PRIVACY_POLICY-page", app => OpenAndClick(app, WindowType.PRIVACY_POLICY, app.Texts.PrivacyPolicy)),
         new("FEEDBACK", app => app.Open(WindowType.FEEDBACK)) { Setup = WithAddresses },
-        new("FEEDBACK-no-mail-program", FailToSendFeedback) { Setup = WithAddresses with { ExpectedErrors = [ErrorSource.OPEN_MAIL_FOR_FEEDBACK_FAILED] } },
+        new("FEEDBACK-no-mail-program", FailToSendFeedback) { Setup = WithAddresses },
         new("RATE_US", app => OpenFadingIn(app, WindowType.RATE_US)) { Setup = WithAddresses },
         new("CHANGE_PLAYER_NAME_AFTER_END_GAME", app => OpenFadingIn(app, WindowType.CHANGE_PLAYER_NAME_AFTER_END_GAME)),
         .. InSmallEditions(WindowType.MORE_GAMES, app => app.Open(WindowType.MORE_GAMES)),
@@ -67,6 +67,7 @@ public static class MenuScenes
     private static void FailToSendFeedback(TestApp app)
     {
         app.Devices.RefusesLinks = true;
+        app.ExpectError(ErrorSource.OPEN_MAIL_FOR_FEEDBACK_FAILED);
         OpenAndClick(app, WindowType.FEEDBACK, app.Texts.Send);
     }
 
