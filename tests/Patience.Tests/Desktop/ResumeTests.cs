@@ -29,6 +29,29 @@ public class ResumeTests
         AwaitSamePicture(program, model, [.. model.Game.Piles.Select(pile => model.Ui.Board.ViewOf(pile.Cards[^1]))]);
     }
 
+    [Fact]
+    public void AResumedDailyChallengeThatIsWonEntersTheLocalLeaderboard()
+    {
+        using var program = new RealProgram();
+        using var model = TestApp.Start();
+        model.GameManager.SetPlayerNameFromOptions("Ada");
+        model.DealAlmostWon(SampleDeals.Daily(daysAgo: 0, id: 0));
+        var king = model.Ui.Board.ViewOf(model.Game.Piles[0].Cards[0]).PixelCenter;
+        model.Stage.Quit();
+        CopyStore(model.Store, program.Data["preferences.json"]);
+        var results = program.Data["leaderboard.json"];
+
+        program.Start("--size", $"{TestSetup.Landscape.Width}x{TestSetup.Landscape.Height}");
+        program.WaitUntil(() =>
+        {
+            program.Click((int)king.X, (int)king.Y);
+            return File.Exists(results);
+        }, "the submitted result");
+
+        Assert.Equal(0, program.Close());
+        Assert.Contains("\"name\":\"Ada\"", File.ReadAllText(results));
+    }
+
     private static void CopyStore(MemoryPreferences store, string path)
     {
         var file = new FilePreferences(path, new HeadlessDevices());
