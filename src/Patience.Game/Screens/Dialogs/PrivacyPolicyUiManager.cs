@@ -7,11 +7,23 @@ public sealed class PrivacyPolicyUiManager : DialogWindow
 
     private readonly GameSettings _settings = Singletons.Instance.Settings;
 
-    protected override Node Build() => Popup(
+    protected override Node Build()
+    {
+        UiManager.IsPrivacyPageShown &= IsReopening;
+        return UiManager.IsPrivacyPageShown ? Page() : Invitation();
+    }
+
+    private Node Invitation() => Popup(
         Header(Texts.PrivacyPolicy),
         Medallion("shield", Palette.TealLight, 132),
         Text(Texts.ContactForPrivacyIssues),
         EvenRow(CloseButton(), Button(Texts.PrivacyPolicy, PrivacyPolicyClicked)));
+
+    private Node Page()
+    {
+        var paragraphs = (Stage.Machine.Resources.Read(ShippedPage) ?? "").ReplaceLineEndings("\n").Trim().Split("\n\n");
+        return Dialog(Header(Texts.PrivacyPolicy), Scroll(Column(paragraphs.Select(Paragraph))), CloseButton());
+    }
 
     /// <summary>A paragraph is its heading on one line and its text on the next. The page is English in every language.</summary>
     private static Node Paragraph(string paragraph) => Column(paragraph.Split('\n', 2).Zip(
@@ -26,8 +38,8 @@ public sealed class PrivacyPolicyUiManager : DialogWindow
 
     private void ShowShippedPage()
     {
-        var paragraphs = (Stage.Machine.Resources.Read(ShippedPage) ?? "").ReplaceLineEndings("\n").Trim().Split("\n\n");
+        UiManager.IsPrivacyPageShown = true;
         DestroyChildren();
-        Add(Dialog(Header(Texts.PrivacyPolicy), Scroll(Column(paragraphs.Select(Paragraph))), CloseButton()));
+        Add(Page());
     }
 }

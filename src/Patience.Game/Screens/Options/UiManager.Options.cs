@@ -7,4 +7,7 @@ public sealed partial class UiManager
 
     /// <summary>The switch of the feedback dialog.</summary>
     public bool ShouldAddDiagnosticData { get; set; }
+
+    /// <summary>The privacy dialog has gone on to the page that is shipped with the game.</summary>
+    public bool IsPrivacyPageShown { get; set; }
 }

@@ -77,6 +77,7 @@ public class ContactDialogTests
         app.Open(WindowType.PRIVACY_POLICY);
 
         app.Click("Privacy Policy");
+        app.Resize(TestSetup.Portrait);
 
         Assert.Equal(hasAddress ? ["https://example.com/privacy"] : [], app.Devices.OpenedLinks);
         Assert.Equal(!hasAddress, app.Shows("What stays on this computer"));
