@@ -81,6 +81,7 @@ public sealed class EndGameManager
         if (isSubmitted) return;
 
         var message = challenges.MapEndGameDailyChallengeMessageType(deal.SolitaireType, deal.DailyChallengeDate);
-        results.PopupNotification = EndGameNotificationData.ForDailyChallenge(EndGameNotificationType.DAILY_CHALLENGE_SOLVED, message);
+        results.PopupNotification =
+            EndGameNotificationData.ForDailyChallenge(EndGameNotificationType.DAILY_CHALLENGE_SOLVED, message);
     }
 }

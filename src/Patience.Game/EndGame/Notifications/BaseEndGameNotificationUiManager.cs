@@ -17,11 +17,11 @@ public abstract class BaseEndGameNotificationUiManager : Celebration
 
     protected static Singletons Registry => Singletons.Instance;
 
-    /// <param name="onward">The button to the screen that the message is about.</param>
-    protected void Present(Button onward, params IEnumerable<Node?> message)
+    /// <param name="screen">The name of the screen that the message is about; a button leads there.</param>
+    protected void Present(LocalizationText screen, Action openScreen, params IEnumerable<Node?> message)
     {
-        var buttons = EvenRow(onward, Button(Texts.Continue, CloseSelf)).Spaced(16);
-        var panel = Column(Lines(message), buttons).Spaced(28).Padded(new Insets(30, 118, 30, 30)).Wide(PanelWidth)
+        var buttons = EvenRow(Button(screen, openScreen, ButtonStyle.Gold), Button(Texts.Continue, CloseSelf)).Spaced(16);
+        var panel = Column(Lines(message), buttons).Spaced(28).Padded(new Insets(30, 130, 30, 30)).Wide(PanelWidth)
             .Backed(Boxes.Dialog with { Border = Palette.Gold, BorderWidth = 6 });
         this.Padded(new Insets(0, PanelTop, 0, 0)).With(_crest.Rays, panel, _crest.Pinned(Anchor.Top));
     }

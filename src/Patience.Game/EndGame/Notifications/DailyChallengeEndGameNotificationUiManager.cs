@@ -27,13 +27,14 @@ public sealed class DailyChallengeEndGameNotificationUiManager : BaseEndGameNoti
         {
             yield return Wait.Seconds(SecondsBetweenEntries);
             Registry.UIManager.PlaySFX(SoundableActions.DAILY_CHALLENGE_REVEAL_HIGHSCORE_LINE);
-            yield return Tween.Over(EntrySeconds, t => (entry.Opacity, entry.Position) = (t, new(0, EntryDrop * (1 - t))), Ease.Smoother);
+            yield return Tween.Over(
+                EntrySeconds, t => (entry.Opacity, entry.Position) = (t, new(0, EntryDrop * (1 - t))), Ease.Smoother);
         }
     }
 
     private static Node Entry(string text) =>
-        Row(Icon("star", Palette.GoldDark, 44), Text(Texts.Plain(text), Lettering.Value)).Spaced(16).Justified(Alignment.Center)
-            .Padded(20, 0).Backed(Boxes.Highlight);
+        Row(Icon("star", Palette.GoldDark, 44), Text(Texts.Plain(text), Lettering.Value.AtStart).Flexible())
+            .Padded(28, 0).Backed(Boxes.Highlight);
 
     private static LocalizationText MessageOf(EndGameNotificationData note) => note.EndGameDailyChallengeMessageType switch
     {
@@ -45,12 +46,13 @@ public sealed class DailyChallengeEndGameNotificationUiManager : BaseEndGameNoti
     private static Stack Failure(LocalizationText text) => Stack(Text(text, Lettering.Note)).Padded(20, 12).Backed(Boxes.Well);
 
     private void PresentPlaces(EndGameNotificationData note) => Present(
-        Button(Texts.Leaderboard, () => Registry.GameManager.DisplayLeaderboardForCurrentlyEndedGame(note.HighScoreType), ButtonStyle.Gold),
+        Texts.Leaderboard, () => Registry.GameManager.DisplayLeaderboardForCurrentlyEndedGame(note.HighScoreType),
         [Text(Texts.YouEnteredTheLeaderboard, Headline with { Size = 44 }), .. _entries.Select(entry => new Slot(entry).Tall(74))]);
 
     private void PresentDay(EndGameNotificationData note) => Present(
-        Button(Texts.Challenges, Registry.DailyChallengeManager.DisplayDailyChallengesForCurrentGameDate, ButtonStyle.Gold),
-        Text(Texts.Congratulations, Headline with { Wraps = false }).Set(label => label.UpperCase = Texts.Language != Language.VIETNAMESE),
+        Texts.DailyChallenge, Registry.DailyChallengeManager.DisplayDailyChallengesForCurrentGameDate,
+        Text(Texts.Congratulations, Headline with { Wraps = false })
+            .Set(label => label.UpperCase = Texts.Language != Language.VIETNAMESE),
         Text(MessageOf(note)),
         note.NotificationType switch
         {

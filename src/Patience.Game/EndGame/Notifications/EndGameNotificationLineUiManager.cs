@@ -3,13 +3,12 @@ namespace Patience.Game.EndGame;
 /// <summary>The achievements and the rank that a win has brought. One note stays; several take turns.</summary>
 public sealed class EndGameNotificationLineUiManager : Node
 {
-    private const float PortraitHeight = 170;
     private const float LandscapeDelaySeconds = 1;
     private const float SlideSeconds = 0.5f;
     private const float HoldSeconds = 3;
     private const float FadeSeconds = 0.3f;
 
-    private static readonly Box CardBox = Boxes.Floating with { Fill = Palette.TealMid, Border = Palette.Gold, BorderWidth = 4 };
+    private static readonly Box CardBox = new(Palette.TealMid, Metrics.Corner) { Border = Palette.Gold, BorderWidth = 4 };
     private static readonly ButtonStyle CardStyle = ButtonStyle.OnDark with
     {
         Look = new(CardBox, CardBox with { Fill = Palette.TealLight }, CardBox with { Fill = Palette.Teal }, CardBox),
@@ -21,11 +20,8 @@ public sealed class EndGameNotificationLineUiManager : Node
     private readonly IReadOnlyList<EndGameNotificationData> _notes;
     private readonly bool _isPortrait;
 
-    public EndGameNotificationLineUiManager(IReadOnlyList<EndGameNotificationData> notes, bool isPortrait)
-    {
+    public EndGameNotificationLineUiManager(IReadOnlyList<EndGameNotificationData> notes, bool isPortrait) =>
         (_notes, _isPortrait) = (notes, isPortrait);
-        if (isPortrait) this.Tall(PortraitHeight);
-    }
 
     public void Begin(bool makesEntrance) => Run(TakeTurns(makesEntrance));
 
@@ -54,11 +50,11 @@ public sealed class EndGameNotificationLineUiManager : Node
     {
         { RankData: { } rank } => Card(
             new Image(rank.RankSprite),
-            Words(Texts.NewRank, Texts.PlayerRankName(rank.Rank), Texts.NewRankEndGame),
+            Words(Texts.NewRank, Texts.PlayerRankName(rank.Rank), Texts.NewRankEndGame, isLong: false),
             () => _uiManager.DisplayRanksProgress(WindowType.END_GAME)),
         { AchievementType: { } achievement } => Card(
             Picture("menus/achievements"),
-            Words(Texts.NewAchievement, Texts.AchievementDescription(achievement), Texts.NewAchievementEndGame),
+            Words(Texts.NewAchievement, Texts.AchievementDescription(achievement), Texts.NewAchievementEndGame, isLong: true),
             () => _uiManager.DisplayAchievements(WindowType.END_GAME)),
         _ => throw new ArgumentException($"{note.NotificationType} is not a note for the line.", nameof(note)),
     };
@@ -70,7 +66,11 @@ public sealed class EndGameNotificationLineUiManager : Node
     }
 
     /// <summary>One sentence across the top of the screen, or a heading over its subject in the side panel.</summary>
-    private Node Words(LocalizationText heading, LocalizationText subject, Func<string, LocalizationText> sentence) => _isPortrait
-        ? Text(sentence(subject), Subject)
-        : Column(Text(heading, Lettering.Heading.In(Palette.GoldLight)).Tall(58), Text(subject, Subject).Tall(92)).Spaced(0);
+    private Node Words(
+        LocalizationText heading, LocalizationText subject, Func<string, LocalizationText> sentence, bool isLong)
+    {
+        if (_isPortrait) return Text(sentence(isLong ? $"\n{subject.Text}" : subject.Text), Subject);
+        var title = Text(heading, Lettering.Heading with { Size = 42, Color = Palette.GoldLight }).Tall(56);
+        return Column(title, Text(subject, Subject with { Size = isLong ? 34 : 42 }).Tall(isLong ? 92 : 56)).Spaced(0);
+    }
 }

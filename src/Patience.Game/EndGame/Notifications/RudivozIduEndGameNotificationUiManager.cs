@@ -5,14 +5,17 @@ public sealed class RudivozIduEndGameNotificationUiManager : BaseEndGameNotifica
 {
     public RudivozIduEndGameNotificationUiManager(RudivozIduEndGameUiData result) : base("ladder")
     {
-        var level = Text(Texts.RudivozIduLevelName(result.LevelId + 1), Lettering.Title with { Size = 44 });
+        var level = Words(Texts.RudivozIduLevelName(result.LevelId + 1), Lettering.Title with { Size = 44 });
         var (header, message) = WordsFor(result);
         Present(
-            Button(Texts.RudivozIdu, Registry.GameManager.DisplayRudivozIdu, ButtonStyle.Gold),
+            Texts.RudivozIdu, Registry.GameManager.DisplayRudivozIdu,
             Stack(Stack(level).Padded(40, 8).Backed(new Box(Palette.TealMid, Box.Round))).Aligned(Alignment.Center),
-            Text(header, Headline).Set(label => label.UpperCase = Texts.IsEndGamePopupMessageInCapitals),
-            message is { } text ? Text(text) : null);
+            Words(header, Headline),
+            message is { } text ? Words(text, Lettering.Body) : null);
     }
+
+    private static Label Words(LocalizationText text, Lettering style) =>
+        Text(text, style).Set(label => label.UpperCase = Texts.IsEndGamePopupMessageInCapitals);
 
     private static (LocalizationText Header, LocalizationText? Message) WordsFor(RudivozIduEndGameUiData result) =>
         result.EndGameNotificationType switch

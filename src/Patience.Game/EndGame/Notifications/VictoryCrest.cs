@@ -30,7 +30,7 @@ public sealed class VictoryCrest : Node
         this.Sized(RibbonWidth, Height).With(_leftTrumpet, _rightTrumpet, medal, Ribbon());
     }
 
-    /// <summary>The light around the medal. It is no child of the crest, so that it can lie behind a panel that the crest lies on.</summary>
+    /// <summary>The light around the medal. It is no child of the crest, so that a panel can lie between the two.</summary>
     public Image Rays { get; } = Picture("endgame/rays").Sized(RaysSize).Pinned(Anchor.Top, y: -Height / 2)
         .Set(rays => rays.Pivot = Anchor.Center);
 

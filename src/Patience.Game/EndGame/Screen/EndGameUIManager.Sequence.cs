@@ -7,6 +7,9 @@ public sealed partial class EndGameUIManager
     private const float SecondsBeforePopup = 1.2f;
     private const float SecondsBetweenAnswerChecks = 0.5f;
 
+    /// <summary>Leaves the corner beneath a popup to the album icon.</summary>
+    private const float PortraitPopupLift = 110;
+
     private const int Pulses = 10;
     private const float SecondsBetweenPulses = 7;
     private const float PulseScale = 1.1f;
@@ -30,11 +33,11 @@ public sealed partial class EndGameUIManager
 
     private IEnumerator<Wait> Entrance()
     {
-        _strip.Opacity = 0;
+        (_strip.Opacity, _strip.IsHitTestable) = (0, false);
         yield return Tween.Over(TableFadeSeconds, t => UiManager.ChangeContainersAlpha(1 - t));
         UiManager.PlaySFX(SoundableActions.GAME_WON_FROM_END_GAME);
 
-        _strip.Opacity = 1;
+        (_strip.Opacity, _strip.IsHitTestable) = (1, true);
         var outward = IsPortrait ? -Vector2.UnitY : Vector2.UnitX;
         Run(Tween.Over(StripSlideSeconds, t => _strip.Position = outward * _strip.Size * (1 - t), Ease.Out));
     }
@@ -60,8 +63,18 @@ public sealed partial class EndGameUIManager
             var note => new DailyChallengeEndGameNotificationUiManager(note),
         };
         _animationArea.Add(ending.Fitted());
+        if (IsPortrait && _results.PopupNotification is not null) ending.Position = new(0, PortraitPopupLift);
+        if (!_options.ShowEndGameAnimation) DimTable();
         if (!_results.WasEndingShown) ending.Celebrate();
         _results.WasEndingShown = true;
+    }
+
+    /// <summary>Without the winning animation the cards stay where they lie, and would compete with the crest.</summary>
+    private void DimTable()
+    {
+        var veil = Add(new Node().Stretched().Backed(new Box(Palette.Veil)));
+        veil.SendToBack();
+        if (!_results.WasEndingShown) Run(Tween.Over(TableFadeSeconds, t => veil.Opacity = t));
     }
 
     /// <summary>Once open, the question is rebuilt by the window system like any other window.</summary>

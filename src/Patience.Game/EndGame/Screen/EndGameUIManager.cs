@@ -7,6 +7,7 @@ namespace Patience.Game.EndGame;
 public sealed partial class EndGameUIManager : AbstractUiWindow
 {
     private const float SidePanelWidth = 540;
+    private const float PortraitLineHeight = 218;
 
     private static readonly Box StripBox = new(Palette.Teal);
 
@@ -42,12 +43,17 @@ public sealed partial class EndGameUIManager : AbstractUiWindow
         _newButton = buttons.NewGameButton.Set(button => button.Look = ButtonStyle.Primary.Look);
         _strip = Column(_performance, buttons).Spaced(Metrics.SmallGap).Padded(new Insets(24, 30, 24, 10)).Backed(StripBox)
             .With(GoldEdge(Anchor.TopLeft, Anchor.TopRight).Tall(6));
-        return Column(_notificationLine is null ? null : Stack(_notificationLine).Padded(24), _animationArea, new Slot(_strip));
+        var form = Column(_animationArea, new Slot(_strip));
+        if (_notificationLine is null) return form;
+
+        // Added last, so that neither cards nor rays pass over it.
+        var line = Stack(_notificationLine).Padded(24).Spanning(Anchor.TopLeft, Anchor.TopRight).Tall(PortraitLineHeight);
+        return form.Padded(new Insets(0, PortraitLineHeight, 0, 0)).With(line.Set(node => node.Pivot = Anchor.Top));
     }
 
     private LayoutGroup LandscapeForm()
     {
-        _newButton = Button(Texts.NewButton, UiManager.DisplayNewGameMenu, ButtonStyle.Gold, "new-game").Named("new-game");
+        _newButton = Button(Texts.NewButton, UiManager.DisplayNewGameMenu, ButtonStyle.Primary, "new-game").Named("new-game");
         _strip = Column(
                 Stack((Node?)_notificationLine ?? Picture("endgame/trophy")).Flexible(),
                 _performance,
@@ -55,7 +61,7 @@ public sealed partial class EndGameUIManager : AbstractUiWindow
                 EvenRow(
                     SideButton("games", Texts.GameButton, UiManager.DisplayMoreGames),
                     SideButton("trophy", Texts.Challenges, UiManager.DisplayChallengesMenu)).Spaced(Metrics.SmallGap))
-            .Spaced(18).Padded(new Insets(34, 28, 28, 14)).Backed(StripBox)
+            .Spaced(16).Padded(new Insets(32, 24, 26, 8)).Backed(StripBox)
             .With(GoldEdge(Anchor.BottomLeft, Anchor.TopLeft).Wide(6));
         return new Row().With(_animationArea, new Slot(_strip).Wide(SidePanelWidth));
     }
@@ -65,6 +71,6 @@ public sealed partial class EndGameUIManager : AbstractUiWindow
     private static Button SideButton(string icon, LocalizationText text, Action onClick)
     {
         var label = Text(text, Lettering.OnButton with { Size = 32, Color = Palette.Cream }).Tall(46);
-        return Button(Column(Icon(icon, Palette.GoldLight, 62), label).Spaced(0), onClick, ButtonStyle.OnDark).Padded(8).Named(icon);
+        return Button(Column(Icon(icon, Palette.GoldLight, 54), label).Spaced(0), onClick, ButtonStyle.OnDark).Padded(8).Named(icon);
     }
 }

@@ -12,9 +12,9 @@ public sealed class ScoreExplanationUiManager : DialogWindow
         return Popup(
             Header(results.TotalScoreName),
             Lines(
-                Summand("score", Texts.ScoreEndGame, Number(results.Score), Texts.ScoreEndGame, results.Score),
-                Summand("clock", Texts.Time, time, Texts.TimeBonus, results.TimeBonus),
-                Summand("moves", Texts.Moves, Number(results.Moves), Texts.MovesBonus, results.MovesBonus)),
+                Summand("score", Texts.ScoreEndGame, results.Score, basis: null),
+                Summand("clock", Texts.TimeBonus, results.TimeBonus, Counter(Texts.Time, time)),
+                Summand("moves", Texts.MovesBonus, results.MovesBonus, Counter(Texts.Moves, Number(results.Moves)))),
             Line(
                 Medallion("crown", Palette.GoldDark),
                 Text(results.TotalScoreName, Lettering.Heading.AtStart).Flexible(),
@@ -24,11 +24,12 @@ public sealed class ScoreExplanationUiManager : DialogWindow
 
     private static LocalizationText Number(int value) => Texts.Plain(FormattableString.Invariant($"{value}")).LeftToRight();
 
-    /// <summary>The points that one counter of the deal has earned, above that counter.</summary>
-    private static Row Summand(string icon, LocalizationText counter, LocalizationText value, LocalizationText name, int points) => Line(
+    private static Row Counter(LocalizationText name, LocalizationText value) =>
+        Row(Text(name, Lettering.Note), Text(value, Lettering.Note)).Spaced(Metrics.SmallGap);
+
+    /// <param name="basis">The counter of the deal that earned the points.</param>
+    private static Row Summand(string icon, LocalizationText name, int points, Node? basis) => Line(
         Medallion(icon, Palette.TealLight),
-        Column(
-            Text(name, Lettering.Value.In(Palette.Ink).AtStart),
-            Row(Text(counter, Lettering.Note), Text(value, Lettering.Note)).Spaced(Metrics.SmallGap)).Spaced(0).Flexible(),
+        Column(Text(name, Lettering.Value.In(Palette.Ink).AtStart), basis).Spaced(0).Justified(Alignment.Center).Flexible(),
         Text(Number(points), Points));
 }

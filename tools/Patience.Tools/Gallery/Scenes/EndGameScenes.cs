@@ -4,41 +4,50 @@ namespace Patience.Tools.Gallery;
 public static class EndGameScenes
 {
     private const double UntilAtRest = 12;
-    private const double UntilFirstNoteShows = 3;
+    private const double UntilFirstNoteShows = 3.5;
 
     public static IEnumerable<GalleryScene> All =>
     [
-        new("END_GAME", app => Win(app, hasAnimation: true, UntilFirstNoteShows)),
-        new("END_GAME-title", app => Win(app, hasAnimation: false, UntilAtRest, earlierWins: 1)),
+        new("END_GAME", WinAndWatch),
+        new("END_GAME-title", WinWithoutAnimation),
         new("END_GAME-rank", ReachRank),
         new("SCORE_EXPLANATION", ExplainScore),
-        new("END_GAME-waiting", app => ShowPopup(app, _ => null)),
-        Daily("daily", EndGameNotificationType.DAILY_CHALLENGE_SOLVED),
-        Daily("offline", EndGameNotificationType.LOADING_LEADERBOARD_FAILED),
-        Daily("upgrade", EndGameNotificationType.APP_UPGRADE_REQUIRE),
-        new("END_GAME-leaderboard", app => ShowPopup(app, LeaderboardEntry)),
-        Ladder("ladder", EndGameNotificationType.MASTERS_WAY_GAME_SOLVED, levelId: 41),
-        Ladder("level", EndGameNotificationType.MASTERS_WAY_LEVEL_COMPLETED, levelId: 41),
-        Ladder("bonus-levels", EndGameNotificationType.MASTERS_WAY_FIRST_BONUS_LEVEL_UNLOCKED, levelId: 299),
-        Ladder("all-levels", EndGameNotificationType.MASTERS_WAY_ALL_LEVELS_COMPLETED, levelId: 399),
+        Daily("waiting", server => server.IsSlow = true),
+        Daily("daily", server => server.Positions = "0~0~0"),
+        Daily("leaderboard", server => server.Positions = "3~10~17"),
+        Daily("upgrade", server => server.Positions = Constants.APP_UPGRADE_INDICATION_FROM_THE_SERVER),
+        Daily("offline", server => server.Positions = null),
+        Ladder("ladder", levelId: 41, solvedBefore: 0),
+        Ladder("level", levelId: 41, solvedBefore: 2),
+        Ladder("bonus-levels", levelId: 299, solvedBefore: 2),
+        Ladder("all-levels", levelId: 399, solvedBefore: 2),
     ];
 
-    private static GalleryScene Daily(string name, EndGameNotificationType type) => new($"END_GAME-{name}", app => ShowPopup(app, _ =>
-        EndGameNotificationData.ForDailyChallenge(type, EndGameDailyChallengeMessageType.TWO_MORE_CHALLENGES_FOR_TODAY)));
-
-    private static GalleryScene Ladder(string name, EndGameNotificationType type, int levelId) => new($"END_GAME-{name}", app =>
-        ShowPopup(app, _ => EndGameNotificationData.ForLadder(new(type, levelId, NumberOfChallengesLeftToUnlockLevel: 2))));
-
-    private static EndGameNotificationData LeaderboardEntry(BaseLocalization texts) => new(EndGameNotificationType.LEADERBOARD_ENTRY)
+    private static GalleryScene Daily(string name, Action<ScriptedLeaderboard> script) => new($"END_GAME-{name}", app =>
     {
-        LeaderboardEntriesText = [.. Enum.GetValues<HighScoreType>().Select(list => texts.GotIntoHighscoresText(list, 3 + 7 * (int)list))],
-    };
+        script(app.Leaderboard);
+        app.GameManager.SetPlayerNameFromOptions("Miriam");
+        app.Win(SampleDeals.Daily(daysAgo: 0, id: 0));
+        app.Advance(UntilAtRest);
+    });
 
-    private static void Win(TestApp app, bool hasAnimation, double seconds, int earlierWins = 0)
+    private static GalleryScene Ladder(string name, int levelId, int solvedBefore) => new($"END_GAME-{name}", app =>
     {
-        if (!hasAnimation) app.Options.ChangeOption(OptionType.SHOW_END_GAME_ANIMATION);
-        for (var win = 0; win <= earlierWins; win++) app.Win();
-        app.Advance(seconds);
+        for (var id = 0; id <= solvedBefore; id++) app.Win(SampleDeals.Ladder(levelId, id));
+        app.Advance(UntilAtRest);
+    });
+
+    private static void WinAndWatch(TestApp app)
+    {
+        app.Win();
+        app.Advance(UntilFirstNoteShows);
+    }
+
+    private static void WinWithoutAnimation(TestApp app)
+    {
+        app.Options.ChangeOption(OptionType.SHOW_END_GAME_ANIMATION);
+        app.Win();
+        app.Advance(UntilAtRest);
     }
 
     private static void ReachRank(TestApp app)
@@ -50,21 +59,8 @@ public static class EndGameScenes
 
     private static void ExplainScore(TestApp app)
     {
-        Win(app, hasAnimation: false, UntilFirstNoteShows);
+        WinWithoutAnimation(app);
         app.Click("info");
         app.Settle();
-    }
-
-    /// <summary>Wins a daily challenge, and puts a note in place of the server's answer; null leaves the screen waiting.</summary>
-    private static void ShowPopup(TestApp app, Func<BaseLocalization, EndGameNotificationData?> note)
-    {
-        app.GameManager.SetPlayerNameFromOptions("Miriam");
-        app.Win(GameStartupData.SetDailyChallenge(SolitaireType.KLONDIKE_1_CARD, BrivelCommon.JulianToday(), 0));
-        var results = app.Ui.EndGameUiData!;
-        results.PopupNotification = note(app.Texts);
-        results.StatusForEnteringLeaderboardRequest = results.PopupNotification is null
-            ? StatusForEnteringLeaderboardRequest.WAITING_FOR_REPLY
-            : StatusForEnteringLeaderboardRequest.REPLY_RECEIVED;
-        app.Advance(UntilAtRest);
     }
 }

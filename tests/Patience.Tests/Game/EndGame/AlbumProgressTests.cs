@@ -1,0 +1,75 @@
+using static Patience.Game.EndGame.DevIverevePieceRevealType;
+
+namespace Patience.Tests.Game.EndGame;
+
+public sealed class AlbumProgressTests
+{
+    [Fact]
+    public void UntilTheIntroductionIsSeenEveryWinOffersTheFirstPiece()
+    {
+        using var app = TestApp.Start();
+
+        Assert.Equal([1, 1], [Albums(app).GameWon().CurrentlyRevealedPieceIndex, Albums(app).GameWon().CurrentlyRevealedPieceIndex]);
+        Assert.False(app.Store.HasKey(DevIvereveSavedData.Key));
+
+        app.GameManager.DevIvereveIntroductionWasShown();
+        app.Crash();
+        var win = Albums(app).GameWon();
+        Assert.Equal([1, 2], [.. win.RevealedPiecesIds, win.CurrentlyRevealedPieceIndex]);
+    }
+
+    [Fact]
+    public void WinsFillAllSixAlbumsAndNoCardIsAddedUnearned()
+    {
+        using var app = TestApp.Start();
+        app.GameManager.DevIvereveIntroductionWasShown();
+
+        for (var card = 0; card < 36; card++)
+        {
+            if (card == 8) app.Restart();
+            var albums = Albums(app);
+            var wins = Enumerable.Range(0, 6).Select(_ => CountWin(app)).ToList();
+
+            Assert.Equal([.. Enumerable.Repeat(REVEAL_NOT_LAST_PIECE, 4), REVEAL_LAST_PIECE, CARD_ALREADY_WAS_REVEALED],
+                wins.Select(win => win.CardDisplayType));
+            Assert.Equal([0, 1, 2, 3, 4, 5], wins[^1].RevealedPiecesIds.Order());
+            Assert.Equal((card / 6, card % 6), (wins[^1].AlbumIndex, wins[^1].CurrentlyRevealedCardIndex));
+
+            albums.AddCurrentCardToAlbum();
+            albums.AddCurrentCardToAlbum();
+            Assert.Equal(card + 1, albums.HowManyCardsCollected());
+        }
+
+        var usage = app.GameManager.GameManagerSnapshotData;
+        Assert.Equal((6, 12, 36), (usage.StoriesWinsFirstCardClaim, usage.StoriesWinsSecondCardClaim, usage.StoriesWinsFirstAlbumClaim));
+        Assert.Equal(DevIverevePhaseType.ALL_ALBUMS_COMPLETED, Albums(app).GameWon().PhaseType);
+        Assert.Equal("""{"completedAlbums":[0,1,2,3,4,5],"currentAlbumTitle":5,"currentCardIndex":5,"currentPieceIndex":6}""",
+            app.Store.GetString(DevIvereveSavedData.Key));
+    }
+
+    [Theory]
+    [InlineData("""{"completedAlbums":[0],"currentAlbumTitle":1,"currentCardIndex":9,"currentPieceIndex":-2}""", 1, 5, 0)]
+    [InlineData("""{"completedAlbums":[0,1],"currentAlbumTitle":77,"currentCardIndex":-1,"currentPieceIndex":40}""", 2, 0, 6)]
+    [InlineData("""{"completedAlbums":[0,0,0,0,0,9],"currentAlbumTitle":0,"currentCardIndex":2,"currentPieceIndex":3}""", 1, 2, 3)]
+    [InlineData("""{"completedAlbums":null,"currentAlbumTitle":-1}""", 0, 0, 0)]
+    public void AStoredRecordOutOfRangeIsBroughtBackIntoIt(string stored, int album, int card, int pieces)
+    {
+        using var app = TestApp.Start();
+        app.GameManager.DevIvereveIntroductionWasShown();
+        app.Store.SetString(DevIvereveSavedData.Key, stored);
+        app.Restart();
+
+        var win = Albums(app).GameWon();
+
+        Assert.Equal((DevIverevePhaseType.ALBUM_VIEW, album, card, pieces),
+            (win.PhaseType, win.AlbumIndex, win.CurrentlyRevealedCardIndex, win.RevealedPiecesIds.Count));
+    }
+
+    private static DevIvereveManager Albums(TestApp app) => app.Registry.DevIvereveCardsManager;
+
+    private static DevIvereveEndGameUiData CountWin(TestApp app)
+    {
+        app.GameManager.GameManagerData.NumberOfTotalWinsFromInstall++;
+        return Albums(app).GameWon();
+    }
+}

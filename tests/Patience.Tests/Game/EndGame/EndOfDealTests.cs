@@ -1,0 +1,107 @@
+namespace Patience.Tests.Game.EndGame;
+
+public sealed class EndOfDealTests
+{
+    private const SolitaireType Klondike = SolitaireType.KLONDIKE_1_CARD;
+
+    private static readonly Dictionary<string, Action<TestApp>> Interruptions = new()
+    {
+        ["click"] = app => app.Host.Click(new Vector2(300, 300)),
+        ["escape"] = app => app.Press(Key.Escape),
+        ["turn"] = app => app.Resize(TestSetup.Portrait),
+        ["deal"] = app => app.DealNumbered(SolitaireType.CLASSIC_FREECELL, 1),
+        ["quit"] = app => app.Restart(),
+        ["crash"] = app => app.Crash(),
+    };
+
+    public static TheoryData<string, double> MomentsAfterAWin =>
+        new(from name in Interruptions.Keys from seconds in new[] { 0, 0.4, 0.8, 1.5 } select (name, seconds));
+
+    [Fact]
+    public void ADealWonWithThePointerReachesTheStatisticsTheRankAndTheAlbum()
+    {
+        const int winnable = 33726;
+        using var app = TestApp.Start();
+        app.GameManager.DevIvereveIntroductionWasShown();
+        var firstRank = app.GameManager.PlayerRankManager.GetPlayerCurrentRankUiData();
+        app.GameManager.GameManagerData.NumberOfTotalWinsFromInstall = firstRank.NumberOfWinsForNextRank - 1;
+        if (app.Options.IsAutoplayObviousMovesOn) app.Options.ChangeOption(OptionType.AUTOPLAY_OBVIOUS_MOVES);
+        app.DealNumbered(Klondike, winnable);
+
+        app.Play(Solver.Solve(Klondike, winnable)!);
+        app.Advance(3);
+
+        var (results, record) = (app.Ui.EndGameUiData!, app.Statistics.GetGameStatistics(Klondike));
+        Assert.Equal(WindowType.END_GAME, app.TopWindow);
+        Assert.Equal((1, results.TotalScore, app.Counters.Moves), (record.TotalWins, record.HighestScore, record.FewestMovesToWin));
+        Assert.Equal(app.Counters.Score + results.TimeBonus + results.MovesBonus, results.TotalScore);
+        Assert.Contains($"{results.TotalScore}", app.ShownTexts);
+        Assert.Equal(2, results.LineNotifications[^1].RankData?.RankNumber);
+
+        app.Crash();
+        Assert.Equal(2, app.GameManager.PlayerRankManager.CurrentRankNumber);
+        Assert.Equal([1, 2], RevealedPieces(app));
+    }
+
+    [Theory]
+    [MemberData(nameof(MomentsAfterAWin))]
+    public void AWinIsRecordedOnceWhateverInterruptsIt(string interruption, double seconds)
+    {
+        using var app = TestApp.Start();
+        app.GameManager.DevIvereveIntroductionWasShown();
+        app.DealAlmostWon();
+        app.Click(app.Game.Piles[0].Cards[0]);
+        app.Advance(seconds);
+
+        Interruptions[interruption](app);
+        app.Advance(2);
+        if (app.TopWindow == WindowType.SHOULD_QUIT_APP) app.Press(Key.Escape);
+        app.Advance(1);
+
+        Assert.Equal(app.GameManager.IsGameInProgress ? null : WindowType.END_GAME, app.TopWindow);
+        Assert.Equal(app.GameManager.IsGameInProgress ? 1 : 0, app.Registry.GameCanvasUIManager.Opacity);
+        AssertOneWinIsStored(app);
+    }
+
+    [Fact]
+    public void QuittingWhileTheNameIsAskedForRecordsTheWinOnce()
+    {
+        using var app = TestApp.Start();
+        app.GameManager.DevIvereveIntroductionWasShown();
+        app.Win(SampleDeals.Daily(daysAgo: 0, id: 0));
+        Assert.Equal((WindowType.CHANGE_PLAYER_NAME_AFTER_END_GAME, 0), (app.TopWindow, app.Statistics.TotalWins));
+
+        AssertOneWinIsStored(app);
+        Assert.NotNull(app.DailyChallenges.GetSolvedChallengeStats(Klondike, BrivelCommon.JulianToday(), 0));
+    }
+
+    [Fact]
+    public void ADealGivenUpIsOneLossHoweverManyRequestsFollowAndEarnsNothing()
+    {
+        using var app = TestApp.Start();
+        app.GameManager.DevIvereveIntroductionWasShown();
+        app.DealAlmostWon();
+
+        app.GameManager.StartGameRequested(SampleDeals.Random());
+        var afterFirstRequest = app.Store.GetString(SavedPlayerStatistics.Key);
+        app.GameManager.StartGameRequested(GameStartupData.SetOnboardingMode(Klondike, 1));
+        app.DealNumbered(Klondike, 1);
+        app.Advance(1);
+
+        Assert.Equal(1, app.Statistics.GetGameStatistics(Klondike).CurrentLosingStreak);
+        Assert.Equal(afterFirstRequest, app.Store.GetString(SavedPlayerStatistics.Key));
+        Assert.Null(app.TopWindow);
+        Assert.Equal([1], RevealedPieces(app));
+    }
+
+    private static IReadOnlyList<int> RevealedPieces(TestApp app) =>
+        app.Registry.DevIvereveCardsManager.GetCurrentAlbumData().CurrentCardRevealedPiecesIds;
+
+    private static void AssertOneWinIsStored(TestApp app)
+    {
+        app.Restart();
+        var record = app.Statistics.GetGameStatistics(Klondike);
+        Assert.Equal((1, 1, 1), (record.TotalWins, record.CurrentWinningStreak, app.GameManager.GameManagerData.NumberOfTotalWinsFromInstall));
+        Assert.Equal([1, 2], RevealedPieces(app));
+    }
+}
