@@ -41,7 +41,8 @@ public sealed class AlbumProgressTests
         }
 
         var usage = app.GameManager.GameManagerSnapshotData;
-        Assert.Equal((6, 12, 36), (usage.StoriesWinsFirstCardClaim, usage.StoriesWinsSecondCardClaim, usage.StoriesWinsFirstAlbumClaim));
+        Assert.Equal((6, 12, 36),
+            (usage.StoriesWinsFirstCardClaim, usage.StoriesWinsSecondCardClaim, usage.StoriesWinsFirstAlbumClaim));
         Assert.Equal(DevIverevePhaseType.ALL_ALBUMS_COMPLETED, Albums(app).GameWon().PhaseType);
         Assert.Equal("""{"completedAlbums":[0,1,2,3,4,5],"currentAlbumTitle":5,"currentCardIndex":5,"currentPieceIndex":6}""",
             app.Store.GetString(DevIvereveSavedData.Key));

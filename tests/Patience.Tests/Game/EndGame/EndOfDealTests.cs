@@ -83,13 +83,12 @@ public sealed class EndOfDealTests
         app.DealAlmostWon();
 
         app.GameManager.StartGameRequested(SampleDeals.Random());
-        var afterFirstRequest = app.Store.GetString(SavedPlayerStatistics.Key);
         app.GameManager.StartGameRequested(GameStartupData.SetOnboardingMode(Klondike, 1));
         app.DealNumbered(Klondike, 1);
         app.Advance(1);
 
         Assert.Equal(1, app.Statistics.GetGameStatistics(Klondike).CurrentLosingStreak);
-        Assert.Equal(afterFirstRequest, app.Store.GetString(SavedPlayerStatistics.Key));
+        Assert.Equal(0, app.GameManager.GameManagerSnapshotData.OnboardingTime);
         Assert.Null(app.TopWindow);
         Assert.Equal([1], RevealedPieces(app));
     }
@@ -101,7 +100,8 @@ public sealed class EndOfDealTests
     {
         app.Restart();
         var record = app.Statistics.GetGameStatistics(Klondike);
-        Assert.Equal((1, 1, 1), (record.TotalWins, record.CurrentWinningStreak, app.GameManager.GameManagerData.NumberOfTotalWinsFromInstall));
+        Assert.Equal((1, 1), (record.TotalWins, record.CurrentWinningStreak));
+        Assert.Equal(1, app.GameManager.GameManagerData.NumberOfTotalWinsFromInstall);
         Assert.Equal([1, 2], RevealedPieces(app));
     }
 }

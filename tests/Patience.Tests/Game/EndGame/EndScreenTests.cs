@@ -59,7 +59,8 @@ public sealed class EndScreenTests
         app.Advance(UntilAtRest);
 
         Assert.False(app.Shows("Loading..."));
-        Assert.All([$"{app.Ui.EndGameUiData!.TotalScore}", "2 more challenges for today", app.Texts.NoInternetEndGameDailyChallengePopup],
+        Assert.All(
+            [$"{app.Ui.EndGameUiData!.TotalScore}", "2 more challenges for today", app.Texts.NoInternetEndGameDailyChallengePopup],
             text => Assert.Contains(text, app.ShownTexts));
         app.Click("Continue");
         app.Advance(1);
@@ -98,7 +99,8 @@ public sealed class EndScreenTests
     public void TheLadderPopupCountsDownToTheEndOfTheLevel()
     {
         using var app = Start();
-        foreach (var (id, message) in new[] { "2 more games to beat this level", "1 more game to beat this level", "Level completed" }.Index())
+        string[] messages = ["2 more games to beat this level", "1 more game to beat this level", "Level completed"];
+        foreach (var (id, message) in messages.Index())
         {
             app.Win(SampleDeals.Ladder(levelId: 41, id));
             app.Advance(UntilAtRest);
