@@ -15,6 +15,7 @@ global using Patience.Game.Foundations;
 global using Patience.Game.Gameplay;
 global using Patience.Game.Localization;
 global using Patience.Game.Progress;
+global using Patience.Game.Screens;
 global using Patience.Tools.Bench;
 global using Patience.Tools.Deals;
 global using Patience.Tools.Driver;

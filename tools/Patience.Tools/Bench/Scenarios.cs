@@ -17,6 +17,8 @@ public static class Scenarios
         new("opening the options", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.OPTIONS)),
         new("opening the styles", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.VISUAL_STYLES)),
         new("scrolling the options", CardMotion.BetweenPixels, host => WindowScenarios.Scrolling(host, WindowType.OPTIONS)),
+        new("opening how to play", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.TUTORIAL)),
+        new("scrolling how to play", CardMotion.BetweenPixels, host => WindowScenarios.Scrolling(host, WindowType.TUTORIAL)),
     ];
 
     private static Action<int> ChangingDeals(DesktopHost host)

@@ -8,10 +8,9 @@ public sealed partial class TestApp
     public string Table => string.Join('\n', Game.Containers.Select(container =>
         string.Join(' ', container.Cards.Select(card => card.IsFacingFront ? $"{card}" : $"[{card}]"))));
 
-    /// <summary>Requests a deal and waits until it lies on the table. The how-to-play pages are taken as read.</summary>
+    /// <summary>Requests a deal and waits until it lies on the table.</summary>
     public void Deal(GameStartupData? deal)
     {
-        if (deal is not null) GameManager.GameManagerData.TutorialShownForSolitaireType(deal.SolitaireType);
         GameManager.StartGameRequested(deal);
         Settle();
     }

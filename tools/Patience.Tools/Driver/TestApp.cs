@@ -121,6 +121,8 @@ public sealed partial class TestApp : IDisposable
         _errorsChecked = 0;
         PatienceGame.Start(Stage, _setup.Settings, new OutsideServices { Leaderboard = Leaderboard });
         Registry = Singletons.Instance;
+        if (_setup.ExplainsNewVariants) return;
+        foreach (var type in Enum.GetValues<SolitaireType>()) GameManager.GameManagerData.TutorialShownForSolitaireType(type);
     }
 
     private void Reboot(TimeSpan timeAway)

@@ -21,6 +21,7 @@ public static class ArtSheets
             Picture.Of("teaching", VuvSprites.Teaching), Picture.Of("cheering", VuvSprites.Cheering),
         ]),
         new("art-albums", new(320, 400), DevIvereveAlbumSetup.CardsInAlbum, Stories()),
+        .. HowToPlayScenes.Sheets,
         .. PictureFolders(),
     ];
 

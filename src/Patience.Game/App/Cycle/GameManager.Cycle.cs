@@ -111,6 +111,7 @@ public sealed partial class GameManager
         {
             if (deal.DealEasyIntroductionGame) Statistics.RecordEasyGameDealt(deal.SolitaireType);
             game.New(deal.SeedNumber);
+            DisplayGameExplanationIfNeeded();
             SaveGameData(game, SaveSlotType.RESTART);
         }
 

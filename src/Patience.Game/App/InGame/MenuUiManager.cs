@@ -9,6 +9,7 @@ public sealed class MenuUiManager : AbstractUiWindow
             Entry("pause", Texts.Pause, PauseGameRequested),
             Entry("save", Texts.Save, () => CloseAnd(GameManager.UserRequestedToSaveGame)),
             Entry("load", Texts.Load, () => CloseAnd(() => GameManager.UserRequestedToLoadGame())),
+            Entry("help", Texts.HowToPlay, () => CloseAnd(() => UiManager.DisplayTutorial(isAutoDisplayTutorial: false, WindowType))),
             Entry("quit", Texts.QuitApp, () => WindowManager.ReplaceWindow(WindowType, WindowType.SHOULD_QUIT_APP)));
         menu.Spaced(0).Padded(14).Wide(560).Backed(Boxes.Floating with { Fill = Palette.Teal }).Fitted();
         if (IsPortrait) menu.Pinned(Anchor.TopRight, -20, -BoardBars.InfoStripHeight(isPortrait: true));

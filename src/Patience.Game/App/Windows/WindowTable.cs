@@ -49,6 +49,7 @@ public static class WindowTable
         [WindowType.CHOOSE_SERBIAN_OR_CROATIAN] = new(() => new ChooseLanguagePopupUIManager(StartupLanguageQuestion.SerbianOrCroatian)),
 
         // Guidance
+        [WindowType.TUTORIAL] = new(() => new TutorialUIManager()),
 
         // Statistics, achievements and ranks
 

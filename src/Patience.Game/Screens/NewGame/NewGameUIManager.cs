@@ -39,5 +39,5 @@ public sealed class NewGameUIManager : DialogWindow
 
     private void RestartClicked() => GameManager.StartGameRequested(GameStartupData.SetSavedGame(SaveSlotType.RESTART));
 
-    private void DisplayTutorialClicked() => WindowManager.ReplaceWindow(WindowType, WindowType.TUTORIAL);
+    private void DisplayTutorialClicked() => UiManager.DisplayTutorial(isAutoDisplayTutorial: false, WindowType);
 }

@@ -72,7 +72,7 @@ public sealed class LifecycleTests
              "_julianDateToSuggestToRateTheApp":2459683.0, "_solitaireTypesWhereTutorialWasShown":[7,0,7], "_unknown":1}
             """);
 
-        using var app = TestApp.Start(new() { Store = store, Settings = new() { RewardedAdId = "77" } });
+        using var app = TestApp.Start(new() { Store = store, Settings = new() { RewardedAdId = "77" }, ExplainsNewVariants = true });
 
         var data = app.GameManager.GameManagerData;
         Assert.Equal(("Ada", "0", "WW", "77"), (data.PlayerName, data.OrigAppVersion, data.CachedRegion, data.CachedUnitRew));

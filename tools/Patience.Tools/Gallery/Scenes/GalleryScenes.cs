@@ -9,6 +9,7 @@ public static class GalleryScenes
 
         // Menus, options and guidance
         .. MenuScenes.All,
+        .. HowToPlayScenes.All,
 
         // Progress
 
