@@ -55,11 +55,6 @@ public sealed class RealProgram : IDisposable
 
     public void Type(string text) => _screen.Xdotool("type", text);
 
-    /// <summary>Presses a key by its X name, such as "Escape" or "ctrl+v".</summary>
-    public void Press(string key) => _screen.Xdotool("key", key);
-
-    public void Resize(int width, int height) => _screen.Xdotool("windowsize", "--sync", _window, width, height);
-
     public SKBitmap Screenshot()
     {
         var geometry = _screen.Xdotool("getwindowgeometry", "--shell", _window).Split('\n').Select(line => line.Split('='))

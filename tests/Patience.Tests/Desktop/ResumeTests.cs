@@ -4,7 +4,7 @@ public class ResumeTests
 {
     /// <summary>The game without a window plays the same deal alongside, and says what the screen must show.</summary>
     [Fact]
-    public void ACardMovedWithTheMouseIsStillThereAfterClosingAndStartingAgain()
+    public void ACardMovedWithTheMouseIsStillThereAfterARestartAndCanBeUndone()
     {
         using var program = new RealProgram();
         using var model = TestApp.Start();
@@ -27,6 +27,11 @@ public class ResumeTests
 
         program.Start(options);
         AwaitSamePicture(program, model, [.. model.Game.Piles.Select(pile => model.Ui.Board.ViewOf(pile.Cards[^1]))]);
+        program.Type("u");
+        model.Press(Key.U);
+        model.Settle();
+        Assert.Equal(from, card.PixelCenter);
+        AwaitSamePicture(program, model, card);
     }
 
     [Fact]
