@@ -57,15 +57,15 @@ public sealed class SceneTable(Screenshot screenshot, BaseGameRules rules)
     public void RevealUncovered()
     {
         if (Rules.MovingCardToFoundationRule == MovingCardToFoundationRule.PAIR_OF_SAME_RANK) return;
-        var cells = Containers.OfType<Cell>().ToList();
-        foreach (var container in Containers.Where(container => container is Pile || (container is Cell && !IsCovered(container))))
+        foreach (var container in Containers.Where(container => container is Pile or Cell && !IsCovered(container)))
         {
             container.RevealTopCard();
         }
-
-        bool IsCovered(BaseSolitaireObject slot) =>
-            Rules.PyramidStructure?.OverlappingCells(slot.Id).Any(id => id < cells.Count && !cells[id].IsEmpty) ?? false;
     }
+
+    /// <summary>Whether the container is a slot that lies under another slot's card.</summary>
+    public bool IsCovered(BaseSolitaireObject container) => container is Cell && Rules.PyramidStructure is { } slots
+        && Containers.OfType<Cell>().Any(other => !other.IsEmpty && slots.OverlappingCells(container.Id).Contains(other.Id));
 
     /// <summary>Hands cards over one by one, so that they arrive in the opposite order.</summary>
     private static void PassOn(BaseSolitaireObject origin, BaseSolitaireObject destination, int count)

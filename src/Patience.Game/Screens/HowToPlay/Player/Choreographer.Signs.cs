@@ -19,8 +19,8 @@ public sealed partial class Choreographer
         _height = Math.Max(_height, box.Bottom);
         var sprite = container switch
         {
-            Foundation when _table.Rules.MovingCardToFoundationRule == MovingCardToFoundationRule.BY_HIGHER_RANK => TableSprites.Foundation,
-            Foundation or Pile or Waste => TableSprites.Pile,
+            Foundation => TableSprites.Foundation,
+            Pile or Waste => TableSprites.Pile,
             Cell when !_table.Rules.IsPyramidShapedLayout => TableSprites.Cell,
             _ => null,
         };
@@ -116,8 +116,11 @@ public sealed partial class Choreographer
     private Notice Caption(BaseSolitaireObject container, LocalizationText text)
     {
         var place = _layout.BoxOf(container);
-        var box = new SKRect(place.Right - CaptionWidth, place.Top - SceneLayout.CaptionHeight, place.Right, place.Top - 2);
-        return new($"{container.ContainerType}", text.Text, () => _outlines.Add(ScenePieces.Caption(text, box, TextAlign.Right)));
+        var isCentred = _table.Rules.StockDealDestination == StockDealDestination.FOUNDATION;
+        var right = isCentred ? place.MidX + CaptionWidth / 2 : place.Right;
+        var box = new SKRect(right - CaptionWidth, place.Top - SceneLayout.CaptionHeight, right, place.Top - 2);
+        var align = isCentred ? TextAlign.Center : TextAlign.Right;
+        return new($"{container.ContainerType}", text.Text, () => _outlines.Add(ScenePieces.Caption(text, box, align)));
     }
 
     private static Node Hidden(Node piece) => piece.Set(node => node.Opacity = 0);

@@ -32,7 +32,7 @@ public sealed partial class Choreographer
         foreach (var card in _table.Cards)
         {
             _poses[card] = PoseOf(card);
-            _views[card] = _cards.Add(new SceneCard(card, options).At(_poses[card].Box));
+            _views[card] = _cards.Add(new SceneCard(card, options) { Look = _poses[card].Look }.At(_poses[card].Box));
         }
         foreach (var notice in Notices()) _notices[notice.Key] = (notice.State, notice.Create());
     }
@@ -101,9 +101,10 @@ public sealed partial class Choreographer
         MoveCards();
     }
 
-    /// <summary>One movement of every card that is not where, or not the way up, the table has it.</summary>
+    /// <summary>One movement of every card that is not where, or not as, the table has it.</summary>
     private void MoveCards(Card? carried = null)
     {
+        // Those that change places come last, and so fly over those that only shift.
         var changes = _table.Cards.Select(card => (Card: card, From: _poses[card], To: PoseOf(card)))
             .Where(change => change.From != change.To)
             .OrderBy(change => change.From.Holder != change.To.Holder);
@@ -112,7 +113,7 @@ public sealed partial class Choreographer
         foreach (var (card, from, to) in changes)
         {
             var (origin, destination) = (ScenePieces.PositionOf(from.Box), ScenePieces.PositionOf(to.Box));
-            moves.Add(new(_views[card], origin, destination, TurnsOver: from.IsFacingFront != to.IsFacingFront));
+            moves.Add(new(_views[card], origin, destination, to.Look));
             if (card == carried) moves.Add(MoveHand(_fingertip + destination - origin));
             _poses[card] = to;
         }
@@ -124,7 +125,7 @@ public sealed partial class Choreographer
         var holder = _table.HolderOf(card);
         var box = _layout.BoxOf(holder, holder.IndexOf(card));
         _height = Math.Max(_height, box.Bottom);
-        return new(holder, box, card.IsFacingFront);
+        return new(holder, box, new(card.IsFacingFront, _table.IsCovered(holder)));
     }
 
     private void Add(TutorialAnimationType type, IReadOnlyList<Node> pieces, TutorialEndAnimationEffect effect = STAY_VISIBLE)
@@ -135,5 +136,5 @@ public sealed partial class Choreographer
     /// <summary>Sets how long the last step is left standing.</summary>
     private void Pause(float seconds) => _steps[^1] = _steps[^1] with { Interval = seconds };
 
-    private readonly record struct Pose(BaseSolitaireObject Holder, SKRect Box, bool IsFacingFront);
+    private readonly record struct Pose(BaseSolitaireObject Holder, SKRect Box, CardLook Look);
 }

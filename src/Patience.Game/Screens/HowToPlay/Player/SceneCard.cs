@@ -3,18 +3,17 @@ namespace Patience.Game.Screens;
 /// <summary>A card of a screenshot, in the deck and back that the player has chosen.</summary>
 public sealed class SceneCard : Image
 {
+    private static readonly SKColor Shade = new(0xFFB4BEB9);
+
     private readonly Sprite _face;
     private readonly Sprite _back;
 
-    public SceneCard(Card card, OptionsManager options)
-    {
-        (_face, _back) = (DeckSprites.Face(options.CardFrontId, card.Suit, card.Rank), DeckSprites.Back(options.CardBackId));
-        (Fit, ShowsFace) = (ImageFit.Stretch, card.IsFacingFront);
-    }
+    public SceneCard(Card card, OptionsManager options) =>
+        (_face, _back, Fit) = (DeckSprites.Face(options.CardFrontId, card.Suit, card.Rank), DeckSprites.Back(options.CardBackId), ImageFit.Stretch);
 
-    public bool ShowsFace
+    public CardLook Look
     {
-        get => Sprite == _face;
-        set => Sprite = value ? _face : _back;
+        get;
+        set => (field, Sprite, Tint) = (value, value.ShowsFace ? _face : _back, value.IsBlocked ? Shade : SKColors.White);
     }
 }

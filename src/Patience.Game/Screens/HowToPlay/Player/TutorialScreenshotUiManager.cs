@@ -78,6 +78,8 @@ public sealed class TutorialScreenshotUiManager : Node
         var cards = step.Pieces.OfType<SceneCard>().ToList();
         if (cards is [{ Parent: { } layer }, ..]) layer.Children.Intersect(cards).ToList().ForEach(card => card.BringToFront());
 
+        var turning = step.StepAnimations
+            .Where(move => move.Piece is SceneCard card && card.Look.ShowsFace != move.Look.ShowsFace).Select(move => move.Piece).ToList();
         var isPastHalf = false;
         return Tween.Over(MovementSeconds, Advance, Ease.Smoother);
 
@@ -85,13 +87,13 @@ public sealed class TutorialScreenshotUiManager : Node
         {
             var isHalfWay = !isPastHalf && t >= 0.5f;
             isPastHalf |= isHalfWay;
-            foreach (var (piece, origin, destination, turnsOver) in step.StepAnimations)
+            foreach (var card in turning) card.RotationY = 180 * Math.Min(t, 1 - t);
+            foreach (var (piece, origin, destination, look) in step.StepAnimations)
             {
                 piece.Position = Vector2.Lerp(origin, destination, t);
-                if (turnsOver) piece.RotationY = 180 * Math.Min(t, 1 - t);
                 if (!isHalfWay || piece is not SceneCard card) continue;
                 card.BringToFront();
-                card.ShowsFace ^= turnsOver;
+                card.Look = look;
             }
         }
     }
@@ -132,17 +134,17 @@ public sealed class TutorialScreenshotUiManager : Node
     private void ResetCardsData()
     {
         ShowsOutcome = false;
-        foreach (var (piece, position, opacity, showsFace) in _homes)
+        foreach (var (piece, position, opacity, look) in _homes)
         {
             (piece.Position, piece.Opacity, piece.Scale, piece.RotationY) = (position, opacity, Vector2.One, 0);
             if (piece is not SceneCard card) continue;
-            card.ShowsFace = showsFace;
+            card.Look = look;
             card.BringToFront();
         }
     }
 
-    private readonly record struct Home(Node Piece, Vector2 Position, float Opacity, bool ShowsFace)
+    private readonly record struct Home(Node Piece, Vector2 Position, float Opacity, CardLook Look)
     {
-        public static Home Of(Node piece) => new(piece, piece.Position, piece.Opacity, piece is SceneCard { ShowsFace: true });
+        public static Home Of(Node piece) => new(piece, piece.Position, piece.Opacity, (piece as SceneCard)?.Look ?? default);
     }
 }

@@ -14,8 +14,8 @@ public static partial class Screenshots
         """, "deal, deal, deal, deny");
 
     public static readonly Screenshot FortyThievesBuilding = new(
-        "KS 2D 8C | 3H QD 7H | JC 4S 8H | 5D 9H | TD 6S JS",
-        "deny 7H 8C, drag 7H 8H, deny 8H 9H");
+        "KS 2D 6C | 3H QD 7H | JC 8H | 5D 9H | TD 6S JS",
+        "drag 7H 8H, deny 6C 7H, mark 8H, deny 8H 9H");
 
     public static readonly Screenshot JosephineBuilding = new(
         "KS 2D 4C | 3H QD 7H | JC 4S 8H | 5D 9H | TD 6S JS",

@@ -24,8 +24,8 @@ public static partial class Screenshots
         """, "mark c, drag KD c, drag 8C c, deny 9H KD");
 
     public static readonly Screenshot FreecellBuilding = new(
-        "KS 5D | 4C QD 8H | JH 6S 9C | 7C 9D | TS 4H JC",
-        "deny 8H 9D, drag 8H 9C");
+        "KS 5D | 4C QD 8H | JH 9C | 6S 7D | TS 4H JC",
+        "drag 8H 9C, deny 7D 8H");
 
     public static readonly Screenshot FreecellOrderedSet = new(
         "KS 5D | 4D QC JH TC | 9H 6S 8S | 7C 9D | 5S 7H KD",
@@ -48,8 +48,8 @@ public static partial class Screenshots
         """, "mark 9H 4C JS 3D, mark c, drag TC c, drag KC c");
 
     public static readonly Screenshot EightOffBuilding = new(
-        "KS 5D | 3C QD 7S | JH 2D 8H | 4C 8S | TD 6H JC",
-        "deny 7S 8H, drag 7S 8S");
+        "KS 5D | 3C QD 7S | JH 2D 6H | 4C 8S | TD 9H JC",
+        "drag 7S 8S, deny 6H 7S");
 
     public static readonly Screenshot EightOffGroupLimit = new("""
         c 9H | c 4C | c JS | c 3D | c KH | c 6S | c QC | c
@@ -59,7 +59,7 @@ public static partial class Screenshots
     public static readonly Screenshot EightOffKing = new("""
         c 4C | c 9D | c | c | c | c
         - | 3S 8H | 6D KS..JS | - | 7C KD | TH 5C
-        """, "deny 8H p, drag KD p, drag KS p");
+        """, "drag KD p, deny 8H p, drag KS p");
 
     public static readonly Screenshot EasyEightOffEmptyPile = new("""
         c 4C | c 9D | c | c | c | c

@@ -11,7 +11,7 @@ public static partial class Screenshots
     public static readonly Screenshot GolfMatching = new("""
         KD 3C 9S | 8H QS 4D | 9C 2D KH | AS JH 6C | JD 2S 5H | 7C TH QC | 7S 9D 8C
         f 5S | | s #
-        """, "mark 4D 6C, deny 9S 5S, tap 4D 5S, tap 5H 4D, tap 6C 5H");
+        """, "mark 4D 6C, tap 4D 5S, tap 5H 4D, tap 6C 5H, deny 9S 6C");
 
     public static readonly Screenshot EasyGolfAceAndKing = new("""
         6D 3C 9S | 8H QS AD | 9C 2D 5H | 4S JH KS | JD 2S 7H | 7C TH 4C | 7S 9D 8C
@@ -32,7 +32,7 @@ public static partial class Screenshots
         7S | AD | TC | 3H | KS | 8D | 2C | JH | 9S
         KC | 9H | 4D | QC | AH | 5H | JC | 6C | 8S | 2D
         f 5S | | s #
-        """, "mark 4D 6C, deny 9H 5S, tap 4D 5S, tap 5H 4D, tap 6C 5H");
+        """, "mark 4D 6C, tap 4D 5S, tap 5H 4D, tap 6C 5H, deny 9H 6C");
 
     public static readonly Screenshot TripeaksAceAndKing = new("""
         8C | | | 5D | | | 3S
@@ -56,7 +56,7 @@ public static partial class Screenshots
         # | # | # | [KD] | [TS] | # | # | # | #
         KC | 9H | QC | 4D | 5H | 6C | JC | AH | 8S | 2D
         f 5S | | s #
-        """, "mark 4D 6C, deny 9H 5S, tap 4D 5S, tap 5H 4D, tap 6C 5H");
+        """, "mark 4D 6C, tap 4D 5S, tap 5H 4D, tap 6C 5H, deny 9H 6C");
 
     public static readonly Screenshot HiddenTripeaksAceAndKing = new("""
         # | | | # | | | #

@@ -19,8 +19,8 @@ public static partial class Screenshots
         """, "deal, deal, deal");
 
     public static readonly Screenshot KlondikeBuilding = new(
-        "4C | # [7D] TH | #2 JS | #3 JD | #4 2S",
-        "deny TH JD, drag TH JS");
+        "4C | # [7D] TH | #2 JS | #3 9D | #4 2S",
+        "drag TH JS, deny 9D TH");
 
     public static readonly Screenshot KlondikeDrawOneGroup = new(
         "KS | # [QD] 8C 7H 6S | #2 4D | #2 TS 9D | #4 3C",
@@ -32,11 +32,11 @@ public static partial class Screenshots
 
     public static readonly Screenshot KlondikeDrawOneKing = new(
         "- | # 8D | # [5H] KS QH JC | - | #3 [3C] KD",
-        "deny 8D p, drag KD p, drag KS p");
+        "drag KD p, deny 8D p, drag KS p");
 
     public static readonly Screenshot KlondikeDrawThreeKing = new(
         "- | # TC | # [6D] KH QS JD | - | #3 [4S] KC",
-        "deny TC p, drag KC p, drag KH p");
+        "drag KC p, deny TC p, drag KH p");
 
     public static readonly Screenshot KlondikeHidden = new(
         "9S | [KC] 8H | #2 4D | # [2D] [6H] 7C | #4 QS",
@@ -58,8 +58,8 @@ public static partial class Screenshots
         """, "deal, deal, deal");
 
     public static readonly Screenshot DoubleBuilding = new(
-        "5D | # JH | # [3C] TH | #3 8C | #4 JS | #5 5D",
-        "deny TH JH, drag TH JS");
+        "5D | # 9H | # [3C] TH | #3 8C | #4 JS | #5 5D",
+        "drag TH JS, deny 9H TH");
 
     public static readonly Screenshot DoubleDrawOneGroup = new(
         "2S | # KH QC | #2 7D | #2 [4C] JD TS 9H | #4 7D | #5 5S",
@@ -71,11 +71,11 @@ public static partial class Screenshots
 
     public static readonly Screenshot DoubleDrawOneKing = new(
         "- | # QC | - | #2 [7H] KD QS JH | #3 [2C] KS | #5 6D",
-        "deny QC p, drag KS p, drag KD p");
+        "drag KS p, deny QC p, drag KD p");
 
     public static readonly Screenshot DoubleDrawThreeKing = new(
         "- | # 9H | - | #2 [8S] KC QD JS | #3 [3D] KH | #5 5C",
-        "deny 9H p, drag KH p, drag KC p");
+        "drag KH p, deny 9H p, drag KC p");
 
     public static readonly Screenshot DoubleHidden = new(
         "6C | [QH] 5D | #2 TS | #2 [9D] 4S | #4 TS | #5 KH",
@@ -117,8 +117,8 @@ public static partial class Screenshots
         """, "deal");
 
     public static readonly Screenshot EasthavenBuilding = new(
-        "#2 JD | #2 6C | # [4S] TH | #2 KD | #2 JS",
-        "deny TH JD, drag TH JS");
+        "#2 9D | #2 6C | # [4S] TH | #2 KD | #2 JS",
+        "drag TH JS, deny 9D TH");
 
     public static readonly Screenshot EasthavenGroup = new(
         "#2 3H | # [KC] 9S 8D 7C | #2 5S | #2 TH | #2 QD",

@@ -33,7 +33,7 @@ public static partial class Screenshots
         6C | 9S | AD
         2H | 5D | 8C | 4H
         f | | | | w | | s #
-        """, "deny 4H 9S, say 5 + 8 = 13, drag 5D 8C, collect 8C, say 4 + 9 = 13, drag 4H 9S, collect 9S");
+        """, "say 5 + 8 = 13, drag 5D 8C, collect 8C, say 4 + 9 = 13, drag 4H 9S, collect 9S");
 
     public static readonly Screenshot PyramidPartners = new("""
         2C

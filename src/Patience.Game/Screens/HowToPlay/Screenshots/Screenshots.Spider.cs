@@ -110,16 +110,16 @@ public static partial class Screenshots
         "mark 7C, drag 7C 8C, collect KH");
 
     public static readonly Screenshot ScorpionBuilding = new(
-        "#3 4C JH | #2 [5D] 8S 2H KC | #3 QD 9H | 3C 7D 9S | TD AS 6C",
-        "mark 8S, deny 8S 9H, drag 8S 9S");
+        "#3 4C JH | #2 [5D] 8S 2H KC | #3 QD 6H | 3C 9S | TD AS QH",
+        "mark 8S, drag 8S 9S, deny QH KC");
 
     public static readonly Screenshot EasyScorpionBuilding = new(
-        "#3 2S QH | #2 [JC] 6D TS 3H | #3 KS 7C | 9H 4C 7D | 5S AH 8C",
-        "mark 6D, deny 6D 7C, drag 6D 7D");
+        "#3 2S QH | #2 [JC] 6D TS 3H | #3 KS 2D | 9H 7D | 5S AH 8C",
+        "mark 6D, drag 6D 7D, deny 2D 3H");
 
     public static readonly Screenshot ScorpionKing = new(
         "- | #2 4S 9D | # [6C] KH..JH | - | 7S 2D KC",
-        "deny 9D p, drag KC p, drag KH p");
+        "drag KC p, deny 9D p, drag KH p");
 
     public static readonly Screenshot EasyScorpionEmptyPile = new(
         "- | #2 KS 5D | # [QD] 9C..7C | - | JH 2S 4H",

@@ -9,12 +9,12 @@ public static partial class Screenshots
         """, "drag AD f, drag 2D AD, deny 3C 2D, drag 3D 2D, drag KS QS");
 
     public static readonly Screenshot YukonBuilding = new(
-        "4D | # [JC] 8H 2S KD | #2 QS 9D | #3 3H 9C | #4 TH 5S",
-        "mark 8H, deny 8H 9D, drag 8H 9C");
+        "4D | # [JC] 8H 2S KD | #2 6S QH | #3 9C | #4 TH 5S",
+        "mark 8H, drag 8H 9C, deny QH KD");
 
     public static readonly Screenshot RussianBuilding = new(
-        "JD | # [4C] 6S QH 3D | #2 KC 7H | #3 2H 7S | #4 9D TC",
-        "mark 6S, deny 6S 7H, drag 6S 7S");
+        "JD | # [4C] 6S QH 3D | #2 KC 2S | #3 7S | #4 9D TC",
+        "mark 6S, drag 6S 7S, deny 2S 3D");
 
     public static readonly Screenshot AlaskaBuilding = new(
         "8C | [JS] 7C 2D KH | #2 QD 3S | #2 TC 4H | #2 [9S] 5H QS",
@@ -22,5 +22,5 @@ public static partial class Screenshots
 
     public static readonly Screenshot YukonKing = new(
         "- | # 4S 9D | # [6C] KH 3S 8D | - | #3 7H KC",
-        "deny 9D p, drag KC p, mark KH, drag KH p");
+        "drag KC p, deny 9D p, mark KH, drag KH p");
 }

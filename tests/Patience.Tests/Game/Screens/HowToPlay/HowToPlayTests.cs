@@ -94,5 +94,5 @@ public sealed class HowToPlayTests
     }
 
     private static List<(Sprite? Sprite, Vector2 Position, bool ShowsFace)> Cards(Node screenshot) =>
-        [.. screenshot.Descendants().OfType<SceneCard>().Select(card => (card.Sprite, card.Position, card.ShowsFace))];
+        [.. screenshot.Descendants().OfType<SceneCard>().Select(card => (card.Sprite, card.Position, card.Look.ShowsFace))];
 }
