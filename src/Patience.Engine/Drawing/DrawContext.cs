@@ -18,6 +18,9 @@ public readonly record struct DrawContext
     /// <summary>Pixels to a unit for anything rasterised ahead. It holds still while a scale is being animated.</summary>
     public float RasterScale { get; init; } = 1;
 
+    /// <summary>Whether a raster that fits the screen pixel for pixel is moved to the nearest whole one.</summary>
+    public bool SnapsToPixels { get; init; } = true;
+
     /// <summary>The canvas, set to the node's drawing space.</summary>
     public SKCanvas Canvas
     {
@@ -59,7 +62,7 @@ public readonly record struct DrawContext
         var paint = Opacity < 1 || filter is not null ? Fill(SKColors.White) : null;
         paint?.ColorFilter = filter;
         var isUpright = Matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
-        if (isUpright && Math.Abs(target.Width - image.Width) <= 1 && Math.Abs(target.Height - image.Height) <= 1)
+        if (SnapsToPixels && isUpright && Math.Abs(target.Width - image.Width) <= 1 && Math.Abs(target.Height - image.Height) <= 1)
         {
             _canvas.ResetMatrix();
             _canvas.DrawImage(image, MathF.Round(target.Left), MathF.Round(target.Top), SKSamplingOptions.Default, paint);

@@ -9,6 +9,8 @@ public sealed partial class UiManager
     /// <summary>The results of the last win; null until a deal has been won.</summary>
     public EndGameUiData? EndGameUiData { get; private set; }
 
+    public RecentFigures ShownEndGameAnimations { get; } = new();
+
     /// <summary>Opens the end screen once the cards have landed, unless another deal is requested first.</summary>
     public void DisplayEndGame(EndGameUiData results)
     {

@@ -37,6 +37,12 @@ public sealed class EndGameUiData
     /// <summary>The popup or the title has had its fanfare; a rebuilt screen shows it at rest.</summary>
     public bool WasEndingShown { get; set; }
 
+    /// <summary>The winning animation, from the moment the cards leave their places.</summary>
+    public EndGameAnimManager? AnimManager { get; set; }
+
+    /// <summary>The winning animation has made way for the popup, and does not run again.</summary>
+    public bool IsAllCardsDisappeared { get; set; }
+
     public bool IsWaitingForLeaderboard =>
         IsDailyChallenge && StatusForEnteringLeaderboardRequest == StatusForEnteringLeaderboardRequest.WAITING_FOR_REPLY;
 

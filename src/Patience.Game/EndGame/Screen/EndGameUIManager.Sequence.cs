@@ -15,6 +15,9 @@ public sealed partial class EndGameUIManager
     private const float PulseScale = 1.1f;
     private const float PulseSeconds = 0.25f;
 
+    /// <summary>Cards that have left their places must keep moving, whatever becomes of the option.</summary>
+    private bool IsAnimated => _options.ShowEndGameAnimation || _results.AnimManager is not null;
+
     public void GotLeaderboardResponse() => _performance.ShowNumbers(shouldRun: true);
 
     protected override void OnOpened() => Run(DisplaySequence());
@@ -45,7 +48,12 @@ public sealed partial class EndGameUIManager
     private IEnumerator<Wait> Ending()
     {
         var hasPopup = _results.PopupNotification is not null || _results.IsWaitingForLeaderboard;
-        if (hasPopup && !_results.WasEndingShown)
+        if (IsAnimated)
+        {
+            var cardsArea = _animationArea.Add(new CardsArea(_results, UiManager.Board, UiManager.ShownEndGameAnimations).Stretched());
+            yield return Wait.For(cardsArea.RunCardsAnimation());
+        }
+        else if (hasPopup && !_results.WasEndingShown)
         {
             yield return Wait.Seconds(SecondsBeforePopup);
             while (_results.IsWaitingForLeaderboard) yield return Wait.Seconds(SecondsBetweenAnswerChecks);
