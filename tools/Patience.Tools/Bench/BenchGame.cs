@@ -30,7 +30,7 @@ public static class BenchGame
         RunUntil(host, () => host.Stage.Time > end && !Singletons.Instance.UIManager.Board.IsMovementInProcess);
     }
 
-    private static void RunUntil(DesktopHost host, Func<bool> isDone)
+    public static void RunUntil(DesktopHost host, Func<bool> isDone)
     {
         for (; !isDone(); Thread.Sleep(1)) host.RunFrame();
     }

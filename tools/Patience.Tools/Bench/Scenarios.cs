@@ -12,6 +12,7 @@ public static class Scenarios
         new("Spider: dragging", CardMotion.BetweenPixels, SpiderScenarios.Dragging),
         new("Spider: a move and its undo", CardMotion.BetweenPixels, SpiderScenarios.MovingAndUndoing),
         new("Spider: a hint search", CardMotion.BetweenPixels, SpiderScenarios.SearchingHints),
+        new("the winning animation", CardMotion.BetweenPixels, WinningAnimation),
         new("changing the deal", CardMotion.BetweenPixels, ChangingDeals),
         new("opening the chooser", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.MORE_GAMES)),
         new("opening the options", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.OPTIONS)),
@@ -29,6 +30,22 @@ public static class Scenarios
         {
             if (frame % 100 == 0) BenchGame.Deal(variants[frame / 100], number: 1);
         };
+    }
+
+    /// <summary>The heart has the largest cards of all figures.</summary>
+    private static Action<int> WinningAnimation(DesktopHost host)
+    {
+        var registry = BenchGame.Start(host, SolitaireType.KLONDIKE_1_CARD);
+        registry.GameManager.StartGameRequested(SampleDeals.AlmostWon(SampleDeals.Random()));
+        BenchGame.Settle(host);
+        registry.Game!.CardClicked(registry.Game.Piles[0].Cards[0]);
+        BenchGame.RunUntil(host, () => registry.WindowManager.IsWindowOpen(WindowType.END_GAME));
+
+        var heart = new EndGameAnimManager(EndGameAnimationParameters.Load(EndGameAnimationName.HEART));
+        heart.AssignCards(registry.UIManager.Board.ReleaseCards(EndGameAnimManager.CardsInFigure));
+        registry.UIManager.EndGameUiData!.AnimManager = heart;
+        BenchGame.Settle(host);
+        return _ => { };
     }
 
     private static Action<int> StillCards(Stage stage)

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Patience.Tools.Driver;
 
 public sealed partial class TestApp
@@ -32,32 +30,6 @@ public sealed partial class TestApp
     }
 
     /// <summary>The first half of <see cref="Win"/>: the last king lies in the first pile.</summary>
-    public void DealAlmostWon(GameStartupData? deal = null, SavedStats? counters = null)
-    {
-        deal ??= GameStartupData.SetAchievement(SolitaireType.KLONDIKE_1_CARD, PlayMode.RANDOM, numberedGameId: -1);
-        var deck = Deck.Build(Dictionaries.GamesDictionary[deal.SolitaireType].RulesSet.DeckRules);
-        var suits = deck.GroupBy(card => (card.Id / (4 * Constants.CARDS_IN_SUIT), card.Suit));
-        var cards = suits
-            .SelectMany((suit, foundation) => suit.Select(card => Lying(card, ContainerType.FOUNDATION, foundation))).ToList();
-        cards[^1] = cards[^1] with { Container = ContainerType.PILE, ContainerId = 0 };
-        cards[^2] = cards[^2] with { Position = CardPosition.TOP };
-
-        var saved = new SavedGame
-        {
-            GameType = deal.SolitaireType,
-            SavedCardsJson = JsonSerializer.Serialize(new SavedCards { AllSavedCards = cards }),
-            SavedStatsJson = JsonSerializer.Serialize(
-                counters ?? new() { Score = 640, Moves = 112, Time = 214, WasGamePlayed = true }),
-            SavedUndosJson = "{}",
-        };
-        Deal(deal with { SavedGame = RestoredGame.Parse(saved.ToJson()) });
-    }
-
-    private static SavedCard Lying(Card card, ContainerType container, int containerId) => SavedCard.Of(card) with
-    {
-        Container = container,
-        ContainerId = containerId,
-        Position = card.Rank == Rank.KING ? CardPosition.TOP : CardPosition.BOTTOM,
-        IsFacingFront = true,
-    };
+    public void DealAlmostWon(GameStartupData? deal = null, SavedStats? counters = null) => Deal(SampleDeals.AlmostWon(
+        deal ?? GameStartupData.SetAchievement(SolitaireType.KLONDIKE_1_CARD, PlayMode.RANDOM, numberedGameId: -1), counters));
 }

@@ -72,7 +72,7 @@ public sealed partial class EndGameUIManager
         };
         _animationArea.Add(ending.Fitted());
         if (IsPortrait && _results.PopupNotification is not null) ending.Position = new(0, PortraitPopupLift);
-        if (!_options.ShowEndGameAnimation) DimTable();
+        if (!IsAnimated) DimTable();
         if (!_results.WasEndingShown) ending.Celebrate();
         _results.WasEndingShown = true;
     }

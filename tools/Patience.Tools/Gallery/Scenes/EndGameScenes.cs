@@ -9,6 +9,8 @@ public static class EndGameScenes
     public static IEnumerable<GalleryScene> All =>
     [
         new("END_GAME", WinAndWatch),
+        new("END_GAME-gathering", app => WinTwoDecks(app, secondsWatched: 0.7)),
+        new("END_GAME-two-decks", app => WinTwoDecks(app, secondsWatched: 3)),
         new("END_GAME-title", WinWithoutAnimation),
         new("END_GAME-rank", ReachRank),
         new("SCORE_EXPLANATION", ExplainScore),
@@ -41,6 +43,13 @@ public static class EndGameScenes
     {
         app.Win();
         app.Advance(UntilFirstNoteShows);
+    }
+
+    private static void WinTwoDecks(TestApp app, double secondsWatched)
+    {
+        app.Win(SampleDeals.Random(SolitaireType.DOUBLE_KLONDIKE_1_CARD));
+        app.AdvanceUntil(() => app.Ui.EndGameUiData!.AnimManager is not null);
+        app.Advance(secondsWatched);
     }
 
     private static void WinWithoutAnimation(TestApp app)
