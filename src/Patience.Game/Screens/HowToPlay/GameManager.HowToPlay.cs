@@ -3,7 +3,8 @@ namespace Patience.Game.App;
 public sealed partial class GameManager
 {
     private bool IsLanguageQuestionOpen =>
-        WindowManager.IsWindowOpen(WindowType.CHOOSE_HINDI_OR_ENGLISH) || WindowManager.IsWindowOpen(WindowType.CHOOSE_SERBIAN_OR_CROATIAN);
+        WindowManager.IsWindowOpen(WindowType.CHOOSE_HINDI_OR_ENGLISH)
+        || WindowManager.IsWindowOpen(WindowType.CHOOSE_SERBIAN_OR_CROATIAN);
 
     /// <summary>Explains a variant at its first deal, and twice reminds a Vegas player that most of its deals cannot be won.</summary>
     private void DisplayGameExplanationIfNeeded()
@@ -16,7 +17,8 @@ public sealed partial class GameManager
             UiManager.DisplayTutorial(isAutoDisplayTutorial: true, WindowType.IN_GAME);
         }
         else if (type.IsVegas()
-            && Constants.NUMBER_OF_VEGAS_DEALS_TO_EXPLAIN_THAT_NOT_ALL_GAMES_SOLVABLE.Contains(Statistics.GetGameStatistics(type).TotalDealt))
+            && Constants.NUMBER_OF_VEGAS_DEALS_TO_EXPLAIN_THAT_NOT_ALL_GAMES_SOLVABLE
+                .Contains(Statistics.GetGameStatistics(type).TotalDealt))
         {
             WindowManager.OpenWindow(WindowType.MOST_VEGAS_GAMES_UNSOLVABLE);
         }

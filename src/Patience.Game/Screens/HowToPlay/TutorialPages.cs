@@ -8,7 +8,8 @@ public sealed class TutorialPages(BaseLocalization t)
 {
     public IReadOnlyList<TutorialPageSetup> Of(SolitaireType variant) => variant switch
     {
-        KLONDIKE_1_CARD => Klondike(Stock(KlondikeDrawOne, t.TapTheStockToDealOneCardToTheWaste), KlondikeDrawOneGroup, KlondikeDrawOneKing),
+        KLONDIKE_1_CARD =>
+            Klondike(Stock(KlondikeDrawOne, t.TapTheStockToDealOneCardToTheWaste), KlondikeDrawOneGroup, KlondikeDrawOneKing),
         KLONDIKE_3_CARDS =>
             Klondike(Stock(KlondikeDrawThree, t.TapTheStockToDealThreeCardsToTheWaste), KlondikeDrawThreeGroup, KlondikeDrawThreeKing),
         DOUBLE_KLONDIKE_1_CARD =>
@@ -86,7 +87,10 @@ public sealed class TutorialPages(BaseLocalization t)
         EIGHTOFF => EightOff(Page(EightOffKing, t.ClassicEightOffEmptyPileText)),
         EASY_EIGHTOFF => EightOff(Page(EasyEightOffEmptyPile, t.AnyCardMayBeMovedToEmptyPileText)),
         CLASSIC_GOLF =>
-            [.. Golf(t.GolfGoalText, GolfStock, GolfMatching), Words(t.GolfAceAndKingArentSequenceText, t.ClassicGolfWinningPercentageText)],
+        [
+            .. Golf(t.GolfGoalText, GolfStock, GolfMatching),
+            Words(t.GolfAceAndKingArentSequenceText, t.ClassicGolfWinningPercentageText),
+        ],
         EASY_GOLF =>
         [
             .. Golf(t.GolfGoalText, GolfStock, GolfMatching),
@@ -94,7 +98,10 @@ public sealed class TutorialPages(BaseLocalization t)
             Words(t.EasyGolfWinningPercentageText),
         ],
         EASY_TRIPEAKS =>
-            [.. Golf(t.TripeaksGoalText, TripeaksStock, TripeaksMatching), Page(TripeaksAceAndKing, t.AceAndKingMayBePlacedUponEachOtherText)],
+        [
+            .. Golf(t.TripeaksGoalText, TripeaksStock, TripeaksMatching),
+            Page(TripeaksAceAndKing, t.AceAndKingMayBePlacedUponEachOtherText),
+        ],
         EASY_HIDDEN_TRIPEAKS =>
         [
             .. Golf(t.TripeaksGoalText, HiddenTripeaksStock, HiddenTripeaksMatching),
@@ -103,7 +110,8 @@ public sealed class TutorialPages(BaseLocalization t)
         CLASSIC_PYRAMID => Pyramid(Page(PyramidOnePass, t.PyramidOnePassThroughStockText)),
         MEDIUM_PYRAMID => Pyramid(Page(PyramidTwoPasses, t.PyramidTwoPassesThroughStockText)),
         EASY_PYRAMID => Pyramid(Page(PyramidEndlessPasses, t.PyramidUnlimitedPassesThroughStockText)),
-        FORTY_THIEVES => FortyThieves(Page(FortyThievesBuilding, t.FortyThievesMoveBetweenPilesText), t.FortyThievesWinningPercentageText),
+        FORTY_THIEVES =>
+            FortyThieves(Page(FortyThievesBuilding, t.FortyThievesMoveBetweenPilesText), t.FortyThievesWinningPercentageText),
         JOSEPHINE => FortyThieves(Page(JosephineBuilding, t.JosephineMoveBetweenPilesText), t.JosephineWinningPercentageText),
         CLASSIC_YUKON => Yukon(Page(YukonBuilding, t.YukonMoveBetweenPilesText), t.YukonWinningPercentageText),
         ALASKA_SOLITAIRE => Yukon(Page(AlaskaBuilding, t.AlaskaMoveBetweenPilesText), t.AlaskaWinningPercentageText),
@@ -112,13 +120,15 @@ public sealed class TutorialPages(BaseLocalization t)
         _ => throw new ArgumentOutOfRangeException(nameof(variant), variant, "There is no such variant."),
     };
 
-    private static TutorialPageSetup Page(Screenshot? screenshot, params string[] sentences) => new(screenshot, string.Join("\n\n", sentences));
+    private static TutorialPageSetup Page(Screenshot? screenshot, params string[] sentences) =>
+        new(screenshot, string.Join("\n\n", sentences));
 
     private static TutorialPageSetup Words(params string[] sentences) => Page(null, sentences);
 
     private TutorialPageSetup Tip(string advice) => Words(t.TipWithColon.Text + advice);
 
-    private TutorialPageSetup Stock(Screenshot screenshot, string dealing) => Page(screenshot, dealing, t.TapStockToRetrieveCardsBackToItText);
+    private TutorialPageSetup Stock(Screenshot screenshot, string dealing) =>
+        Page(screenshot, dealing, t.TapStockToRetrieveCardsBackToItText);
 
     private TutorialPageSetup[] Klondike(TutorialPageSetup stock, Screenshot group, Screenshot king) =>
     [

@@ -10,6 +10,9 @@ public sealed class TutorialUIManager : DialogWindow
 
     protected override float LandscapeWidth => 1780;
 
+    // It opens unasked, when the player's next click may be on its way to a card.
+    protected override bool ClosesOnClickBeside => false;
+
     protected override Node Build()
     {
         var variant = GameManager.CurrentGameData.SolitaireType;

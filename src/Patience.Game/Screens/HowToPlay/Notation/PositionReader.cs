@@ -53,10 +53,12 @@ public static class PositionReader
         [_] => [],
         [var rank, var suit] => [Named(rank, suit, isFacingFront: true)],
         ['[', var rank, var suit, ']'] => [Named(rank, suit, isFacingFront: false)],
-        [var high, var suit, '.', '.', var low, _] => Card.RANK_LETTERS[Card.RANK_LETTERS.IndexOf(low)..(Card.RANK_LETTERS.IndexOf(high) + 1)]
-            .Reverse().Select(rank => Named(rank, suit, isFacingFront: true)),
+        [var high, var suit, '.', '.', var low, _] => RanksDown(high, low).Select(rank => Named(rank, suit, isFacingFront: true)),
         _ => throw new FormatException($"\"{word}\" is not a card."),
     };
+
+    private static IEnumerable<char> RanksDown(char high, char low) =>
+        Card.RANK_LETTERS[Card.RANK_LETTERS.IndexOf(low)..(Card.RANK_LETTERS.IndexOf(high) + 1)].Reverse();
 
     private static IEnumerable<Card> Unnamed(int count) => Enumerable.Range(0, count).Select(_ => new Card(UnnamedId, default, default));
 

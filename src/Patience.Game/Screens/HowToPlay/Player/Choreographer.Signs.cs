@@ -94,24 +94,27 @@ public sealed partial class Choreographer
             var box = SKRect.Create(0.4f * _layout.Width, ScenePieces.BannerHeight);
             yield return Banner("score", Texts.ScoreText(_table.Score), box);
             box = box with { Left = box.Right + Metrics.SmallGap, Right = _layout.Width };
-            if (_screenshot.CarriedScore is { } carried) yield return Banner("total", Texts.CumulativeVegasScoreText(carried + _table.Score), box);
+            if (_screenshot.CarriedScore is { } carried)
+                yield return Banner("total", Texts.CumulativeVegasScoreText(carried + _table.Score), box);
         }
         if (!_namesStock) yield break;
 
         yield return new("redeals", _table.RedealsLeft, () => _outlines.Add(StockOutline()));
         yield return Caption(_table.Stock, Texts.AmountOfCardsInStockText(_table.Stock.CardsCount));
-        foreach (var waste in _table.Containers.OfType<Waste>()) yield return Caption(waste, Texts.AmountOfCardsInWasteText(waste.CardsCount));
+        foreach (var waste in _table.Containers.OfType<Waste>())
+            yield return Caption(waste, Texts.AmountOfCardsInWasteText(waste.CardsCount));
     }
 
     private Node StockOutline()
     {
         var (box, left) = (_layout.BoxOf(_table.Stock), _table.RedealsLeft);
-        var count = left > 0 && _table.Rules.HasCountedRedeals ? Texts.Plain($"×{left}").LeftToRight() : (LocalizationText?)null;
+        var isCounted = left > 0 && _table.Rules.HasCountedRedeals;
         return ScenePieces.Outline(left > 0 ? TableSprites.Redeal : TableSprites.NoDealsLeft, box)
-            .With(count is { } text ? ScenePieces.Caption(text, SKRect.Create(box.Size)) : null);
+            .With(isCounted ? ScenePieces.Caption(Texts.Plain($"×{left}").LeftToRight(), SKRect.Create(box.Size)) : null);
     }
 
-    private Notice Banner(string key, LocalizationText text, SKRect box) => new(key, text.Text, () => _signs.Add(ScenePieces.Banner(text, box)));
+    private Notice Banner(string key, LocalizationText text, SKRect box) =>
+        new(key, text.Text, () => _signs.Add(ScenePieces.Banner(text, box)));
 
     private Notice Caption(BaseSolitaireObject container, LocalizationText text)
     {

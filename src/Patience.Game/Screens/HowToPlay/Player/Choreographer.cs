@@ -130,7 +130,8 @@ public sealed partial class Choreographer
 
     private void Add(TutorialAnimationType type, IReadOnlyList<Node> pieces, TutorialEndAnimationEffect effect = STAY_VISIBLE)
     {
-        if (pieces.Count > 0) _steps.Add(new(type, [.. pieces.Select(piece => new TutorialCardAnimationData(piece, piece.Position))], effect));
+        if (pieces.Count > 0)
+            _steps.Add(new(type, [.. pieces.Select(piece => new TutorialCardAnimationData(piece, piece.Position))], effect));
     }
 
     /// <summary>Sets how long the last step is left standing.</summary>

@@ -8,8 +8,12 @@ public sealed class SceneCard : Image
     private readonly Sprite _face;
     private readonly Sprite _back;
 
-    public SceneCard(Card card, OptionsManager options) =>
-        (_face, _back, Fit) = (DeckSprites.Face(options.CardFrontId, card.Suit, card.Rank), DeckSprites.Back(options.CardBackId), ImageFit.Stretch);
+    public SceneCard(Card card, OptionsManager options)
+    {
+        _face = DeckSprites.Face(options.CardFrontId, card.Suit, card.Rank);
+        _back = DeckSprites.Back(options.CardBackId);
+        Fit = ImageFit.Stretch;
+    }
 
     public CardLook Look
     {

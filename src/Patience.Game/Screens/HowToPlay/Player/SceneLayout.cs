@@ -25,13 +25,13 @@ public sealed class SceneLayout
         _rules = table.Rules;
         var leftmost = table.Places.Min(place => place.Column);
         var areSlotsStacked = _rules.PyramidStructure?.OverlappingCells(0).Count > 0;
-        var slotsTop = (float?)null;
         foreach (var row in table.Places.GroupBy(place => place.Row))
         {
             var containers = row.Select(place => place.Container).ToList();
-            if (areSlotsStacked && containers[0] is Cell) slotsTop = top = slotsTop + SlotStep ?? top;
+            if (areSlotsStacked && containers[0] is Cell) top = row.Key * SlotStep;
             if (namesStock && containers.Exists(container => container is Stock)) top += CaptionHeight;
-            foreach (var place in row) _boxes[place.Container] = SKRect.Create(new((place.Column - leftmost) * ColumnStep, top), CardSize);
+            foreach (var place in row)
+                _boxes[place.Container] = SKRect.Create(new((place.Column - leftmost) * ColumnStep, top), CardSize);
             top = containers.Max(container => BoxOf(container, container.CardsCount - 1).Bottom) + RowGap;
         }
         Width = _boxes.Values.Max(box => box.Right);

@@ -12,7 +12,8 @@ public static class ScenePieces
     private static readonly Box BannerBox = new(Palette.Teal, Box.Round);
 
     /// <summary>The pointing hand, which is positioned by its fingertip.</summary>
-    public static Node Hand() => Picture("icons/pointing-hand").Sized(HandSize).Pinned(Anchor.TopLeft).Set(hand => hand.Pivot = new(0.36f, 0.93f));
+    public static Node Hand() =>
+        Picture("icons/pointing-hand").Sized(HandSize).Pinned(Anchor.TopLeft).Set(hand => hand.Pivot = new(0.36f, 0.93f));
 
     public static Node Frame(SKRect box) => new Node().Backed(FrameBox).At(SKRect.Inflate(box, FrameReach, FrameReach));
 

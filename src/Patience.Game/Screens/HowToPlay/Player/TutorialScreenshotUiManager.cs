@@ -79,7 +79,8 @@ public sealed class TutorialScreenshotUiManager : Node
         if (cards is [{ Parent: { } layer }, ..]) layer.Children.Intersect(cards).ToList().ForEach(card => card.BringToFront());
 
         var turning = step.StepAnimations
-            .Where(move => move.Piece is SceneCard card && card.Look.ShowsFace != move.Look.ShowsFace).Select(move => move.Piece).ToList();
+            .Where(move => move.Piece is SceneCard card && card.Look.ShowsFace != move.Look.ShowsFace)
+            .Select(move => move.Piece).ToList();
         var isPastHalf = false;
         return Tween.Over(MovementSeconds, Advance, Ease.Smoother);
 
