@@ -7,7 +7,7 @@ public sealed unsafe class CpuRenderer : IRenderer
 
     private readonly SDL_Window* _window;
     private readonly SKPictureRecorder _recorder = new();
-    private readonly Action<int> _paintStrip;
+    private readonly RepeatedJob _paintStrips;
     private (SKSurface Surface, int Top)[] _strips = [];
     private (nint Pixels, int Width, int Height) _stripsTarget;
     private SDL_Surface* _converted;
@@ -16,7 +16,7 @@ public sealed unsafe class CpuRenderer : IRenderer
     public CpuRenderer(SDL_Window* window)
     {
         _window = window;
-        _paintStrip = i => _strips[i].Surface.Canvas.DrawPicture(_frame, 0, -_strips[i].Top);
+        _paintStrips = new(i => _strips[i].Surface.Canvas.DrawPicture(_frame, 0, -_strips[i].Top));
 
         // Left alone, SDL shows the pixels through OpenGL, which is twenty times slower without a graphics card.
         // Only these two systems have another way.
@@ -46,7 +46,7 @@ public sealed unsafe class CpuRenderer : IRenderer
         draw(_recorder.BeginRecording(SKRect.Create(screen->w, screen->h)));
         using (_frame = _recorder.EndRecording())
         {
-            Parallel.For(0, _strips.Length, _paintStrip);
+            _paintStrips.Run(_strips.Length);
         }
 
         if (_converted != null)

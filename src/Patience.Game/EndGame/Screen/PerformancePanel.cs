@@ -5,6 +5,7 @@ public sealed class PerformancePanel : Column
 {
     private const float RunningSeconds = 1.2f;
     private const float BlinkSeconds = 0.7f;
+    private const int BlinkShades = 40;
     private const float PopScale = 1.25f;
     private const float PopSeconds = 0.35f;
 
@@ -92,12 +93,15 @@ public sealed class PerformancePanel : Column
     private IEnumerator<Wait> BlinkStatisticsButton()
     {
         var look = ButtonStyle.Secondary.Look;
-        while (look.Normal is { } face)
+        if (look.Normal is not { } face) yield break;
+
+        // Mixed once: the blink goes on for as long as the screen is open.
+        var shades = Enumerable.Range(0, BlinkShades + 1)
+            .Select(shade => look with { Normal = face with { Fill = face.Fill.Toward(Palette.Gold, (float)shade / BlinkShades) } })
+            .ToArray();
+        while (true)
         {
-            yield return Tween.Over(2 * BlinkSeconds, t => _statisticsButton.Look = look with
-            {
-                Normal = face with { Fill = face.Fill.Toward(Palette.Gold, 1 - Math.Abs(2 * t - 1)) },
-            });
+            yield return Tween.Over(2 * BlinkSeconds, t => _statisticsButton.Look = shades[(int)(BlinkShades * (1 - Math.Abs(2 * t - 1)))]);
         }
     }
 
