@@ -27,5 +27,10 @@ public class PointerWinTests
         }
 
         Assert.Equal(SolitaireGameState.GAME_FINISHED, app.Game.GameState);
+
+        // However the variant leaves its cards, two full decks of faces run along the winning figure.
+        app.AdvanceUntil(() => app.Ui.EndGameUiData?.AnimManager is not null);
+        var shown = app.Board.Descendants().OfType<CardUIConnector>();
+        Assert.Equal(104, shown.Count(view => view is { IsLive: true, ShowsFace: true, Opacity: 1, RotationY: 0, Scale.X: < 1 }));
     }
 }
