@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Patience.Desktop.Host;
 global using Patience.Desktop.Launch;
+global using Patience.Desktop.StandIns;
 global using Patience.Engine.Drawing;
 global using Patience.Engine.Input;
 global using Patience.Engine.Platform;

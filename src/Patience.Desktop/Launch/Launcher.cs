@@ -18,7 +18,10 @@ public static class Launcher
         var icon = Sprite.Svg("icons/app");
         Sprite.Preload(icon).ContinueWith(_ => host.Stage.Post(() => host.Window.SetIcon(icon)), TaskScheduler.Default);
         var leaderboard = new LocalLeaderboard(Path.Combine(folder, "leaderboard.json"), log);
-        PatienceGame.Start(host.Stage, settings, new OutsideServices { Leaderboard = leaderboard });
+        using var events = new EventsFile(Path.Combine(folder, "events.jsonl"));
+        var remoteConfig = new RemoteConfigFile(Path.Combine(folder, "remote-config.json"));
+        var services = DesktopServices.Create(settings, leaderboard, events.Append, remoteConfig, new ShareSheet(folder));
+        PatienceGame.Start(host.Stage, settings, services);
         host.Run();
         leaderboard.Finish();
     }

@@ -8,6 +8,7 @@ public static class PatienceGame
         var registry = Singletons.Instance = new Singletons(settings, new NoHandset(), outsideServices);
         registry.SaveLoadManager = new SaveLoadManager(stage.Machine.Preferences);
         registry.OptionsManager = new OptionsManager(registry.SaveLoadManager) { HasOneDeck = !settings.IsCollection };
+        registry.AnalyticsManager = new AnalyticsManager(outsideServices.Analytics);
 
         // In drawing order, which is also the order in which they need each other.
         registry.AudioManager = stage.Root.Add(new AudioManager(registry.OptionsManager));

@@ -6,6 +6,7 @@ public sealed class EndGameManager
     private readonly Singletons _registry = Singletons.Instance;
     private readonly GameManager _gameManager = Singletons.Instance.GameManager;
     private readonly UiManager _uiManager = Singletons.Instance.UIManager;
+    private readonly AnalyticsManager _analytics = Singletons.Instance.AnalyticsManager;
     private readonly StatisticsManager _statistics = Singletons.Instance.StatisticsManager;
     private BaseGameController? _lastEndedGame;
 
@@ -16,10 +17,14 @@ public sealed class EndGameManager
         if (_registry.Game is not { } game || game == _lastEndedGame) return;
         _lastEndedGame = game;
 
+        var isNewRankReached = isWon && AdvanceRank();
+        _gameManager.LatestEndedGameType = endedGameData.SolitaireType;
         if (!isWon) game.GameLost();
         RecordChallenge(endedGameData);
+        _analytics.SendGameEndedEvent(endedGameData, isWon, game.InGameStats);
         var stats = _statistics.RecordEndGameStatistics(endedGameData, nextGameData, game.InGameStats, isWon);
-        if (isWon) GameWon(endedGameData, stats, game.InGameStats);
+        if (isWon) GameWon(endedGameData, stats, game.InGameStats, isNewRankReached);
+        _registry.SnapshotManager.SendSnapshotIfConditionsMet();
     }
 
     private void RecordChallenge(GameStartupData deal)
@@ -34,8 +39,9 @@ public sealed class EndGameManager
         }
     }
 
-    private void GameWon(GameStartupData deal, EndGameStatsData stats, InGameStatistics counters)
+    private void GameWon(GameStartupData deal, EndGameStatsData stats, InGameStatistics counters, bool isNewRankReached)
     {
+        _registry.TargetManager.GameWon(BrivelCommon.GetDaysSinceInstall());
         var hasLeaderboardChance = _gameManager.IsPerformanceHasChanceEnteringLeaderboard(stats.TotalScore, deal.SolitaireType);
         var results = new EndGameUiData
         {
@@ -49,7 +55,7 @@ public sealed class EndGameManager
             IsVegasGame = deal.IsVegasGame,
             IsDailyChallenge = deal.PlayMode == PlayMode.DAILY_CHALLENGE,
             FocusOnStatisticsTab = stats.FocusOnStatisticsTab,
-            LineNotifications = [.. stats.Achievements, .. AdvanceRank()],
+            LineNotifications = isNewRankReached ? [.. stats.Achievements, RankNote()] : [.. stats.Achievements],
             PopupNotification = deal.PlayMode == PlayMode.MASTERS_WAY
                 ? EndGameNotificationData.ForLadder(_registry.RudivozIduManager.GameWon(deal))
                 : null,
@@ -67,11 +73,16 @@ public sealed class EndGameManager
         _registry.SaveLoadManager.Flush();
     }
 
-    private EndGameNotificationData[] AdvanceRank()
+    private bool AdvanceRank()
     {
         var ranks = _gameManager.PlayerRankManager;
-        return ranks.IsNewRankReached() ? [EndGameNotificationData.ForRank(ranks.GetPlayerCurrentRankUiData())] : [];
+        if (!ranks.IsNewRankReached()) return false;
+        _analytics.UpdatePlayerLevel();
+        _analytics.SendNewRankEvent(ranks.CurrentRankNumber);
+        return true;
     }
+
+    private EndGameNotificationData RankNote() => EndGameNotificationData.ForRank(_gameManager.PlayerRankManager.GetPlayerCurrentRankUiData());
 
     private void RecordDailyWin(GameStartupData deal, EndGameStatsData stats, InGameStatistics counters, EndGameUiData results)
     {

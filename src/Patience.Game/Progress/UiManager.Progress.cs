@@ -21,6 +21,7 @@ public sealed partial class UiManager
         if (StatisticsUiData is not { } shown) return;
         StatisticsUiData = new(PlayerPerformanceType.STATISTICS, shown.DisplayedSolitaireType, shown.GamesStatistics);
         WindowManager.ReplaceWindow(WindowType.STATISTICS, WindowType.STATISTICS);
+        Analytics.SendWindowOpenEvent(WindowType.STATISTICS, WindowType.NEW_GAME);
     }
 
     /// <summary>Opens the achievements in place of the menu that they were chosen from.</summary>
@@ -28,10 +29,14 @@ public sealed partial class UiManager
     {
         if (origin == WindowType.END_GAME) WindowManager.OpenWindow(WindowType.ACHIEVEMENTS);
         else WindowManager.ReplaceWindow(origin, WindowType.ACHIEVEMENTS);
+        Analytics.SendWindowOpenEvent(WindowType.ACHIEVEMENTS, origin);
     }
 
-    public void DisplayRanksProgress(WindowType origin) =>
+    public void DisplayRanksProgress(WindowType origin)
+    {
         WindowManager.ReplaceWindow(WindowType.CHALLENGES_MENU, WindowType.RANK_PROGRESS);
+        Analytics.SendWindowOpenEvent(WindowType.RANK_PROGRESS, origin);
+    }
 
     public void ResetAchievements() => WindowManager.ReplaceWindow(WindowType.ACHIEVEMENTS, WindowType.ACHIEVEMENTS);
 

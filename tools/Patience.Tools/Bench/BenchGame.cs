@@ -8,7 +8,8 @@ public static class BenchGame
     /// <summary>Starts the game, and runs it until deal number 1 of a variant lies at rest.</summary>
     public static Singletons Start(DesktopHost host, SolitaireType type)
     {
-        PatienceGame.Start(host.Stage, new GameSettings(), new OutsideServices { Leaderboard = new ScriptedLeaderboard() });
+        var settings = new GameSettings();
+        PatienceGame.Start(host.Stage, settings, new ScriptedServices().For(settings, new ScriptedLeaderboard()));
         var registry = Singletons.Instance;
         RunUntil(host, () => registry.Game is not null);
         Settle(host);

@@ -26,6 +26,7 @@ public sealed partial class TestApp : IDisposable
     public HeadlessHost Host { get; private set; }
     public MemoryPreferences Store { get; }
     public Singletons Registry { get; private set; }
+    public ScriptedServices Services { get; } = new();
 
     public Stage Stage => Host.Stage;
     public HeadlessDevices Devices => Host.Devices;
@@ -119,7 +120,7 @@ public sealed partial class TestApp : IDisposable
             Resources = new OverlaidResources(machine.Resources, _setup.Resources),
         }));
         _errorsChecked = 0;
-        PatienceGame.Start(Stage, _setup.Settings, new OutsideServices { Leaderboard = Leaderboard });
+        PatienceGame.Start(Stage, _setup.Settings, _setup.Connect(Services.For(_setup.Settings, Leaderboard)));
         Registry = Singletons.Instance;
         if (_setup.ExplainsNewVariants) return;
         foreach (var type in Enum.GetValues<SolitaireType>()) GameManager.GameManagerData.TutorialShownForSolitaireType(type);

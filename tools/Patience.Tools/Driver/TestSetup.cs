@@ -27,6 +27,9 @@ public sealed record TestSetup
     /// <summary>Replaces other parts of the machine, such as the network.</summary>
     public Func<Machine, Machine> Equip { get; init; } = machine => machine;
 
+    /// <summary>Replaces outside services, such as the ad network.</summary>
+    public Func<OutsideServices, OutsideServices> Connect { get; init; } = services => services;
+
     /// <summary>The errors that may be logged from the start.</summary>
     public IReadOnlyList<ErrorSource> ExpectedErrors { get; init; } = [];
 }

@@ -32,25 +32,28 @@ public sealed partial class GameManager
         }
 
         StartGameWonSequence();
-        var wasGameWon = !IsGameInProgress && !OnboardingActive;
+        var wasOnboarding = OnboardingActive;
+        var wasGameWon = !IsGameInProgress && !wasOnboarding;
         if (!wasGameWon) GiveUpDeal(nextGameData);
         Statistics.CheckDailyRestart(wasGameWon, CurrentGameData, nextGameData);
 
         CurrentGameData = nextGameData;
         GameManagerData.NextGameType = nextGameData.SolitaireType;
+        Analytics.UpdateCrashReportGame(nextGameData.SolitaireType);
         if (nextGameData.PlayMode == PlayMode.NUMBERED) GameManagerData.CurrentlyPlayedNumberedGameId = nextGameData.NumberedGameId;
 
         UiManager.DestroyCurrentGame();
         WindowManager.StartGameRequested();
         CheckAndCountDayPassed();
         SaveGameManagerAndSnapshotData(writeToDisk: false);
-        StartNextGameWithDelay(wasAdDisplayedBeforeThisGame: false);
+        StartNextGameAfterAnyAd(wasGameWon, wasOnboarding);
     }
 
     /// <summary>Deals the requested deal after a moment. Of several requests in that moment only the last is dealt.</summary>
     public void StartNextGameWithDelay(bool wasAdDisplayedBeforeThisGame)
     {
         var delay = wasAdDisplayedBeforeThisGame ? SecondsOfDelayAfterAd : Constants.SECONDS_OF_DELAY_BEFORE_NEW_GAME;
+        _isDealWaitingForAd = false;
         _nextDealRoutine?.Stop();
         _nextDealRoutine = Run(Wait.Seconds(delay), StartNextGame);
     }
@@ -120,5 +123,6 @@ public sealed partial class GameManager
         // A loaded deal starts its own clock, although the player may be elsewhere.
         if (!UiManager.IsPlayerAtTable) UiManager.PauseGame();
         if (deal.SaveSlot != SaveSlotType.ON_EXIT_AUTOSAVE && !OnboardingActive) GameManagerData.TotalDealsSinceInstall++;
+        UiManager.ShouldIgnoreClicksOnInGameMenu = false;
     }
 }

@@ -11,7 +11,10 @@ public sealed partial class UiManager
 
     public void DisplayChallengesMenu() => OpenFromTable(WindowType.CHALLENGES_MENU);
 
-    public void DisplayInGameMenu() => OpenFromTable(WindowType.IN_GAME_MENU);
+    public void DisplayInGameMenu()
+    {
+        if (!ShouldIgnoreClicksOnInGameMenu) OpenFromTable(WindowType.IN_GAME_MENU);
+    }
 
     public void DisplayOptions() => WindowManager.ReplaceWindow(WindowType.NEW_GAME, WindowType.OPTIONS);
 

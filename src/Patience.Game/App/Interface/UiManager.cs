@@ -33,6 +33,7 @@ public sealed partial class UiManager : Node
 
     private WindowManager WindowManager => _registry.WindowManager;
 
+    private AnalyticsManager Analytics => _registry.AnalyticsManager;
     private BaseGameController? Game => _registry.Game;
 
     public void InitializeApp(bool isFirstAppRun)

@@ -23,6 +23,7 @@ public sealed partial class GameManager
         }
         else
         {
+            Analytics.LogBreadcrumb("Focus out");
             UiManager.PauseGame();
             OnQuitApplicationActions();
         }
@@ -40,6 +41,7 @@ public sealed partial class GameManager
         if (_focusInTime is not null) return;
         _focusInTime = BrivelCommon.CurrentEpochForUtc();
         CheckAndCountNewSession();
+        ResumeServices();
     }
 
     /// <summary>Leaves everything on disk in a state from which the game can be killed without loss.</summary>
@@ -63,10 +65,14 @@ public sealed partial class GameManager
         Statistics.Save();
     }
 
-    private static ExitReason ExitReasonFor(BaseGameController game) => game switch
+    private ExitReason ExitReasonFor(BaseGameController game) => game switch
     {
+        _ when _adsManager?.ShownAd is AdType.INTERSTITIAL => ExitReason.DURING_INTER_AD,
+        _ when _adsManager?.ShownAd is AdType.REWARDED => ExitReason.DURING_REWARD_AD,
         { GameState: SolitaireGameState.AUTO_COMPLETE or SolitaireGameState.GAME_FINISHED } => ExitReason.WIN_SCREEN,
         { InGameStats.Timer: > Constants.TIME_IN_SECONDS_TO_CONSIDER_EARLY_GAME } => ExitReason.MID_GAME,
+        _ when _adsManager is { TimeOfPreviousInterstitialAd: not 0 and var time }
+            && Stage.Time - time <= Constants.TIME_IN_SECONDS_TO_CONSIDER_EARLY_GAME => ExitReason.EARLY_GAME_AFTER_AD,
         _ => ExitReason.EARLY_GAME_NO_AD,
     };
 }

@@ -18,6 +18,8 @@ public sealed partial class GameManager
             UiManager.DisplayChooseLanguagePopup(_startupLanguagePopup);
             GameManagerData.DidPlayerChangedLanguageManually = true;
         }
+        Run(InitializeAppComponentManagers());
+        Run(ExpiredAdsMonitor());
         SaveGameManagerAndSnapshotData(writeToDisk: true);
     }
 
@@ -37,6 +39,7 @@ public sealed partial class GameManager
 
         // No focus event announces that a window has opened with the focus.
         if (Stage.HasFocus) OnFocusGained();
+        CreateAdsManager();
 
         // Lets the loading screen be drawn before the heavy work begins.
         yield return Wait.Frame;
@@ -48,6 +51,7 @@ public sealed partial class GameManager
     private void CreateManagers()
     {
         PrepareForDeals();
+        CreateServiceManagers();
         CreateProgressManagers();
         _ = new DevIvereveManager(GameManagerData.WasDevIvereveIntroShown);
         _endGameManager = new EndGameManager();

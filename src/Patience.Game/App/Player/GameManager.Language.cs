@@ -6,6 +6,7 @@ public sealed partial class GameManager
     {
         if (origin != LanguageChangeOrigin.STARTUP_POPUP && language == _options.Language) return;
 
+        var previous = _options.Language;
         var hasDefaultName = !GameManagerData.WasChangeNameSuggested && PlayerName == Texts.DefaultPlayerNameInCurrentLanguage;
         _options.ChangeLanguageOption(language);
         UiManager.SetLanguage();
@@ -13,6 +14,7 @@ public sealed partial class GameManager
         GameManagerData.DidPlayerChangedLanguageManually = true;
         SaveGameManagerAndSnapshotData(writeToDisk: true);
         WindowManager.RebuildOpenWindows();
+        Analytics.SendLanguageChangedEvent(previous, language, origin);
     }
 
     private DeviceLanguage DeviceLanguage => DeviceLanguage.Of(Stage.Machine.Locale, _isFirstAppRun);

@@ -26,9 +26,12 @@ public sealed partial class GameManager
         "trace42" => () => _saves.Debug_Print(GameManagerSnapshotData.Key),
         "trace43" => () => _saves.Debug_Print(Options.Key),
         "trace44" => () => _saves.Debug_Print(SavedPlayerStatistics.Key),
+        "trace46" => _registry.SnapshotManager.Debug_PrintSnapshot,
         "trace47" => () =>
             BrivelCommon.LogInfo(_saves.AttributionFlag is { } flag ? $"Att key was set, value={flag}" : "Att key was not set"),
         "trace48" => () => _saves.Debug_Print(DevIvereveSavedData.Key),
+        "trace510" => _registry.SnapshotManager.Debug_SendSnapshot,
+        "trace511" => () => _adsManager?.Debug_ShowInterstitialAdNextGame(),
         _ => null,
     };
 }

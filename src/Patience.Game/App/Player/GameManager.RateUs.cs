@@ -7,6 +7,7 @@ public sealed partial class GameManager
 
     public void PlayerDidntUseRateUsOption()
     {
+        Analytics.SendRateUsDismissedEvent();
         RateUsSchedule.Dismiss(GameManagerData, BrivelCommon.JulianToday());
         SaveGameManagerAndSnapshotData(writeToDisk: true);
     }
@@ -15,6 +16,7 @@ public sealed partial class GameManager
     {
         GameManagerData.WasApplicationRated = true;
         GameManagerData.PlayerRatedApp = true;
+        Analytics.SendRateUsClickedEvent();
         SaveGameManagerAndSnapshotData(writeToDisk: true);
         BrivelCommon.OpenStorePage();
     }

@@ -14,6 +14,7 @@ public abstract class AbstractUiWindow : Node
     protected WindowManager WindowManager { get; } = Singletons.Instance.WindowManager;
 
     protected GameManager GameManager { get; } = Singletons.Instance.GameManager;
+    protected AnalyticsManager Analytics { get; } = Singletons.Instance.AnalyticsManager;
 
     protected bool IsPortrait => UiManager.IsPortraitOrientation;
 

@@ -6,11 +6,11 @@ namespace Patience.Game.App;
 public sealed class WindowManager : Node
 {
     private readonly Singletons _registry = Singletons.Instance;
-    private readonly IReadOnlyDictionary<WindowType, WindowUiData> _table;
+    private readonly Dictionary<WindowType, WindowUiData> _table;
     private readonly List<AbstractUiWindow> _openWindows = [];
     private AbstractUiWindow? _gameCanvas;
 
-    public WindowManager(IReadOnlyDictionary<WindowType, WindowUiData> table) => (_table, _registry.WindowManager) = (table, this);
+    public WindowManager(IReadOnlyDictionary<WindowType, WindowUiData> table) => (_table, _registry.WindowManager) = (new(table), this);
 
     /// <summary>The open windows, the top one last. The in-game screen is not among them.</summary>
     public IReadOnlyList<AbstractUiWindow> OpenWindows => _openWindows;
@@ -50,6 +50,14 @@ public sealed class WindowManager : Node
         if (TopWindow?.WindowType == windowType) return;
         Close(Find(windowType), CloseReason.Rebuilt);
         Push(windowType, isReopening: false);
+    }
+
+    /// <summary>Opens a window that the game's table does not know, and from then on treats it like any other.</summary>
+    public void OpenHostWindow(WindowType windowType, Func<AbstractUiWindow> create)
+    {
+        Close(Find(windowType), CloseReason.Replaced);
+        _table[windowType] = new(create);
+        OpenWindow(windowType, shouldPlaySfx: false);
     }
 
     public void CloseWindow(WindowType windowType, bool mayResumeTime = true, bool shouldPlaySfx = true)

@@ -16,6 +16,7 @@ public sealed class PerformancePanel : Column
     private readonly GameManager _gameManager = Singletons.Instance.GameManager;
     private readonly UiManager _uiManager = Singletons.Instance.UIManager;
     private readonly WindowManager _windows = Singletons.Instance.WindowManager;
+    private readonly ShareManager _sharing = Singletons.Instance.ShareManager;
     private readonly EndGameUiData _results;
     private readonly Label _finalScore = Text(Figure with { Size = 104, Color = Palette.GoldLight }).Tall(116);
     private readonly Label _time = Text(Figure).Tall(72);
@@ -36,8 +37,12 @@ public sealed class PerformancePanel : Column
         _loading = Stack(Text(Texts.Loading, Figure with { Size = 52 })).Padded(Metrics.Gap).Backed(TileBox);
         _statisticsButton = Button(Texts.StatisticsEndGame, PerformanceClicked, ButtonStyle.Secondary, "statistics");
 
+        var share = isPortrait
+            ? Button(Texts.Share, _sharing.ShareApp, ButtonStyle.Secondary, "share").Flexible()
+            : IconButton("share", _sharing.ShareApp, ButtonStyle.Teal, Metrics.ButtonHeight);
+
         Add(Stack(_figures, _loading));
-        Add(Row(_statisticsButton.Flexible(), IconButton("info", ScoreExplanationClicked, ButtonStyle.Teal, Metrics.ButtonHeight))
+        Add(Row(_statisticsButton.Flexible(), share, IconButton("info", ScoreExplanationClicked, ButtonStyle.Teal, Metrics.ButtonHeight))
             .Spaced(Metrics.SmallGap));
         ShowLoading(results.IsWaitingForLeaderboard);
     }

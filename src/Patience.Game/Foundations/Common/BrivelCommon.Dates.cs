@@ -40,6 +40,8 @@ public static partial class BrivelCommon
         ((double)fromEpochDate - Singletons.Instance.GameManager.GameManagerData.InstallationEpochDate)
         / Constants.NUMBER_OF_SECONDS_IN_DAY);
 
+    public static int GetDaysSinceInstall() => CalcNumberOfDaysFromInstall(CurrentEpochForUtc());
+
     /// <summary>Minutes and seconds, such as 1:05.</summary>
     public static string ConvertTimeFromSecondsToMMDD(float seconds)
     {

@@ -45,4 +45,11 @@ public sealed class Singletons(GameSettings settings, IHandset handset, OutsideS
     public GameCanvasUIManager GameCanvasUIManager { get; set; } = null!;
 
     // Services
+    public AnalyticsManager AnalyticsManager { get; set; } = null!;
+    public RemoteConfigManager RemoteConfigManager { get; set; } = null!;
+    public MmpEventsManager MmpEventsManager { get; set; } = null!;
+    public SocialManager SocialManager { get; set; } = null!;
+    public TargetManager TargetManager { get; set; } = null!;
+    public SnapshotManager SnapshotManager { get; set; } = null!;
+    public ShareManager ShareManager { get; set; } = null!;
 }

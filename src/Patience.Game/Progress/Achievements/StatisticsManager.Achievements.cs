@@ -38,6 +38,7 @@ public sealed partial class StatisticsManager
         {
             var isNew = standing.Totals.Earned.Add(rule.Type);
             if (!isNew || !rule.IsOffered(_registry.Settings)) continue;
+            _registry.AnalyticsManager.SendAchievementEvent(rule.Type);
             if (rule.Type != AchievementType.FIRST_WIN) notes.Add(EndGameNotificationData.ForAchievement(rule.Type));
         }
         return notes;

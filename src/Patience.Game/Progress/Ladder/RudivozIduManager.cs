@@ -14,6 +14,7 @@ public sealed class RudivozIduManager
     private const float EASY_FREECELL_DIFFICULTY = 0.1f;
 
     private readonly Singletons _registry = Singletons.Instance;
+    private readonly AnalyticsManager _analytics = Singletons.Instance.AnalyticsManager;
     private readonly GameManager _gameManager = Singletons.Instance.GameManager;
     private readonly SaveLoadManager _saves = Singletons.Instance.SaveLoadManager;
     private readonly RudivozIduTechData _help = Singletons.Instance.SaveLoadManager.Load<RudivozIduTechData>() ?? new();
@@ -62,6 +63,7 @@ public sealed class RudivozIduManager
     {
         var solved = Solved.MarkChallengeCompleted(deal.SolitaireType, deal.RudivozIduLevelId, deal.RudivozIduChallengeId);
         _saves.Save(Solved);
+        if (solved == SolvesToComplete) _analytics.SendRudivozIduLevelCompletedEvent(deal.SolitaireType, deal.RudivozIduLevelId + 1);
 
         var news = (solved, deal.RudivozIduLevelId + 1) switch
         {

@@ -13,12 +13,16 @@ public sealed class ServerCommunication : Node
         : new WebLeaderboardServer(Stage.Machine.Http, _registry.Settings);
 
     /// <summary>Submits a result. Several may be under way, and each gets its own answer.</summary>
-    public void CheckIfHighscore(LeaderboardSubmission result, Action<LeaderboardAnswer<int>> onAnswer) =>
+    public void CheckIfHighscore(LeaderboardSubmission result, Action<LeaderboardAnswer<int>> onAnswer)
+    {
+        _registry.AnalyticsManager.LogBreadcrumb("About to send hiscore");
         Ask("addScoreUrl", _requests.Submit(result), answer => onAnswer(LeaderboardAnswers.Positions(answer)));
+    }
 
     /// <summary>Asks for a challenge's lists. An earlier request that is still under way will never be answered.</summary>
     public void GetHighscoreFromServer(DailyChallengeData challenge, Action<LeaderboardAnswer<IReadOnlyList<LeaderboardEntry>>> onAnswer)
     {
+        _registry.AnalyticsManager.LogBreadcrumb("About to get hiscore");
         _listsRoutine?.Stop();
         var request = _requests.Lists(challenge, _registry.GameManager.PlayerName);
         _listsRoutine = Ask("getScoreUrl", request, answer => onAnswer(LeaderboardAnswers.Lists(answer)));
@@ -29,6 +33,7 @@ public sealed class ServerCommunication : Node
     /// <summary>Opens a mail to the makers, whose subject names the build and, if asked, the device.</summary>
     public void OpenEmailForFeedback(string emailSubject, Action? onFailedAction, bool shouldAddDiagnosticData)
     {
+        _registry.AnalyticsManager.LogBreadcrumb("About to open email for feedback");
         var handset = _registry.Handset;
         var model = new[] { handset.Model, Stage.Machine.SystemName }.FirstOrDefault(name => name != "") ?? "unknown";
         var diagnostics = shouldAddDiagnosticData ? FormattableString.Invariant($",{model},{handset.ApiLevel}") : "";

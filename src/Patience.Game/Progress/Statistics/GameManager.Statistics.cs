@@ -16,6 +16,7 @@ public sealed partial class GameManager
             GameTime = gameTime,
             GameMoves = gameMoves,
         });
+        Analytics.SendWindowOpenEvent(WindowType.STATISTICS, origin);
     }
 
     public void DisplayPlayerStatisticsFromMenu() => DisplayPlayerStatistics(WindowType.NEW_GAME, PlayerPerformanceType.STATISTICS);
@@ -26,18 +27,21 @@ public sealed partial class GameManager
     {
         Statistics.ResetAllGamesStatistics();
         UiManager.ResetStatistics();
+        Analytics.SendResetAllGamesStatsEvent();
     }
 
     public void ResetStatisticsForSpecificGame(SolitaireType type)
     {
         Statistics.ResetSpesificGame(type);
         UiManager.ResetStatistics();
+        Analytics.SendResetGameStatsEvent(type);
     }
 
     public void ResetAchievements()
     {
         Statistics.ResetAchievements();
         UiManager.ResetAchievements();
+        Analytics.SendResetAchievementsEvent();
     }
 
     /// <summary>Resets the Vegas variant being played or, during any other deal, both.</summary>
@@ -48,5 +52,6 @@ public sealed partial class GameManager
             : Statistics.AllSolitaireTypesWithStatistics.Where(type => type.IsVegas());
         foreach (var type in types) Statistics.ResetCumulativeScore(type);
         UiManager.RefreshMovesAndScore();
+        Analytics.SendResetVegasScoreEvent();
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class UiManager
         }
 
         GameManager.GameManagerSnapshotData.TimesScreenHowToPlayOpened++;
+        Analytics.SendWindowOpenEvent(WindowType.TUTORIAL, originWindowType);
         WindowManager.ReplaceWindow(WindowType.NEW_GAME, WindowType.TUTORIAL);
     }
 

@@ -76,6 +76,7 @@ public sealed partial class OptionsUIManager
             new OnOff("margin", LANDSCAPE_LARGE_MARGIN, Texts.LandscapeLargeMargin, Texts.LandscapeLargeMarginDesc)),
 
         new(Texts.Information, Palette.GoldDark,
+            new Link("share", Texts.ShareWithAFriend, ShareClicked),
             new Link("shield", Texts.PrivacyPolicy, Opening(WindowType.PRIVACY_POLICY)),
             new Link("mail", Texts.SendFeedback, Opening(WindowType.FEEDBACK)) { IsOffered = !string.IsNullOrEmpty(_settings.FeedbackMailAddress) }),
     ];

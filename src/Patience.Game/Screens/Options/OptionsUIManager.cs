@@ -34,7 +34,9 @@ public sealed partial class OptionsUIManager : DialogWindow
             (int)deal.SolitaireType,
             deal.SeedNumber,
             GameManager.GameManagerData.ExperimentalDifficultyLevel,
-            BrivelCommon.CalcNumberOfDaysFromInstall(BrivelCommon.CurrentEpochForUtc()),
+            BrivelCommon.GetDaysSinceInstall(),
+            (int)Singletons.Instance.RemoteConfigManager.InterstitialFrequencyMethod,
+            GameManager.GetInterstitialAdInterval(),
         ];
         var label = Text(Lettering.Note with { Size = 30, Color = Palette.Cream });
         label.Text = $"{_settings.BuildIdentifier ?? $"v{BuildVersion.Text}"} <color=#B7B7B7>{string.Join('-', facts)}</color>";
@@ -54,8 +56,21 @@ public sealed partial class OptionsUIManager : DialogWindow
 
     private void IsVegasCumulativeClicked()
     {
-        if (_options.IsVegasCumulative) WindowManager.OpenWindow(WindowType.TURNING_OFF_CUMULATIVE_SCORE_WILL_RESET_CURRENT_SCORE);
-        else _options.ChangeOption(OptionType.VEGAS_CUMULATIVE_SCORE);
+        if (!_options.IsVegasCumulative)
+        {
+            _options.ChangeOption(OptionType.VEGAS_CUMULATIVE_SCORE);
+            return;
+        }
+
+        const WindowType question = WindowType.TURNING_OFF_CUMULATIVE_SCORE_WILL_RESET_CURRENT_SCORE;
+        WindowManager.OpenWindow(question);
+        Analytics.SendWindowOpenEvent(question, WindowType.OPTIONS);
+    }
+
+    private void ShareClicked()
+    {
+        CloseSelf();
+        Singletons.Instance.ShareManager.ShareApp();
     }
 
     private void OpenVisualStyles(VisualStylesType category)

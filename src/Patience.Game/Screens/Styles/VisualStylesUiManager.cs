@@ -12,6 +12,7 @@ public sealed class VisualStylesUiManager : DialogWindow
     protected override float LandscapeWidth => 1640;
 
     private GameManagerSnapshotData Usage => GameManager.GameManagerSnapshotData;
+    private (int, int, int) Styles => (_options.BackgroundId, _options.CardFrontId, _options.CardBackId);
 
     public static VisualStylesType[] CategoriesOf(GameSettings settings) => settings switch
     {
@@ -19,6 +20,21 @@ public sealed class VisualStylesUiManager : DialogWindow
         { Edition: ApplicationType.ANDROID_FREECELL } => [BACKGROUND],
         _ => [BACKGROUND, CARDS_BACK],
     };
+
+    public override void CloseSelf()
+    {
+        if (Styles != UiManager.StylesAtOpening)
+        {
+            Analytics.SendVisualStylesChangedEvent(_options.BackgroundId, _options.CardFrontId, _options.CardBackId);
+        }
+
+        base.CloseSelf();
+    }
+
+    protected override void OnOpened()
+    {
+        if (!IsReopening) UiManager.StylesAtOpening = Styles;
+    }
 
     protected override Node Build()
     {

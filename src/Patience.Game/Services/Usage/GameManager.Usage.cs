@@ -2,8 +2,12 @@ namespace Patience.Game.App;
 
 public sealed partial class GameManager
 {
+    /// <summary>The variant that ad revenue is booked to; null until a deal has ended.</summary>
+    public SolitaireType? LatestEndedGameType { get; set; }
+
     private void RecordOptionChanged(OptionType option, string newValue)
     {
+        Analytics.SendOptionChangedEvent(option, newValue);
         if (option == OptionType.DEAL_ONLY_SOLVABLE_GAMES) GameManagerSnapshotData.TimesSolveableToggled++;
         else if (option != OptionType.SOUND_ON) GameManagerSnapshotData.OptionChanged = true;
         else if (!_options.IsOn(option) && GameManagerSnapshotData.SoundOffAfterTime == -1)
@@ -20,6 +24,7 @@ public sealed partial class GameManager
         if (day != BrivelCommon.CalcNumberOfDaysFromInstall(GameManagerData.LastGameStartEpoch))
         {
             GameManagerData.DistinctUsageDays++;
+            _registry.TargetManager.NewDayOfUse(day);
         }
         GameManagerData.LastGameStartEpoch = now;
     }

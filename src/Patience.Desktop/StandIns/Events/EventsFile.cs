@@ -1,0 +1,14 @@
+namespace Patience.Desktop.StandIns;
+
+/// <summary>Keeps the latest lines of the journal on the disk, in order, without making a frame wait for it.</summary>
+public sealed class EventsFile(string path) : IDisposable
+{
+    private const int MostBytes = 1 << 20;
+
+    private readonly BoundedFile _file = new(path, MostBytes);
+    private Task _writing = Task.CompletedTask;
+
+    public void Append(string line) => _writing = _writing.ContinueWith(_ => _file.AppendLine(line), TaskScheduler.Default);
+
+    public void Dispose() => _writing.Wait();
+}

@@ -1,0 +1,260 @@
+using Entry = (string Key, System.Text.Json.Nodes.JsonNode Value);
+
+namespace Patience.Game.Services;
+
+// The keys, as the server knows them. A gap in the numbers is a key that is no longer sent.
+internal sealed partial class SnapshotJsonData
+{
+    private Entry[] Identity =>
+    [
+        ("pid", _data.PlayerId),
+        ("pu", _data.Puuid.Length > 4 ? _data.Puuid[^4..] : "none"),
+        ("m1", METADATA_VERSION),
+        ("m2", point),
+        ("t1", _data.OrigAppVersion),
+        ("t2", BuildVersion.Text),
+        ("t3", stage.Machine.Locale is "" ? "xx" : PrimaryLanguage(stage.Machine.Locale)),
+        ("t4", GetIsoLanguageCode(_options.Language)),
+        ("t5", _handset.Model is "" or "n/a" ? "unknown" : WireText.Base64(_handset.Model)),
+        ("t6", 1),
+        ("t7", _data.OrigAndroidApiLevel),
+        ("t8", _handset.ApiLevel),
+        ("t9", Bit(_handset.UsesGestureNavigation)),
+        ("t10", Bit(_handset.IsTablet)),
+        ("t11", stage.WindowSize.Width),
+        ("t12", stage.WindowSize.Height),
+        ("t13", (int)(stage.PixelDensity * DotsPerInchOfAPoint * 100)),
+        ("t14", stage.Machine.Display.RefreshRate),
+        ("t15", -1),
+    ];
+
+    private Entry[] Attribution =>
+    [
+        ("a1", _data.IsOrganic || _data.IsAttFailed),
+        ("a2", _usage.AttMediaSource),
+        ("a3", _usage.AttCampaign),
+        ("a4", _usage.AttAdGroup),
+        ("a5", _usage.AttAdSet),
+        ("a6", _usage.AttNetwork),
+        ("a7", _usage.AttChannel),
+        ("a8", _usage.AttFailReason != ""),
+        ("re1", _data.ReU),
+        ("re2", _data.ReE),
+        ("re3", _data.ReX),
+        ("re4", _data.RewardReU),
+        ("re5", _data.RewardReE),
+        ("re6", _data.RewardReX),
+    ];
+
+    private Entry[] Ads =>
+    [
+        ("ad1", (int)registry.RemoteConfigManager.InterstitialFrequencyMethod),
+        ("ad2", _usage.NumberOfInterstitialsOpportunities),
+        ("ad3", _usage.NumberOfInterstitialsWatched),
+        ("ad4", _usage.NumberOfInterstitialsLoadFails),
+        ("ad5", _usage.NumberOfInterstitialsNoInternet),
+        ("ad6", _usage.NumberOfInterstitialsNetworkError),
+        ("ad7", _usage.NumberOfInterstitialsNoFill),
+        ("ad8", _usage.NumberOfInterstitialsNotReady),
+        ("ad9", _usage.NumberOfInterstitialsShowFails),
+        ("ad10", _usage.NumberOfRewardOpportunities),
+        ("ad11", _usage.NumberOfRewardStarted),
+        ("ad12", _usage.NumberOfRewardGranted),
+        ("ad13", _usage.NumberOfRewardLoadFails),
+        ("ad14", _usage.NumberOfRewardNoInternet),
+        ("ad15", _usage.NumberOfRewardNetworkError),
+        ("ad16", _usage.NumberOfRewardNoFill),
+        ("ad17", _usage.NumberOfRewardNotReady),
+        ("ad18", _usage.NumberOfRewardShowFails),
+        ("ad19", _usage.NumberOfMediationInitErrors),
+        ("ad20", _usage.NumberOfMediationInitTimeout),
+        ("ad22", WireText.Base64(_usage.InterstitialFailReason)),
+        ("ad23", WireText.Base64(_usage.RewardFailReason)),
+        ("ad24", WireText.Base64(_usage.MediationFailReason)),
+    ];
+
+    private Entry[] Usage =>
+    [
+        ("u1", _usage.TotalOpenTime + registry.GameManager.GetCurrentOpenTime()),
+        ("u2", Sum(game => game.IntTotalTime)),
+        ("u3", Sum(game => game.IntTotalPortraitTime)),
+        ("u4", Sum(game => game.IntTotalWinTime)),
+        ("u5", _usage.TotalInterstitialAdTime),
+        ("u6", _usage.TotalRewardAdTime),
+        ("u7", BrivelCommon.GetDaysSinceInstall()),
+        ("u8", _data.DistinctUsageDays),
+        ("u9", _data.NumberOfSessions),
+        ("u10", Variants.Count(game => game.IntTotalTime > PLAY_TIME_IN_SECONDS_TO_CONSIDER_GAMETYPE_AS_TRIED)),
+        ("u11", PlayedVariants.Count()),
+        ("u12", PlayedVariants.DistinctBy(game => Dictionaries.GamesDictionary[game.SolitaireType].SolitaireGroupType).Count()),
+        ("u13", Sum(game => game.IntTotalPlayed)),
+        ("u14", Sum(game => game.IntTotalWins)),
+        ("u15", Sum(game => game.IntTotalPlayed - game.IntTotalWins)),
+        ("u16", Bit(_data.PlayerRatedApp)),
+        ("u17", _usage.TimesAppShared),
+        ("u18", Variants.Count(game => game.StatsResetTimeEpoch > 0)),
+        ("u19", _usage.TimesGamePaused),
+        ("u20", _usage.TimesInGameMenuQuitUsed),
+        ("u21", _usage.TimesGameSaved),
+        ("u22", _usage.TimesGameLoaded),
+        ("u23", _usage.TimesSolveableToggled),
+        ("u24", _usage.OrientationChanges),
+        ("u25", _usage.TimesGameSwitchFromDaily),
+        ("u26", _usage.TimesGameSwitchFromMaster),
+        ("u27", _usage.TimesGameSwitchFromStats),
+        ("u28", _usage.TimesGameStartedFromNewGame),
+        ("u29", _usage.TimesGameStartedFromMoreGames),
+        ("u30", _usage.TimesGameStartedFromContinue),
+        ("u31", _usage.TimesGameStartedFromEndGameStories),
+        ("u32", _usage.TimesGameStartedFromAchievement),
+        ("u33", _usage.SoundOffAfterTime),
+    ];
+
+    private Entry[] Choices =>
+    [
+        ("o1", _usage.OptionChanged),
+        ("o2", (int)_options.OrientationMode),
+        ("o3", _options.BackgroundId),
+        ("o4", _usage.OrigBackgroundId),
+        ("o5", _usage.BackgroundChangedTimes),
+        ("o6", _options.CardFrontId),
+        ("o7", _usage.OrigCardFrontId),
+        ("o8", _usage.CardFrontChangedTimes),
+        ("o9", _options.CardBackId),
+        ("o10", _usage.OrigCardBackId),
+        ("o11", _usage.CardBackChangedTimes),
+        ("o12", Bit(_options.IsSoundOn)),
+        ("o13", _usage.SoundOptionChangedTimes),
+        ("o14", Bit(_options.IsToShowStatusBar)),
+        ("o15", Bit(_usage.OriginalShowStatusBar)),
+        ("o16", Bit(_options.IsRightHanded)),
+        ("o17", Bit(_options.IsFastHintsOn)),
+        ("o18", Bit(_options.IsToShowDropZones)),
+        ("o19", Bit(_options.IsToMarkDraggableCards)),
+        ("o20", Bit(_options.IsVegasCumulative)),
+        ("o21", Bit(_options.IsSpiderAutoMoveOnDifferentSuit)),
+        ("o22", Bit(_options.IsFreecellOneClickToCells)),
+        ("o23", Bit(_options.IsFreecellAllowToMoveFromFoundation)),
+        ("o24", Bit(_options.IsAutoMoveFromWasteToEmptyPileInFortyThieves)),
+        ("o25", Bit(_options.DisableTap)),
+        ("o26", Bit(_options.IsToShowTime)),
+        ("o27", Bit(_options.IsToShowMoves)),
+        ("o28", Bit(_options.IsToShowScore)),
+        ("o29", Bit(_options.ShowEndGameAnimation)),
+        ("o30", Bit(_options.IsNonDraggableAnimationOn)),
+        ("o31", Bit(_options.IsAutoplayObviousMovesOn)),
+        ("o32", (int)_options.AmountOfCardsInStockMode),
+        ("o33", (int)_options.CompactLandscapeMenu),
+        ("o34", (int)_usage.OriginalCompactMenuMode),
+        ("o35", Bit(_options.IsLandscapeLargeMargin)),
+    ];
+
+    private Entry[] Onboarding =>
+    [
+        ("on1", _usage.OnboardingSuggested),
+        ("on2", (int)_usage.OnboardingSuggestedReason),
+        ("on3", _usage.OnboardingStarted),
+        ("on4", _usage.OnboardingTime),
+        ("on5", _usage.OnboardingChapterStarted),
+        ("on6", _usage.OnboardingChapterFinished),
+    ];
+
+    private Entry[] VegasGames =>
+    [
+        ("v1", Vegas(SolitaireType.VEGAS_1_CARD)?.IntTotalPlayed ?? 0),
+        ("v2", Vegas(SolitaireType.VEGAS_1_CARD)?.IntVegasHighestScore ?? 0),
+        ("v3", Vegas(SolitaireType.VEGAS_1_CARD)?.IntVegasLowestScore ?? 0),
+        ("v4", Vegas(SolitaireType.VEGAS_1_CARD)?.IntVegasPositiveGames ?? 0),
+        ("v5", Vegas(SolitaireType.VEGAS_1_CARD)?.VegasCurrentCumulativeScore ?? 0),
+        ("v6", Vegas(SolitaireType.VEGAS_3_CARDS)?.IntTotalPlayed ?? 0),
+        ("v7", Vegas(SolitaireType.VEGAS_3_CARDS)?.IntVegasHighestScore ?? 0),
+        ("v8", Vegas(SolitaireType.VEGAS_3_CARDS)?.IntVegasLowestScore ?? 0),
+        ("v9", Vegas(SolitaireType.VEGAS_3_CARDS)?.IntVegasPositiveGames ?? 0),
+        ("v10", Vegas(SolitaireType.VEGAS_3_CARDS)?.VegasCurrentCumulativeScore ?? 0),
+    ];
+
+    private Entry[] Windows =>
+    [
+        ("s1", _usage.TimesScreenMoreGamesOpened),
+        ("s2", _usage.TimesScreenFunMenuOpened),
+        ("s3", _usage.TimesScreenOptionsOpened),
+        ("s4", _usage.TimesScreenInGameMenuOpened),
+        ("s5", _usage.TimesScreenDailyChallengesOpened),
+        ("s6", _usage.TimesScreenDailyLeaderboardOpened),
+        ("s7", _usage.TimesScreenStatsOpened),
+        ("s8", _usage.TimesScreenRanksOpened),
+        ("s9", _usage.TimesScreenAchievementsOpened),
+        ("s10", _usage.TimesScreenRudivozIduOpened),
+        ("s13", _usage.TimesScreenHowToPlayOpened),
+        ("s14", _usage.TimesScreenEndGameAlbumOpened),
+        ("s15", _usage.TimesScreenStoriesOpened),
+        ("s16", _usage.TimesScreenVisualStylesOpened),
+    ];
+
+    private Entry[] Albums =>
+    [
+        ("al1", (int)registry.DevIvereveCardsManager.DevIverevePhase),
+        ("al2", registry.DevIvereveCardsManager.HowManyCardsCollected()),
+        ("al3", _usage.StoriesEndGameViewsFull),
+        ("al4", _usage.StoriesEndGameViewsNotFull),
+        ("al5", _usage.StoriesWinsFirstCardEnter),
+        ("al6", _usage.StoriesWinsFirstCardClaim),
+        ("al7", _usage.StoriesWinsSecondCardClaim),
+        ("al8", _usage.StoriesWinsFirstAlbumClaim),
+    ];
+
+    private Entry[] Sessions =>
+    [
+        ("e1", _usage.ExitMidGame),
+        ("e2", _usage.ExitDuringInterAd),
+        ("e3", _usage.ExitDuringRewardAd),
+        ("e4", _usage.ExitEarlyGameAfterAd),
+        ("e5", _usage.ExitEarlyGameNotAfterAd),
+        ("e6", _usage.ExitWinScreen),
+        ("x1", _usage.Toi),
+        ("x2", _usage.Tod0206),
+        ("x3", _usage.Tod0609),
+        ("x4", _usage.Tod0917),
+        ("x5", _usage.Tod1722),
+        ("x6", _usage.Tod2202),
+    ];
+
+    private Entry[] ItemsOf(GameStatisticsAfter1_0_9 game) =>
+    [
+        ("1", game.IntTotalTime < 1 ? -1 : (int)game.SolitaireType),
+        ("2", game.IntAdsWatched),
+        ("3", game.IntTotalTime),
+        ("4", game.IntTotalPortraitTime),
+        ("5", game.IntTotalWinTime),
+        ("6", game.IntTotalDealt),
+        ("7", game.IntTotalPlayed),
+        ("8", game.IntTotalWins),
+        ("9", game.IntTotalSolvableTime),
+        ("10", game.IntTotalRandomTime),
+        ("11", game.IntTotalDailyTime),
+        ("12", game.IntTotalDailyWins),
+        ("13", game.IntTotalDailyLeaderboardEnter),
+        ("14", game.IntDailyPrevDay),
+        ("15", game.IntDailyRestartWin),
+        ("16", game.IntDailyRestartLose),
+        ("17", game.IntTotalMastersTime),
+        ("18", game.IntTotalMastersTime < 1 ? 0 : registry.RudivozIduManager.GetHighestLevelReached(game.SolitaireType)),
+        ("19", game.IntMasterFirstLevel),
+        ("20", game.IntTotalRestarted),
+        ("21", game.IntLongestWinningStreak),
+        ("22", game.IntLongestLosingStreak),
+        ("23", game.IntTotalHints),
+        ("24", game.IntTotalUndos),
+        ("25", game.IntGamesWithHints),
+        ("26", game.IntGamesWithUndos),
+        ("27", game.IntTimesGaveUpEarly),
+        ("28", game.Int1MinLoses),
+        ("29", game.Int1MinWins),
+        ("30", game.IntTap),
+        ("31", game.IntDrag),
+        ("32", game.IntUnmoveable),
+        ("33", game.ReU),
+        ("34", game.RewardReU),
+        ("35", game.IntRewardWatched),
+    ];
+}
