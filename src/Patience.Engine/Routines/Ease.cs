@@ -3,6 +3,8 @@ namespace Patience.Engine.Routines;
 /// <summary>Easing curves: each takes the elapsed share of an animation, 0 to 1, to the share of the way covered.</summary>
 public static class Ease
 {
+    private const float Overshoot = 1.70158f;
+
     public static float Linear(float t) => t;
 
     public static float Smooth(float t) => t * t * (3 - 2 * t);
@@ -12,6 +14,10 @@ public static class Ease
     public static float InQuad(float t) => t * t;
 
     public static float OutQuad(float t) => t * (2 - t);
+
+    public static float InQuint(float t) => t * t * t * t * t;
+
+    public static float OutQuint(float t) => 1 - InQuint(1 - t);
 
     /// <summary>Arrives early, then bounces three times, each a quarter as high as the last.</summary>
     public static float OutBounce(float t)
@@ -25,5 +31,8 @@ public static class Ease
     public static float Out(float t) => 1 - (1 - t) * (1 - t) * (1 - t);
 
     /// <summary>Overshoots a little, then settles.</summary>
-    public static float OutBack(float t) => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f);
+    public static float OutBack(float t) => 1 - InBack(1 - t);
+
+    /// <summary>Draws back a little, then leaves.</summary>
+    public static float InBack(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
 }

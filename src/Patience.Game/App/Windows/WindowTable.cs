@@ -60,6 +60,8 @@ public static class WindowTable
         [WindowType.SCORE_EXPLANATION] = new(() => new ScoreExplanationUiManager()),
 
         // Albums
+        [WindowType.VUV_STORIES_ALBUMS] = new(() => new DevIvereveAlbumsUIManager()),
+        [WindowType.VUV_STORIES_END_GAME] = new(() => new DevIvereveEndGameUiManager()),
     };
 
     private static Singletons Registry => Singletons.Instance;

@@ -30,6 +30,7 @@ public sealed partial class EndGameUIManager
         _notificationLine?.Begin(makesEntrance: _isFirstDisplay);
         if (!_results.IsWaitingForLeaderboard) _performance.ShowNumbers(shouldRun: _isFirstDisplay);
         if (_results.DisplayRateUsWindow) Run(Wait.Frame, AskForRating);
+        ShowAlbumIcon(withAnimation: _isFirstDisplay);
         if (_results.ShouldHighlightNewGameButton) Run(PulseNewGameButton());
         yield return Wait.For(Ending());
     }

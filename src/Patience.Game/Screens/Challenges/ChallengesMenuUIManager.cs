@@ -15,7 +15,7 @@ public sealed class ChallengesMenuUIManager : DialogWindow
         [
             Entry(Picture("menus/daily-challenge"), Texts.DailyChallenge, _dailyChallenges.DisplayDailyChallengesForCurrentGameDate),
             Entry(Picture("menus/masters-way"), Texts.RudivozIdu, GameManager.DisplayRudivozIdu),
-            Entry(Picture("menus/stories"), Texts.SolitaireStories, () => WindowManager.ReplaceWindow(WindowType, WindowType.VUV_STORIES_ALBUMS)),
+            Entry(Picture("menus/stories"), Texts.SolitaireStories, UiManager.DisplayCollectibleAlbums),
             Entry(Picture("menus/achievements"), Texts.Achievements, () => UiManager.DisplayAchievements(WindowType)),
             Entry(RankMedal(GameManager.PlayerRankManager.CurrentRankNumber), Texts.RankHeader, () => UiManager.DisplayRanksProgress(WindowType)),
         ];

@@ -15,6 +15,7 @@ public static class GalleryScenes
 
         // End of game and albums
         .. EndGameScenes.All,
+        .. AlbumScenes.All,
 
         // Services
     ]);

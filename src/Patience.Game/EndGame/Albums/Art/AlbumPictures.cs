@@ -14,4 +14,8 @@ public static class AlbumPictures
         var story = title.ToString().ToLowerInvariant().Replace('_', '-');
         return Sprites.GetOrAdd($"{story}/{cardIndex + 1}", path => Illustrator.Picture(path, Size));
     }
+
+    /// <summary>Starts loading a story on other threads.</summary>
+    public static void Preload(DevIvereveAlbumTitle title) =>
+        Sprite.Preload(Enumerable.Range(0, DevIvereveAlbumSetup.CardsInAlbum).Select(card => Of(title, card)));
 }

@@ -30,6 +30,10 @@ public sealed class DevIvereveEndGameUiData(
     /// <summary>The piece that this win reveals, or <see cref="NoPiece"/>.</summary>
     public int CurrentlyRevealedPieceIndex { get; private set; } = pieceIndexToUnlock;
 
+    /// <summary>The pieces that are open once this win's piece has been revealed.</summary>
+    public IReadOnlyList<int> OpenPiecesIds =>
+        ShouldRevealPiece() ? [.. RevealedPiecesIds.Union([CurrentlyRevealedPieceIndex])] : RevealedPiecesIds;
+
     /// <summary>The card in the middle of the album screen.</summary>
     public int FocusedCardIndex { get; set; } = currentlyRevealedCardIndex;
 
