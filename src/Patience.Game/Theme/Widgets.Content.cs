@@ -21,6 +21,9 @@ public static partial class Widgets
         OutlineColor = Palette.Ink,
     };
 
+    /// <summary>Capitals, except in Vietnamese, whose stacked accents are hard to read on them.</summary>
+    public static Label InCapitals(this Label label) => label.Set(l => l.UpperCase = Texts.Language != Language.VIETNAMESE);
+
     /// <summary>One of the single-colour pictures in the icons folder.</summary>
     public static Image Icon(string name, SKColor color, float size = Metrics.IconSize) =>
         new Image(Sprite.Svg($"icons/{name}")) { Tint = color }.Sized(size);

@@ -51,8 +51,7 @@ public sealed class DailyChallengeEndGameNotificationUiManager : BaseEndGameNoti
 
     private void PresentDay(EndGameNotificationData note) => Present(
         Texts.DailyChallenge, Registry.DailyChallengeManager.DisplayDailyChallengesForCurrentGameDate,
-        Text(Texts.Congratulations, Headline with { Wraps = false })
-            .Set(label => label.UpperCase = Texts.Language != Language.VIETNAMESE),
+        Text(Texts.Congratulations, Headline with { Wraps = false }).InCapitals(),
         Text(MessageOf(note)),
         note.NotificationType switch
         {

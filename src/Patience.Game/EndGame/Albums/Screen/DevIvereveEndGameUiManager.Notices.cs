@@ -41,7 +41,7 @@ public sealed partial class DevIvereveEndGameUiManager
         if (_win.FocusedCardIndex != _win.CurrentlyRevealedCardIndex) MoveCards(_win.CurrentlyRevealedCardIndex);
     }
 
-    private void EnableCardButton() => _cardButton?.IsInteractable = true;
+    public void EnableCardButton() => _cardButton?.IsInteractable = true;
 
     private void CloseNotice()
     {

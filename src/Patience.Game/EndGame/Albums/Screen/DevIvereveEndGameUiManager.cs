@@ -41,14 +41,15 @@ public sealed partial class DevIvereveEndGameUiManager : AbstractUiWindow
 
     public override void CloseSelf()
     {
-        (IsInteractable, _endScreen.Opacity) = (false, 1);
+        IsInteractable = false;
+        ShowWhatLiesBeneath(true);
         _screenFade?.Stop();
         Run(Tween.Fade(this, to: 0, ScreenFadeSeconds), base.CloseSelf);
     }
 
     protected internal override void OnClosing(CloseReason reason)
     {
-        _endScreen.Opacity = 1;
+        ShowWhatLiesBeneath(true);
         // The sequence will not be played again, so the next opening starts where it would have ended.
         if (_addSequence is { IsRunning: true }) _win.FocusedCardIndex = _win.CurrentlyRevealedCardIndex;
     }
@@ -94,9 +95,11 @@ public sealed partial class DevIvereveEndGameUiManager : AbstractUiWindow
     private IEnumerator<Wait> FadeIn(float seconds)
     {
         yield return Tween.Over(seconds, t => Opacity = t, Ease.Smooth);
-        // Wholly hidden now, and its running cards are dear to draw.
-        _endScreen.Opacity = 0;
+        ShowWhatLiesBeneath(false);
     }
+
+    /// <summary>The running cards of the end screen are dear to draw, and this screen hides them wholly.</summary>
+    private void ShowWhatLiesBeneath(bool isShown) => _endScreen.Opacity = UiManager.Board.Opacity = isShown ? 1 : 0;
 
     private void ShowIntroduction()
     {
