@@ -31,6 +31,9 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     /// <summary>Dragging may pull the content past its ends, from where it springs back.</summary>
     public bool IsElastic { get; set; } = true;
 
+    /// <summary>The content is as narrow without the bar as with it.</summary>
+    public bool KeepsRoomForBar { get; set => Relayout(ref field, value); }
+
     /// <summary>How far the content has moved from its start, in canvas units.</summary>
     public float Offset { get; private set; }
 
@@ -102,7 +105,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     {
         var wanted = Along(Content.Measure(IsHorizontal ? float.PositiveInfinity : Size.X));
         Bar.IsActive = wanted > Along(Size) + 0.5f;
-        var across = Size - new Vector2(Bar.IsActive ? ScrollBar.Thickness : 0);
+        var across = Size - new Vector2(Bar.IsActive || KeepsRoomForBar ? ScrollBar.Thickness : 0);
         var size = IsHorizontal
             ? new Vector2(Math.Max(wanted, Size.X), across.Y)
             : new Vector2(across.X, Bar.IsActive ? Content.Measure(across.X).Y : Size.Y);

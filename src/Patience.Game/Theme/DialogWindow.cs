@@ -13,6 +13,12 @@ public abstract class DialogWindow : AbstractUiWindow
     /// <summary>The title bar, with the cross that closes the window and perhaps a button in the other corner.</summary>
     protected Node Header(LocalizationText title, Node? corner = null) => Header(Text(title, Lettering.Title), corner);
 
+    /// <summary>A title bar that also names what the window is about: beneath the title, or after it where there is room.</summary>
+    protected Node Header(LocalizationText title, LocalizationText subject) => IsPortrait
+        ? Header(Column(Text(title, Lettering.Title with { Size = 46 }), Text(subject, Lettering.Value with { Size = 32, Color = Palette.GoldLight }))
+            .Spaced(0).Justified(Alignment.Center))
+        : Header(Texts.Plain($"{title} - {subject}"));
+
     protected Node Header(Node title, Node? corner = null)
     {
         var cross = IconButton("close", CloseSelf, ButtonStyle.OnDark);
@@ -34,6 +40,18 @@ public abstract class DialogWindow : AbstractUiWindow
     protected Node Popup(Node? header, params IEnumerable<Node?> body) => Present(Panel(header, body).Wide(Metrics.PopupWidth));
 
     protected Button CloseButton() => Button(Texts.Close, CloseSelf, ButtonStyle.Secondary).Wide(480);
+
+    /// <summary>Keeps the window unseen for a while, and deaf to clicks that were not meant for it, then fades it in.</summary>
+    protected void FadeInAfter(float seconds)
+    {
+        if (IsReopening) return;
+        (Opacity, IsInteractable) = (0, false);
+        Run(Wait.Seconds(seconds), then: () =>
+        {
+            IsInteractable = true;
+            Run(Tween.Fade(this, to: 1, Metrics.FadeSeconds));
+        });
+    }
 
     private static Column Panel(Node? header, IEnumerable<Node?> body) =>
         Column(header, Column(body).Padded(new Insets(Metrics.Margin, header is null ? 56 : 28, Metrics.Margin, 30)).Flexible())

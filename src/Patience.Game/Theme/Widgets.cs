@@ -17,9 +17,12 @@ public static partial class Widgets
     public static Grid Grid(int columns, params IEnumerable<Node?> children) => new Grid(columns) { Spacing = Metrics.Gap }.With(children);
 
     /// <summary>Equal tiles in rows that run in the language's reading direction.</summary>
-    public static Column Tiles(int columns, IEnumerable<Node> tiles, float gap = Metrics.SmallGap) => Column(tiles.Chunk(columns).Select(row =>
-        EvenRow([.. row, .. Enumerable.Range(row.Length, columns - row.Length).Select(_ => Spacer())]).Spaced(gap)))
-        .Spaced(gap);
+    public static Column Tiles(int columns, IEnumerable<Node> tiles, float gap = Metrics.SmallGap) =>
+        Column(tiles.Chunk(columns).Select(row => TileRow(columns, row, gap))).Spaced(gap);
+
+    /// <summary>One row of tiles, which keep their width when there are too few to fill it.</summary>
+    public static Row TileRow(int columns, Node[] tiles, float gap = Metrics.SmallGap) =>
+        EvenRow([.. tiles, .. Enumerable.Range(tiles.Length, columns - tiles.Length).Select(_ => Spacer())]).Spaced(gap);
 
     /// <summary>Takes up the free room of a row or column.</summary>
     public static Node Spacer() => new Node().Flexible();
@@ -32,6 +35,10 @@ public static partial class Widgets
     /// <summary>Scrolls the content in whatever room its column has left.</summary>
     public static ScrollView Scroll(Node content, bool isHorizontal = false) =>
         new ScrollView(content, isHorizontal).Flexible().Set(view => view.Bar.Color = Palette.TealLight);
+
+    /// <summary>Scrolls a long list, whose rows are made as they come into view.</summary>
+    public static LazyList Scroll(IEnumerable<LazyRow> rows, float gap = Metrics.SmallGap) =>
+        new LazyList(rows, gap).Flexible().Set(view => view.Bar.Color = Palette.TealLight);
 
     /// <summary>A line of a list: a row on a white card.</summary>
     public static Row Line(params IEnumerable<Node?> cells) => Row(cells).Padded(28, 18).Backed(Boxes.Line);

@@ -52,8 +52,27 @@ public static class WindowTable
         [WindowType.TUTORIAL] = new(() => new TutorialUIManager()),
 
         // Statistics, achievements and ranks
+        [WindowType.STATISTICS] = new(() => new StatisticsUIManager(Registry.UIManager.StatisticsUiData!)),
+        [WindowType.RESET_STATISTICS] = new(() => new ResetStatisticsPopupUiManager()),
+        [WindowType.RESET_STATS_FOR_GAME] = Question("reset", () => Texts.AreYouSureYouWantToResetStatisticsForAGame,
+            () => Registry.WindowManager.Find<StatisticsUIManager>()?.ResetStatisticsForGameConfirmed(), isDestructive: true),
+        [WindowType.RESET_STATS_FOR_ALL_GAMES] = Question("reset", () => Texts.AreYouSureYouWantToResetStatistics,
+            () => Registry.WindowManager.Find<StatisticsUIManager>()?.ResetAllStatisticsConfirmed(), isDestructive: true),
+        [WindowType.MOST_VEGAS_GAMES_UNSOLVABLE] = new(() => new VegasWinRatePopupUiManager()),
+        [WindowType.ACHIEVEMENTS] = new(() => new AchievementsUIManager()),
+        [WindowType.RESET_ACHIEVEMENTS] = Question("reset", () => Texts.AreYouSureYouWantToResetAchievements,
+            () => Registry.GameManager.ResetAchievements(), isDestructive: true),
+        [WindowType.RANK_PROGRESS] = new(() => new RankProgressUIManager()),
 
         // Challenges
+        [WindowType.DAILY_CHALLENGE] = new(() => new DailyChallengeUIManager(Registry.UIManager.DailyChallengesUiData!)),
+        [WindowType.DAILY_CHALLENGE_LEADERBOARD] = new(() => new LeaderboardUIManager(Registry.UIManager.LeaderboardUiData!)),
+        [WindowType.SHOULD_OPEN_CLASSIC_CHALLENGES_INSTEAD_VEGAS] = Question("calendar", () => Texts.SwitchToOtherGameModeQuestion,
+            () => Registry.DailyChallengeManager.OpenClassicKlondikeChallengesInsteadVegas()),
+        [WindowType.MASTERS_WAY] = new(() => new RudivozIduUIManager(Registry.UIManager.RudivozIduUiData!)),
+        [WindowType.MASTERS_WAY_HELP] = new(() => new RudivozIduHelpUIManager()),
+        [WindowType.SHOULD_OPEN_CLASSIC_MASTERS_WAY_INSTEAD_VEGAS] = Question("ladder", () => Texts.SwitchToOtherGameModeQuestion,
+            () => Registry.RudivozIduManager.OpenClassicKlondikeChallengesInsteadVegas()),
 
         // End of game
         [WindowType.END_GAME] = new(() => new EndGameUIManager(), BackBehaviour: WindowBackBehaviour.QUIT_APP),

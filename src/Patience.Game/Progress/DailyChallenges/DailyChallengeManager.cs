@@ -40,6 +40,13 @@ public sealed class DailyChallengeManager
     public void StartDailyChallengeGame(DailyChallengeData challenge) => _gameManager.StartGameRequested(
         GameStartupData.SetDailyChallenge(challenge.SolitaireType, challenge.ChallengeDate, challenge.ChallengeId));
 
+    /// <summary>Starts a challenge that the player has picked, or explains its lock.</summary>
+    public void StartUnlessLocked(DailyChallengeData challenge)
+    {
+        if (challenge.IsLocked) _registry.WindowManager.OpenWindow(WindowType.THIRD_CHALLENGE_LOCKED_POPUP);
+        else StartDailyChallengeGame(challenge);
+    }
+
     /// <summary>Null unless the deal is a daily challenge.</summary>
     public DailyChallengeData? GetDailyChallengeDataForGame(GameStartupData deal) =>
         deal.PlayMode == PlayMode.DAILY_CHALLENGE

@@ -12,6 +12,7 @@ public static class GalleryScenes
         .. HowToPlayScenes.All,
 
         // Progress
+        .. ProgressScenes.All,
 
         // End of game and albums
         .. EndGameScenes.All,
