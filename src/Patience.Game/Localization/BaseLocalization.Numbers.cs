@@ -21,7 +21,7 @@ public sealed partial class BaseLocalization
         : Plain("");
 
     public LocalizationText ConvertEpochToDisplayableDate(long epoch) =>
-        epoch == 0 ? Text("NoStatisticsData") : ConvertDateTimeToDisplayableDate(DateTime.UnixEpoch.AddSeconds(epoch));
+        epoch == 0 ? NoStatisticsData : ConvertDateTimeToDisplayableDate(DateTime.UnixEpoch.AddSeconds(epoch));
 
     public LocalizationText ConvertDateTimeToDisplayableDate(DateTime date) => Dated(nameof(ConvertDateTimeToDisplayableDate), date);
 

@@ -43,6 +43,7 @@ public sealed partial class BaseLocalization
     public LocalizationText GamesWonWithoutUndo => Text();
     public LocalizationText HighestScore => Text();
     public LocalizationText HighestScoreDate => Text();
+    public LocalizationText NoStatisticsData => Text();
     public LocalizationText LifetimeScore => Text();
     public LocalizationText FastestTimeToWin => Text();
     public LocalizationText FastestTimeDate => Text();

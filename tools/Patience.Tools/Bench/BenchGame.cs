@@ -6,10 +6,10 @@ public static class BenchGame
     private const double SettlingSeconds = 2;
 
     /// <summary>Starts the game, and runs it until deal number 1 of a variant lies at rest.</summary>
-    public static Singletons Start(DesktopHost host, SolitaireType type)
+    public static Singletons Start(DesktopHost host, SolitaireType type, ScriptedLeaderboard? leaderboard = null)
     {
         var settings = new GameSettings();
-        PatienceGame.Start(host.Stage, settings, new ScriptedServices().For(settings, new ScriptedLeaderboard()));
+        PatienceGame.Start(host.Stage, settings, new ScriptedServices().For(settings, leaderboard ?? new()));
         var registry = Singletons.Instance;
         RunUntil(host, () => registry.Game is not null);
         Settle(host);

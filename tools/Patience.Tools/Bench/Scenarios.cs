@@ -20,6 +20,7 @@ public static class Scenarios
         new("scrolling the options", CardMotion.BetweenPixels, host => WindowScenarios.Scrolling(host, WindowType.OPTIONS)),
         new("opening how to play", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.TUTORIAL)),
         new("scrolling how to play", CardMotion.BetweenPixels, host => WindowScenarios.Scrolling(host, WindowType.TUTORIAL)),
+        .. ProgressScenarios.All,
     ];
 
     private static Action<int> ChangingDeals(DesktopHost host)

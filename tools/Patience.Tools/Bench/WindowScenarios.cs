@@ -5,23 +5,28 @@ public static class WindowScenarios
 {
     private const int FramesOpen = 50;
 
-    public static Action<int> Opening(DesktopHost host, WindowType window)
+    public static Action<int> Opening(DesktopHost host, WindowType window) => Opening(Opener(host, window));
+
+    public static Action<int> Scrolling(DesktopHost host, WindowType window) => Scrolling(host, Opener(host, window));
+
+    public static Action<int> Opening(Action open) => frame =>
     {
-        var windows = BenchGame.Start(host, SolitaireType.KLONDIKE_1_CARD).WindowManager;
-        return frame =>
-        {
-            if (frame % FramesOpen != 0) return;
-            windows.CloseTopWindow();
-            windows.OpenWindow(window);
-        };
+        if (frame % FramesOpen != 0) return;
+        Singletons.Instance.WindowManager.CloseTopWindow();
+        open();
+    };
+
+    public static Action<int> Scrolling(DesktopHost host, Action open)
+    {
+        open();
+        BenchGame.Settle(host);
+        var list = Singletons.Instance.WindowManager.TopWindow!.Descendants().OfType<ScrollView>().First();
+        return frame => list.NormalizedPosition = (1 - MathF.Cos(frame / 50f)) / 2;
     }
 
-    public static Action<int> Scrolling(DesktopHost host, WindowType window)
+    private static Action Opener(DesktopHost host, WindowType window)
     {
         var windows = BenchGame.Start(host, SolitaireType.KLONDIKE_1_CARD).WindowManager;
-        windows.OpenWindow(window);
-        BenchGame.Settle(host);
-        var list = windows.TopWindow!.Descendants().OfType<ScrollView>().First();
-        return frame => list.NormalizedPosition = (1 - MathF.Cos(frame / 50f)) / 2;
+        return () => windows.OpenWindow(window);
     }
 }

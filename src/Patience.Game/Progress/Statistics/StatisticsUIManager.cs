@@ -61,7 +61,7 @@ public sealed class StatisticsUIManager(StatisticsUiData data) : DialogWindow
         data.PerformanceType = category;
         var columns = PerformanceColumn.Of(category);
         _body.DestroyChildren();
-        _body.Add(category == PlayerPerformanceType.STATISTICS ? GeneralList() : PerformanceTable(columns));
+        _body.Add<Node>(category == PlayerPerformanceType.STATISTICS ? GeneralList() : PerformanceTable(columns));
 
         var hasOwnResult = data.IsFromEndGame && ShowsBests;
         _ownResult.DestroyChildren();

@@ -11,7 +11,7 @@ public sealed class DailyChallengeTests
     [Fact]
     public void TheThirdChallengeOfADayOpensWithTheOtherTwo()
     {
-        using var app = Start();
+        using var app = TestApp.Start();
         app.RecordWin(SampleDeals.Daily(daysAgo: 20, 0), Result);
         app.RecordWin(SampleDeals.Daily(daysAgo: 20, 1), Result);
         app.RecordWin(SampleDeals.Daily(daysAgo: 3, 1), Result);
@@ -32,7 +32,7 @@ public sealed class DailyChallengeTests
     [InlineData(-24, -1, 0, TRY_NEW_CHALLENGE)]
     public void TheWindowFollowsTheCalendar(double hoursLater, int focusedDay, int focusedId, EndGameDailyChallengeMessageType message)
     {
-        using var app = Start();
+        using var app = TestApp.Start();
         app.DailyChallenges.StartDailyChallengeGame(new(KLONDIKE_1_CARD, FirstDay, ChallengeId: 1));
         app.Settle();
         app.Restart(TimeSpan.FromHours(hoursLater));
@@ -47,7 +47,7 @@ public sealed class DailyChallengeTests
     [Fact]
     public void EachBestIsKeptOnItsOwnForNinetyDays()
     {
-        using var app = Start();
+        using var app = TestApp.Start();
         app.RecordWin(SampleDeals.Daily(daysAgo: 1, 0), Result);
         app.RecordWin(SampleDeals.Daily(daysAgo: 1, 0, MEMORY), Result);
         app.RecordWin(SampleDeals.Daily(daysAgo: 0, 0), Result);
@@ -63,7 +63,7 @@ public sealed class DailyChallengeTests
     [Fact]
     public void VegasOffersTheKlondikeThatDrawsAsMany()
     {
-        using var app = Start();
+        using var app = TestApp.Start();
         app.DealNumbered(VEGAS_3_CARDS, 1);
         app.DailyChallenges.DisplayDailyChallengesForCurrentGameDate();
         Assert.Null(app.Ui.DailyChallengesUiData);
@@ -75,7 +75,7 @@ public sealed class DailyChallengeTests
     [Fact]
     public void ANameIsSuggestedOnceAndThenAtMilestonesWhileItIsTheDefault()
     {
-        using var app = Start();
+        using var app = TestApp.Start();
         List<int> askedAt = [];
         for (var win = 1; win <= 10; win++)
         {
@@ -93,12 +93,10 @@ public sealed class DailyChallengeTests
     [InlineData(1200, 220, 783, true)]
     public void OneGoodFigureGivesAChanceOfTheLeaderboard(int score, int moves, int time, bool hasChance)
     {
-        using var app = Start();
+        using var app = TestApp.Start();
         app.DealAlmostWon(counters: new() { Moves = moves, Time = time });
         Assert.Equal(hasChance, app.GameManager.IsPerformanceHasChanceEnteringLeaderboard(score, KLONDIKE_1_CARD));
     }
-
-    private static TestApp Start() => TestApp.Start(new() { ExpectedErrors = [ErrorSource.OPEN_WINDOW] });
 
     private static DailyChallengesUiData Show(TestApp app, SolitaireType type)
     {

@@ -94,7 +94,7 @@ public sealed class LadderTests
     {
         Resources = new[] { KLONDIKE_1_CARD, EASY_FREECELL }.ToDictionary(
             type => Constants.PREMADE_GAMES_DB_PATH_IN_RESOURSES + Dictionaries.GamesDictionary[type].RudivozIduFileName, _ => list),
-        ExpectedErrors = [ErrorSource.LOAD_PREMADE_GAMES_FILE, ErrorSource.OPEN_WINDOW],
+        ExpectedErrors = [ErrorSource.LOAD_PREMADE_GAMES_FILE],
     });
 
     private static RudivozIduUiData Show(TestApp app, SolitaireType type = KLONDIKE_1_CARD)

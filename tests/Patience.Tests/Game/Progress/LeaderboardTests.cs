@@ -192,7 +192,7 @@ public sealed class LeaderboardTests
     private static LoopbackServer Serve(int status, string body) => new(status, body == Megabytes ? new string('~', 5_000_000) : body);
 
     private static TestSetup Setup(GameSettings settings) =>
-        new() { Settings = settings, ExpectedErrors = [ErrorSource.GET_LEADERBOARD_FROM_SERVER, ErrorSource.OPEN_WINDOW] };
+        new() { Settings = settings, ExpectedErrors = [ErrorSource.GET_LEADERBOARD_FROM_SERVER] };
 
     /// <param name="isImpatient">Requests time out at once, not after the seconds that the game asks for.</param>
     private static TestApp Start(GameSettings settings, bool isImpatient = false)

@@ -11,7 +11,7 @@ public sealed class StatisticsTests
     [Fact]
     public void WinsBuildTotalsBestsAndAveragesThatSurviveACrash()
     {
-        using var app = Start();
+        using var app = TestApp.Start();
         var now = BrivelCommon.CurrentEpochForUtc();
         var first = app.RecordWin(Klondike, new() { Score = 0, Time = 185, Moves = 150 });
         app.Host.Clock.Now += TimeSpan.FromSeconds(500);
@@ -36,7 +36,7 @@ public sealed class StatisticsTests
     [InlineData("left for the guided game", 1, 1, 1, 1)]
     public void OnlyAPlayedDealThatIsGivenUpBreaksTheStreak(string ending, int dealt, int played, int lifetimeDealt, int streak)
     {
-        using var app = Start();
+        using var app = TestApp.Start();
         app.RecordWin(Klondike, Played);
         app.RecordLoss(Klondike, Played with { WasGamePlayed = ending != "untouched" }, ending switch
         {
@@ -57,7 +57,7 @@ public sealed class StatisticsTests
     [InlineData(60, KLONDIKE_1_CARD, 0, 0)]
     public void ShortLossesAreToldApart(int seconds, SolitaireType next, int gaveUpEarly, int withinAMinute)
     {
-        using var app = Start();
+        using var app = TestApp.Start();
         app.RecordLoss(Klondike, new() { Time = seconds }, SampleDeals.Random(next));
         var record = Of(app);
         Assert.Equal((gaveUpEarly, withinAMinute), (record.IntTimesGaveUpEarly, record.Int1MinLoses));
@@ -66,7 +66,7 @@ public sealed class StatisticsTests
     [Fact]
     public void TablesKeepThirtyAndTheTabOfferedIsTheBestPodiumPlace()
     {
-        using var app = Start();
+        using var app = TestApp.Start();
         PlayerPerformanceType Win(int score, int time, int moves) =>
             app.RecordWin(Klondike, new() { Score = score, Time = 1000 + time, Moves = 300 + moves }).FocusOnStatisticsTab;
         for (var win = 0; win < 30; win++) Win(score: 500 - win, time: 10 + win, moves: 10 + win);
@@ -82,7 +82,7 @@ public sealed class StatisticsTests
     [Fact]
     public void TheVegasScoreRunsOnAndIsResetFromAnyDeal()
     {
-        using var app = Start();
+        using var app = TestApp.Start();
         if (!app.Options.IsVegasCumulative) app.Options.ChangeOption(OptionType.VEGAS_CUMULATIVE_SCORE);
         app.RecordLoss(SampleDeals.Random(VEGAS_1_CARD), Played with { Score = -32 });
         app.RecordLoss(SampleDeals.Random(VEGAS_3_CARDS), Played with { Score = -7 });
@@ -104,7 +104,7 @@ public sealed class StatisticsTests
     [Fact]
     public void AResetStaysOnTheDisplayedVariantAndSparesLifetimeCounters()
     {
-        using var app = Start();
+        using var app = TestApp.Start();
         app.RecordWin(Klondike, Played);
         app.RecordWin(SampleDeals.Random(MEMORY), Played);
         app.GameManager.DisplayPlayerStatisticsFromMenu();
@@ -125,7 +125,7 @@ public sealed class StatisticsTests
     [Fact]
     public void ANewcomerGetsThreeEasyDealsAcrossRestarts()
     {
-        using var app = Start();
+        using var app = TestApp.Start();
         List<int> seeds = [app.GameManager.CurrentGameData.SeedNumber];
         app.Restart();
         for (var deals = 0; deals < 3; deals++)
@@ -139,7 +139,7 @@ public sealed class StatisticsTests
     [Fact]
     public void TwoLossesInARowBringAWinnableDeal()
     {
-        using var app = Start();
+        using var app = TestApp.Start();
         if (app.Options.OnlySolvableGames) app.Options.ChangeOption(OptionType.DEAL_ONLY_SOLVABLE_GAMES);
         app.RecordLoss(Klondike, Played);
         Assert.Equal(PlayMode.RANDOM, GameStartupData.SetNewGame(SPIDER_SUIT1).PlayMode);
@@ -150,15 +150,13 @@ public sealed class StatisticsTests
     [Fact]
     public void AdRevenueIsKeptByCurrencyBeyondThirtyTwoBits()
     {
-        using var app = Start();
+        using var app = TestApp.Start();
         app.Statistics.RecordAdWatched(KLONDIKE_1_CARD, "USD", 5_000_000_000, isInterstitial: true);
         app.Statistics.RecordAdWatched(KLONDIKE_1_CARD, null, 7, isInterstitial: false);
         app.Restart();
         var record = Of(app);
         Assert.Equal((5_000_000_000, 7, 1, 1), (record.ReU, record.RewardReX, record.IntAdsWatched, record.IntRewardWatched));
     }
-
-    private static TestApp Start() => TestApp.Start(new() { ExpectedErrors = [ErrorSource.OPEN_WINDOW] });
 
     private static GameStatisticsAfter1_0_9 Of(TestApp app, SolitaireType type = KLONDIKE_1_CARD) => app.Statistics.GetGameStatistics(type);
 }

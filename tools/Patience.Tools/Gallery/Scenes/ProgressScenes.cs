@@ -73,7 +73,7 @@ public static class ProgressScenes
     private static void ShowHighestRank(TestApp app)
     {
         app.GameManager.GameManagerData.NumberOfTotalWinsFromInstall = RankLadder.Steps[^2].NumberOfCumulativeWinsToLevelUp;
-        foreach (var _ in RankLadder.Steps) app.GameManager.PlayerRankManager.IsNewRankReached();
+        app.GameManager.PlayerRankManager.IsNewRankReached();
         app.Open(WindowType.RANK_PROGRESS);
     }
 
