@@ -25,6 +25,9 @@ public class Label : Node
     /// <summary>The language's factor on how far <see cref="LineSpacing"/> departs from the font's own spacing.</summary>
     public float LineSpacingScale { get; set => Retypeset(ref field, value); } = 1;
 
+    /// <summary>Multiplies the sizes that tags ask for, in a text that was written for a larger or smaller label.</summary>
+    public float SizeTagScale { get => Style.SizeTagScale; set => Style = Style with { SizeTagScale = value }; }
+
     public FontWeight Weight { get => Style.Weight; set => Style = Style with { Weight = value }; }
 
     public bool UpperCase { get => Style.UpperCase; set => Style = Style with { UpperCase = value }; }

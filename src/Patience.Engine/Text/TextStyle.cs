@@ -6,6 +6,7 @@ public readonly record struct TextStyle()
     public bool IsLiteral { get; init; }
     public float FontSize { get; init; } = 48;
     public float? MinFontSize { get; init; }
+    public float SizeTagScale { get; init; } = 1;
     public FontWeight Weight { get; init; } = FontWeight.SemiBold;
     public bool UpperCase { get; init; }
     public bool Wrap { get; init; }

@@ -37,7 +37,7 @@ internal static class Typesetter
                 {
                     lines.AddRange(paragraph.Count > 0
                         ? SetParagraph(paragraph, style, wrapWidth, missing)
-                        : [new ShapedLine([], 0, span.Size ?? style.FontSize)]);
+                        : [new ShapedLine([], 0, span.Size * style.SizeTagScale ?? style.FontSize)]);
                     paragraph.Clear();
                 }
             }
@@ -115,7 +115,7 @@ internal static class Typesetter
         var spacing = HasJoinedScript(spans) ? 0 : style.CharacterSpacing / 100;
         foreach (var span in spans)
         {
-            var size = span.Size ?? style.FontSize;
+            var size = span.Size * style.SizeTagScale ?? style.FontSize;
             var boldWeight = style.Weight < FontWeight.Bold ? FontWeight.Bold : FontWeight.ExtraBold;
             Block.AddText(span.Text, new SpanStyle
             {

@@ -12,20 +12,25 @@ public sealed class AchievementLine : Stack
     {
         (_achievement, Name, Padding) = (achievement, $"{achievement.AchievementType}", new(20, 12));
         var isEarned = achievement.AchievementAction == AchievementAction.ACHIEVED;
-        var text = HasInfo(achievement) ? Texts.AchievementTextWithInfo(achievement.Header, achievement.Info) : Texts.Plain(achievement.Header);
+        var text = isEarned || achievement.Info == ""
+            ? Texts.Plain(achievement.Header)
+            : Texts.AchievementTextWithInfo(achievement.Header, achievement.Info);
         var words = Text(text, isEarned ? Wording.AtStart with { Weight = FontWeight.Bold, Color = Palette.Teal } : Wording.AtStart);
+        words.SizeTagScale = 0.56f;
         Background = isEarned ? Boxes.Highlight : Boxes.Line;
         Add(Row(
-            Picture(isEarned ? "progress/achievement-earned" : "progress/achievement-locked").Sized(120),
+            Picture(isEarned ? "progress/achievement-earned" : "progress/achievement-locked").Sized(104),
             Column(words, !isEarned && achievement.ShowProgressBar ? Progress() : null).Spaced(4).Justified(Alignment.Center).Flexible(),
             isEarned ? Medallion("check", Palette.FeltLight, 64) : PlayButton()));
     }
 
     /// <summary>The room that the line needs, known without making it.</summary>
-    public static float HeightOf(AchievementUiData achievement) => HasInfo(achievement) ? 230 : 168;
-
-    private static bool HasInfo(AchievementUiData achievement) =>
-        achievement is { AchievementAction: not AchievementAction.ACHIEVED, Info.Length: > 0 };
+    public static float HeightOf(AchievementUiData achievement) => achievement switch
+    {
+        { AchievementAction: AchievementAction.ACHIEVED } => 132,
+        { Info.Length: > 0 } => 200,
+        _ => 160,
+    };
 
     private Row Progress()
     {

@@ -77,7 +77,7 @@ public sealed class DailyChallengeUIManager : DialogWindow
 
     private void SetDatePaginationAreaElements()
     {
-        BrivelCommon.SetTextField(_date, Texts.DailyChallengeDate(BrivelCommon.ConvertJulianDateToDateTime(FocusedDate), BrivelCommon.LocalNow));
+        BrivelCommon.SetTextField(_date, DayName(FocusedDate));
         _previousDate.IsInteractable = FocusedDate != _data.AllChallengesForGame[0].ChallengeDate;
         _nextDate.IsInteractable = FocusedDate != _data.AllChallengesForGame[^1].ChallengeDate;
     }

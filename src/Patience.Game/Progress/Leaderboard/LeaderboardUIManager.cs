@@ -6,7 +6,7 @@ public sealed class LeaderboardUIManager(LeaderboardUiData data) : DialogWindow
     private const float AutoScrollSeconds = 0.6f;
     private const int LongestPortraitName = 17;
     private const int LongestLandscapeName = 28;
-    private const float RankWidth = 116;
+    private const float RankWidth = 132;
     private const float ValueWidth = 180;
 
     private static readonly HighScoreType[] TabOrder = [HighScoreType.SCORE, HighScoreType.TIME, HighScoreType.MOVES];
@@ -36,17 +36,19 @@ public sealed class LeaderboardUIManager(LeaderboardUiData data) : DialogWindow
     protected override void OnDisable() => data.Answered -= OnAnswered;
 
     private static Column Notice(Node picture, LocalizationText text) =>
-        Column(picture, Text(text)).Justified(Alignment.Center).Padded(Metrics.Margin).Backed(Boxes.Well);
+        Column(picture, Text(text, Lettering.Question with { Size = 50 }).Set(label => label.SizeTagScale = 0.68f))
+            .Justified(Alignment.Center).Padded(Metrics.Margin).Backed(Boxes.Well);
 
     private static Row Line(HighscoreLine line)
     {
         var cell = ResultTable.Cell(line.IsOwn);
-        var rank = Row(new Image(RankBadges.Of(line.RankNumber)).Sized(68), Text(Texts.Plain($"{line.RankNumber}"), cell with { Size = 28 }));
+        var rankNumber = Text(Texts.Plain($"{line.RankNumber}"), cell with { Size = 28 }).Set(label => label.Opacity = 0.75f);
+        var rank = Row(new Image(RankBadges.Of(line.RankNumber)).Sized(68), rankNumber);
 
         // A stranger's name is never read as markup.
         var name = Text(Texts.Plain(line.Name), cell.AtStart).Set(label => label.IsLiteral = true);
         var value = Text(Texts.Plain(line.Value).LeftToRight(), cell with { Weight = FontWeight.ExtraBold });
-        return ResultTable.Line(line.Placing, line.IsOwn, rank.Spaced(4).Wide(RankWidth), name.Flexible(), value.Wide(ValueWidth));
+        return ResultTable.Line(line.Placing, line.IsOwn, rank.Spaced(6).Wide(RankWidth), name.Flexible(), value.Wide(ValueWidth));
     }
 
     /// <summary>Says which challenge the lists are of.</summary>
@@ -56,7 +58,7 @@ public sealed class LeaderboardUIManager(LeaderboardUiData data) : DialogWindow
         var number = Text(Texts.Plain($"{id + 1}"), Lettering.Heading with { Size = 100, Color = Palette.Teal });
         return Column(
                 Picture("progress/challenge-open").Sized(280).With(number.Sized(130, 120).Pinned(Anchor.Center, y: -25)),
-                Text(Texts.DailyChallengeDate(BrivelCommon.ConvertJulianDateToDateTime(date), BrivelCommon.LocalNow), Lettering.Heading))
+                Text(ChallengeWidgets.DayName(date), Lettering.Heading))
             .Justified(Alignment.Center).Padded(Metrics.Gap).Backed(Boxes.Line);
     }
 

@@ -11,7 +11,7 @@ public sealed class StatisticsUIManager(StatisticsUiData data) : DialogWindow
         PlayerPerformanceType.BEST_MOVES, PlayerPerformanceType.LATEST_GAMES,
     ];
 
-    private static readonly SKColor[] SetColors = [Palette.GoldDark, Palette.FeltLight, Palette.TealLight];
+    private static readonly SKColor[] ColorsInSet = [Palette.GoldDark, Palette.TealLight, Palette.FeltLight];
 
     private readonly StatisticsManager _statistics = Singletons.Instance.StatisticsManager;
     private readonly Stack _body = Stack().Flexible();
@@ -50,12 +50,6 @@ public sealed class StatisticsUIManager(StatisticsUiData data) : DialogWindow
             : TallDialog(header, Row(variants?.Flexible(), tabs.Flexible(2)), _body, EvenRow(reset, _ownResult, CloseButton()));
     }
 
-    private Row GeneralLine(StatisticLine line, SKColor color) => Row(
-            Medallion(line.Icon, color, 58),
-            Text(line.Name.In(FontType.STATISTIC_LINE), Lettering.Body.AtStart with { Size = IsPortrait ? 38 : 30 }).Flexible(),
-            Text(Texts.Plain(line.Value).In(FontType.STATISTIC_LINE), Lettering.Value.AtEnd with { Size = 38 }))
-        .Spaced(14).Padded(18, 2).Backed(Boxes.Line);
-
     private void CategoryChanged(PlayerPerformanceType category)
     {
         data.PerformanceType = category;
@@ -76,11 +70,21 @@ public sealed class StatisticsUIManager(StatisticsUiData data) : DialogWindow
         CategoryChanged(data.PerformanceType);
     }
 
-    private LazyList GeneralList() => Scroll(
-        StatisticLine.SetsOf(data.DisplayedStatistics).SelectMany((set, index) => set.Chunk(IsPortrait ? 1 : set.Length).Select(row =>
-            new LazyRow(Metrics.LineHeight, () =>
-                EvenRow(row.Select(line => GeneralLine(line, SetColors[index % SetColors.Length]))).Spaced(ResultTable.LineGap)))),
-        ResultTable.LineGap);
+    private LazyList GeneralList()
+    {
+        var sets = StatisticLine.SetsOf(data.DisplayedStatistics).Select(set => set.Zip(ColorsInSet).ToArray());
+        var rows = IsPortrait ? sets.SelectMany(set => set.Chunk(1)) : sets;
+        return Scroll(
+            rows.Select(row => new LazyRow(Metrics.LineHeight, () =>
+                EvenRow(row.Select(cell => GeneralLine(cell.First, cell.Second))).Spaced(ResultTable.LineGap))),
+            ResultTable.LineGap);
+    }
+
+    private Row GeneralLine(StatisticLine line, SKColor color) => Row(
+            Medallion(line.Icon, color, 58),
+            Text(line.Name.In(FontType.STATISTIC_LINE), Lettering.Body.AtStart with { Size = IsPortrait ? 38 : 30 }).Flexible(),
+            Text(Texts.Plain(line.Value).In(FontType.STATISTIC_LINE), Lettering.Value.AtEnd with { Size = 38 }))
+        .Spaced(14).Padded(18, 2).Backed(Boxes.Line);
 
     private Column PerformanceTable(PerformanceColumn[] columns)
     {

@@ -6,10 +6,10 @@ public static class ChallengeWidgets
     private const float NarrowScreenAspectRatio = 2;
 
     /// <summary>A deal lying on the scenery.</summary>
-    public static readonly ButtonStyle DealCard = Card(Palette.Cream, Palette.CreamEdge);
+    public static readonly ButtonStyle DealCard = Card(Palette.Cream, edge: Palette.CreamEdge, frame: 3);
 
     /// <summary>The deal that is on the table, in a golden frame.</summary>
-    public static readonly ButtonStyle CurrentDealCard = Card(Boxes.Highlight.Fill, Palette.GoldDark, frame: 10);
+    public static readonly ButtonStyle CurrentDealCard = Card(Boxes.Highlight.Fill, edge: Palette.Gold, frame: 10);
 
     /// <summary>The screen is so narrow that decorations should make themselves small.</summary>
     public static bool IsNarrowScreen =>
@@ -29,12 +29,15 @@ public static class ChallengeWidgets
         new Row().With(back, title.Flexible(), forward).Spaced(Metrics.SmallGap).Padded(6).Tall(Metrics.LineHeight)
             .Backed(Boxes.Well with { Radius = Box.Round });
 
+    public static LocalizationText DayName(int julianDate) =>
+        Texts.DailyChallengeDate(BrivelCommon.ConvertJulianDateToDateTime(julianDate), BrivelCommon.LocalNow);
+
     public static Button Arrow(string icon, Action onClick) => IconButton(icon, onClick, ButtonStyle.Teal, size: 80);
 
-    private static ButtonStyle Card(SKColor face, SKColor lip, float frame = 0)
+    private static ButtonStyle Card(SKColor face, SKColor edge, float frame)
     {
-        var box = new Box(face, 30) { Lip = lip, LipHeight = ButtonStyle.LipHeight, Border = Palette.Gold, BorderWidth = frame };
-        var hovered = box with { Fill = face.Toward(Palette.White, 0.7f), BorderWidth = Math.Max(frame, 5) };
+        var box = new Box(face, 30) { Lip = edge, LipHeight = ButtonStyle.LipHeight, Border = edge, BorderWidth = frame };
+        var hovered = box with { Fill = face.Toward(Palette.White, 0.7f), Border = Palette.Gold, BorderWidth = Math.Max(frame, 6) };
         return new(new(box, hovered, hovered with { Fill = Palette.CreamShade, LipHeight = 0 }, box), Palette.Teal);
     }
 }

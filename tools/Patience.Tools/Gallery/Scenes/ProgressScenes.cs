@@ -7,36 +7,42 @@ public static class ProgressScenes
 
     public static IEnumerable<GalleryScene> All =>
     [
-        new("STATISTICS", app => app.GameManager.DisplayPlayerStatisticsFromMenu()),
-        new("STATISTICS-no-scores", app => ShowStatistics(app, PlayerPerformanceType.BEST_SCORE)),
+        Fresh("STATISTICS", app => app.GameManager.DisplayPlayerStatisticsFromMenu()),
+        Fresh("STATISTICS-no-scores", app => ShowStatistics(app, PlayerPerformanceType.BEST_SCORE)),
         Filled("STATISTICS-filled", app => app.GameManager.DisplayPlayerStatisticsFromMenu()),
         Filled("STATISTICS-scrolled", app => ShowStatistics(app, PlayerPerformanceType.STATISTICS), scrolledTo: 1),
         Filled("STATISTICS-vegas", ShowVegasStatistics),
         Filled("STATISTICS-times", app => ShowStatistics(app, PlayerPerformanceType.BEST_TIME)),
         Filled("STATISTICS-latest", app => ShowStatistics(app, PlayerPerformanceType.LATEST_GAMES)),
         Filled("STATISTICS-after-win", ShowStatisticsOfWin),
-        new("MOST_VEGAS_GAMES_UNSOLVABLE", app => OpenLate(app, WindowType.MOST_VEGAS_GAMES_UNSOLVABLE)),
+        Fresh("MOST_VEGAS_GAMES_UNSOLVABLE", app => app.Open(WindowType.MOST_VEGAS_GAMES_UNSOLVABLE)),
         Filled("ACHIEVEMENTS-filled", app => app.Open(WindowType.ACHIEVEMENTS)),
         .. Enumerable.Range(1, 6).Select(sixth =>
             Filled($"ACHIEVEMENTS-scrolled-{sixth}", app => app.Open(WindowType.ACHIEVEMENTS), scrolledTo: sixth / 6f)),
         Filled("RANK_PROGRESS-filled", app => app.Open(WindowType.RANK_PROGRESS)),
-        new("RANK_PROGRESS-highest", ShowHighestRank),
-        new("DAILY_CHALLENGE", ShowDailyChallenges),
+        Fresh("RANK_PROGRESS-highest", ShowHighestRank),
+        Fresh("DAILY_CHALLENGE", ShowDailyChallenges),
         Filled("DAILY_CHALLENGE-filled", ShowDailyChallenges),
         Filled("DAILY_CHALLENGE-all-solved", app => ShowAndClick(app, ShowDailyChallenges, "back")),
-        new("DAILY_CHALLENGE-variants", app => ShowAndClick(app, ShowDailyChallenges, "games-dropdown")),
-        new("DAILY_CHALLENGE_LEADERBOARD", app => ShowLeaderboard(app, server => server.Lists = "~~~~")),
-        new("DAILY_CHALLENGE_LEADERBOARD-loading", app => ShowLeaderboard(app, server => server.IsSlow = true)),
-        new("DAILY_CHALLENGE_LEADERBOARD-error", app => ShowLeaderboard(app)),
-        new("DAILY_CHALLENGE_LEADERBOARD-upgrade", app => ShowLeaderboard(app, server => server.Lists = "UPGRADE")),
+        Fresh("DAILY_CHALLENGE-variants", app => ShowAndClick(app, ShowDailyChallenges, "games-dropdown")),
+        Fresh("DAILY_CHALLENGE_LEADERBOARD", app => ShowLeaderboard(app, server => server.Lists = "~~~~")),
+        Fresh("DAILY_CHALLENGE_LEADERBOARD-loading", app => ShowLeaderboard(app, server => server.IsSlow = true)),
+        Fresh("DAILY_CHALLENGE_LEADERBOARD-error", app => ShowLeaderboard(app)),
+        Fresh("DAILY_CHALLENGE_LEADERBOARD-upgrade", app => ShowLeaderboard(app, server => server.Lists = "UPGRADE")),
         Filled("DAILY_CHALLENGE_LEADERBOARD-filled", app => ShowLeaderboard(app)),
         Filled("DAILY_CHALLENGE_LEADERBOARD-podium", app => ShowLeaderboard(app), scrolledTo: 0),
-        new("MASTERS_WAY", ShowLadder),
+        Fresh("MASTERS_WAY", ShowLadder),
         Filled("MASTERS_WAY-filled", app => ShowLadderDuring(app, levelId: 6)),
         Filled("MASTERS_WAY-completed", app => ShowAndClick(app, ShowLadder, "back")),
-        new("MASTERS_WAY-locked", app => ShowLadderDuring(app, RudivozIduManager.NUMBER_OF_REGULAR_LEVELS - 1)),
-        new("MASTERS_WAY_HELP", app => OpenLate(app, WindowType.MASTERS_WAY_HELP)),
+        Fresh("MASTERS_WAY-locked", app => ShowLadderDuring(app, RudivozIduManager.NUMBER_OF_REGULAR_LEVELS - 1)),
+        Fresh("MASTERS_WAY_HELP", app => app.Open(WindowType.MASTERS_WAY_HELP)),
     ];
+
+    private static GalleryScene Fresh(string name, Action<TestApp> show) => new(name, app =>
+    {
+        show(app);
+        app.Advance(seconds: 2);
+    });
 
     private static GalleryScene Filled(string name, Action<TestApp> show, float? scrolledTo = null) => new(name, app =>
     {
@@ -46,17 +52,10 @@ public static class ProgressScenes
         if (scrolledTo is { } position) app.Windows.TopWindow!.Descendants().OfType<ScrollView>().Single().NormalizedPosition = position;
     });
 
-    private static void OpenLate(TestApp app, WindowType window)
-    {
-        app.Open(window);
-        app.Advance(seconds: 2);
-    }
-
     private static void ShowAndClick(TestApp app, Action<TestApp> show, string target)
     {
         show(app);
         app.Click(target);
-        app.Advance(seconds: 1);
     }
 
     private static void ShowStatistics(TestApp app, PlayerPerformanceType tab) => app.GameManager.DisplayPlayerStatistics(WindowType.NEW_GAME, tab);
