@@ -25,6 +25,16 @@ public static class BenchGame
         manager.StartGameRequested(GameStartupData.SetAchievement(type, PlayMode.NUMBERED, number));
     }
 
+    /// <summary>Wins a deal, and runs the game until the end screen opens.</summary>
+    public static void Win(DesktopHost host)
+    {
+        var registry = Singletons.Instance;
+        registry.GameManager.StartGameRequested(SampleDeals.AlmostWon(SampleDeals.Random()));
+        Settle(host);
+        registry.Game!.CardClicked(registry.Game.Piles[0].Cards[0]);
+        RunUntil(host, () => registry.WindowManager.IsWindowOpen(WindowType.END_GAME));
+    }
+
     public static void Settle(DesktopHost host)
     {
         var end = host.Stage.Time + SettlingSeconds;

@@ -13,6 +13,7 @@ public static class Scenarios
         new("Spider: a move and its undo", CardMotion.BetweenPixels, SpiderScenarios.MovingAndUndoing),
         new("Spider: a hint search", CardMotion.BetweenPixels, SpiderScenarios.SearchingHints),
         new("the winning animation", CardMotion.BetweenPixels, WinningAnimation),
+        new("adding an album card", CardMotion.BetweenPixels, AlbumScenarios.AddingCard),
         new("changing the deal", CardMotion.BetweenPixels, ChangingDeals),
         new("opening the chooser", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.MORE_GAMES)),
         new("opening the options", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.OPTIONS)),
@@ -37,10 +38,7 @@ public static class Scenarios
     private static Action<int> WinningAnimation(DesktopHost host)
     {
         var registry = BenchGame.Start(host, SolitaireType.KLONDIKE_1_CARD);
-        registry.GameManager.StartGameRequested(SampleDeals.AlmostWon(SampleDeals.Random()));
-        BenchGame.Settle(host);
-        registry.Game!.CardClicked(registry.Game.Piles[0].Cards[0]);
-        BenchGame.RunUntil(host, () => registry.WindowManager.IsWindowOpen(WindowType.END_GAME));
+        BenchGame.Win(host);
 
         var heart = new EndGameAnimManager(EndGameAnimationParameters.Load(EndGameAnimationName.HEART));
         heart.AssignCards(registry.UIManager.Board.ReleaseCards(EndGameAnimManager.CardsInFigure));

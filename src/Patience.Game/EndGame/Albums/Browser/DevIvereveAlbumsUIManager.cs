@@ -6,7 +6,7 @@ namespace Patience.Game.EndGame;
 public sealed class DevIvereveAlbumsUIManager : DialogWindow
 {
     private const float FadeSeconds = 0.2f;
-    private const float PortraitCardScale = 0.57f;
+    private const float PortraitCardScale = 0.54f;
     private const float LandscapeCardScale = 0.76f;
 
     private readonly DevIvereveAlbumUiData _albums;
@@ -30,7 +30,7 @@ public sealed class DevIvereveAlbumsUIManager : DialogWindow
     protected override Node Build()
     {
         var caption = Column(_title.Tall(76), _number.Tall(44)).Spaced(0).Flexible();
-        LayoutGroup cards = IsPortrait ? Grid(2).Padded(50, 0) : new Row { Spacing = Metrics.Gap };
+        LayoutGroup cards = IsPortrait ? Grid(2).Padded(84, 0) : new Row { Spacing = Metrics.Gap };
         _page = Scroll(cards.With(_cards.Select(Mounted)), isHorizontal: !IsPortrait);
         return TallDialog(Header(Texts.SolitaireStories), new Row().With(_previousButton, caption, _nextButton), _page);
     }

@@ -11,12 +11,11 @@ public sealed class PieceCover : Node
     private static readonly SKColor Seam = new(0xFF6F93C4);
 
     private readonly Padlock _padlock = new(scale: 0.74f);
-    private readonly SKPath _outline;
     private float _gilding;
 
     public PieceCover(int piece)
     {
-        (Piece, _outline, IsHitTarget) = (piece, Jigsaw.OutlineOf(piece), true);
+        (Piece, Outline, IsHitTarget) = (piece, Jigsaw.OutlineOf(piece), true);
         var middle = Jigsaw.CornerOf(piece) + Jigsaw.CellSize / 2 - Jigsaw.PictureSize / 2;
         this.Sized(Jigsaw.CellSize.X, Jigsaw.CellSize.Y).With(_padlock).Position = middle with { Y = -middle.Y };
     }
@@ -24,7 +23,7 @@ public sealed class PieceCover : Node
     public int Piece { get; }
 
     /// <summary>Where the cover lies in the picture.</summary>
-    public SKPath Outline => _outline;
+    public SKPath Outline { get; }
 
     public Wait Rattle(float seconds) => _padlock.Rattle(seconds);
 
@@ -51,9 +50,9 @@ public sealed class PieceCover : Node
     protected override void Draw(in DrawContext context)
     {
         var isLight = Piece is 1 or 2 or 5;
-        context.Canvas.DrawPath(_outline, context.Fill((isLight ? LightNavy : Navy).Toward(Palette.GoldLight, _gilding)));
-        context.Canvas.DrawPath(_outline, context.Stroke(Seam.Toward(Palette.White, _gilding), 5));
+        context.Canvas.DrawPath(Outline, context.Fill((isLight ? LightNavy : Navy).Toward(Palette.GoldLight, _gilding)));
+        context.Canvas.DrawPath(Outline, context.Stroke(Seam.Toward(Palette.White, _gilding), 5));
     }
 
-    protected override void OnDestroy() => _outline.Dispose();
+    protected override void OnDestroy() => Outline.Dispose();
 }

@@ -8,7 +8,10 @@ public sealed class AlbumStrip : Node, IDragHandler, IWheelHandler
     /// <summary>The place after the last card.</summary>
     public const int FarewellPlace = CardsInAlbum;
 
+    /// <summary>From the middle card to its neighbours, and from each of the smaller cards to the next.</summary>
     private const float Pitch = 660;
+    private const float OuterPitch = 570;
+
     private const float ScrollSeconds = 0.35f;
 
     /// <summary>The share of a place that a drag must cover to count.</summary>
@@ -41,15 +44,17 @@ public sealed class AlbumStrip : Node, IDragHandler, IWheelHandler
     /// <summary>False while a sequence or a notice needs the cards to stay where they are.</summary>
     public bool IsScrollAllowed { get; set; } = true;
 
+    public bool IsAtFarewell => _middle == FarewellPlace;
+
     public void JumpTo(float place)
     {
         _middle = place;
         foreach (var (index, card) in Cards.Index())
         {
-            card.Position = new((index - place) * Pitch, 0);
+            card.Position = new(OffsetOf(index - place), 0);
             card.SetFocus(Math.Max(0, 1 - Math.Abs(index - place)));
         }
-        _farewell?.Position = _farewell.Position with { X = (FarewellPlace - place) * Pitch };
+        _farewell?.Position = _farewell.Position with { X = OffsetOf(FarewellPlace - place) };
         Cards[NearestCard(place)].BringToFront();
     }
 
@@ -91,7 +96,7 @@ public sealed class AlbumStrip : Node, IDragHandler, IWheelHandler
     public void OnWheel(Vector2 notches)
     {
         var card = NearestCard(_middle + MathF.Sign(notches.X - notches.Y));
-        if (IsScrollAllowed && _scroll is not { IsRunning: true } && card != NearestCard(_middle)) _onMoveAsked(card);
+        if (IsScrollAllowed && _scroll is not { IsRunning: true } && card != _middle) _onMoveAsked(card);
     }
 
     protected override void OnLayout()
@@ -99,6 +104,8 @@ public sealed class AlbumStrip : Node, IDragHandler, IWheelHandler
         var scale = Math.Min(Size.X / Room.X, Size.Y / Room.Y);
         (_track.Scale, _track.Position) = (new(scale), new(0, scale * ((Room.Y - AlbumCard.Height) / 2 - 8)));
     }
+
+    private static float OffsetOf(float places) => places * OuterPitch + Math.Clamp(places, -1, 1) * (Pitch - OuterPitch);
 
     private static int NearestCard(float place) => Math.Clamp((int)MathF.Round(place), 0, CardsInAlbum - 1);
 }

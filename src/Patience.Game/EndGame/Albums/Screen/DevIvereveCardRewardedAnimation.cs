@@ -3,14 +3,13 @@ namespace Patience.Game.EndGame;
 /// <summary>A copy of the added card flies into a likeness of the Fun button, to show the player where the albums are kept.</summary>
 public sealed class DevIvereveCardRewardedAnimation : Node
 {
-    private const float ButtonSide = 150;
     private const float GlowSeconds = 0.35f;
 
     private static readonly Step[] Flight =
     [
-        new(Ease.OutBack, Seconds: 0.45f, Lift: 20, Scale: 1.1f, Degrees: 4, Whiteness: 0.3f),
+        new(Ease.OutBack, Seconds: 0.45f, Lift: 20, Scale: 1.1f, Degrees: 4, Whiteness: 0.18f),
         new(Ease.Smooth, Seconds: 0.3f, Lift: 10, Scale: 1.12f, Degrees: -3, Whiteness: 0),
-        new(Ease.InQuad, Seconds: 0.55f, Lift: null, Scale: 0.09f, Degrees: -30, Whiteness: 0.6f),
+        new(Ease.InQuad, Seconds: 0.55f, Lift: null, Scale: 0.09f, Degrees: -30, Whiteness: 0.35f),
     ];
 
     private readonly UiManager _uiManager = Singletons.Instance.UIManager;
@@ -23,7 +22,7 @@ public sealed class DevIvereveCardRewardedAnimation : Node
     {
         var name = Text(Texts.Challenges, Lettering.OnButton with { Size = 32, Color = Palette.Cream }).Tall(46);
         _funButton = Column(_glow, Icon("trophy", Palette.GoldLight, 66), name).Spaced(0).Padded(12).Justified(Alignment.Center)
-            .Sized(ButtonSide * 1.3f, ButtonSide * 0.9f)
+            .Sized(200, 140)
             .Backed(new Box(Palette.Teal, Metrics.Corner) { Border = Palette.Gold, BorderWidth = 4 });
         this.Stretched().With(_funButton, _card.With(_flash));
     }
@@ -35,6 +34,8 @@ public sealed class DevIvereveCardRewardedAnimation : Node
         _card.ShowPicture(added.StoryPicture!, []);
         (_card.Position, _card.Scale) = (_card.PositionAt(added.PixelCenter), new(fullScale));
         (_funButton.Position, _funButton.Opacity) = (_funButton.PositionAt(funButton.PixelCenter), 0);
+        var reach = (Size - _funButton.Size) / 2 - new Vector2(Metrics.Margin);
+        _funButton.Position = Vector2.Clamp(_funButton.Position, -reach, reach);
         Run(Tween.Fade(_funButton, to: 1, GlowSeconds));
         Add(new SparkleBurst(reach: 760, count: 44) { Position = _card.Position });
 

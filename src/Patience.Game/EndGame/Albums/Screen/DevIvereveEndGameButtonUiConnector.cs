@@ -10,17 +10,18 @@ public sealed class DevIvereveEndGameButtonUiConnector : Stack
 
     private Routine? _blink;
 
-    private DevIvereveEndGameButtonUiConnector(LocalizationText text, Action onClick, ButtonStyle style, string icon)
+    private DevIvereveEndGameButtonUiConnector(LocalizationText text, float fontSize, Action onClick, ButtonStyle style, string icon)
     {
         var button = Add(Button(text, onClick, style, icon).Tall(Height));
-        foreach (var label in button.Descendants().OfType<Label>()) label.FontSize = 52;
+        foreach (var label in button.Descendants().OfType<Label>()) label.FontSize = fontSize;
         this.Sized(600, Height).Pinned(Anchor.Bottom, y: -Height - 18);
     }
 
-    public static DevIvereveEndGameButtonUiConnector AddToAlbum(Action onClick) => new(Texts.AddToAlbum, onClick, ButtonStyle.Gold, "album");
+    public static DevIvereveEndGameButtonUiConnector AddToAlbum(Action onClick) =>
+        new(Texts.AddToAlbum, Texts.DevIvereveAddToAlbumFontSize, onClick, ButtonStyle.Gold, "album");
 
     public static DevIvereveEndGameButtonUiConnector Continue(Action onClick) =>
-        new(Texts.ContinueButtonDevIvereveScreen, onClick, ButtonStyle.Primary, "play");
+        new(Texts.ContinueButtonDevIvereveScreen, fontSize: 54, onClick, ButtonStyle.Primary, "play");
 
     public void RunSlideboxAnimation() => Add(new SlideboxAnimationUiConnector(Metrics.Corner)).RunSlideboxAnimation();
 

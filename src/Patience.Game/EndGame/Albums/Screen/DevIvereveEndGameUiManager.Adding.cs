@@ -46,7 +46,8 @@ public sealed partial class DevIvereveEndGameUiManager
         _explanation?.Destroy();
         _cardButton?.Destroy();
         AllowScrollBetweenCards(false);
-        _strip.ScrollTo(addedIndex);
+        _strip.ScrollTo(_win.FocusedCardIndex = addedIndex);
+        AlbumPictures.Preload(_win.AlbumTitle);
         yield return Pause;
 
         yield return Wait.For(Add(new DevIvereveCardRewardedAnimation()).PlayRewardedCardAnimation(added, _endScreen.FunButton));
@@ -114,5 +115,6 @@ public sealed partial class DevIvereveEndGameUiManager
     {
         UiManager.PlaySFX(SoundableActions.VUV_STORIES_ALBUM_COMPLETED);
         Add(new SparkleBurst(reach: 1000, count: 110, seconds: 2.2f));
+        Add(new CheeringVuv());
     }
 }

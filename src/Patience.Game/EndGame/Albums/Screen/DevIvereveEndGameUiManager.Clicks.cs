@@ -7,11 +7,13 @@ public sealed partial class DevIvereveEndGameUiManager
     private void CardClicked(int card, bool isOnLock)
     {
         if (!_strip.IsScrollAllowed) return;
-        if (card != _win.FocusedCardIndex) MoveCards(card);
+        if (!IsInMiddle(card)) MoveCards(card);
         else if (isOnLock) Explain(Texts.AfterEachWinAnewPiece);
         else if (card > _win.CurrentlyRevealedCardIndex) Explain(Texts.AddPreviousCardsToTheAlbum);
         else if (IsOnOffer(card)) _cardButton?.Blink();
     }
+
+    private bool IsInMiddle(int card) => card == _win.FocusedCardIndex && !_strip.IsAtFarewell;
 
     private bool IsOnOffer(int card) => card == _win.CurrentlyRevealedCardIndex && _win.ShouldShowAddToAlbumButton;
 
@@ -24,7 +26,7 @@ public sealed partial class DevIvereveEndGameUiManager
     private void Explain(LocalizationText text)
     {
         _explanation?.Destroy();
-        _explanation = _strip.Add(new ExplanationBubble(text));
+        _explanation = _strip.Add(new ExplanationBubble(text).Pinned(new(0.5f, 0.28f)));
     }
 
     private void MoveIfAllowed(int card)
@@ -54,7 +56,7 @@ public sealed partial class DevIvereveEndGameUiManager
         _nextButton.IsInteractable = isAllowed && focused < _strip.Cards.Count - 1;
         foreach (var (index, card) in _strip.Cards.Index())
         {
-            card.IsHitTarget = isAllowed && (index != focused || index > _win.CurrentlyRevealedCardIndex || IsOnOffer(index));
+            card.IsHitTarget = isAllowed && (!IsInMiddle(index) || index > _win.CurrentlyRevealedCardIndex || IsOnOffer(index));
         }
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class DevIvereveEndGameUiManager
         CloseNotice();
         _cardButton?.IsInteractable = false;
         AllowScrollBetweenCards(false);
-        MoveBackToCurrentCard();
+        _strip.ScrollTo(_win.FocusedCardIndex = _win.CurrentlyRevealedCardIndex);
         _notice = CurrentCard.Add(new DevIvereveAdNotificationUIConnector(message));
         _noticeRoutine = Run(Wait.For(_notice.CountDown()), () =>
         {
@@ -34,11 +34,6 @@ public sealed partial class DevIvereveEndGameUiManager
             AllowScrollBetweenCards(true);
             then();
         });
-    }
-
-    private void MoveBackToCurrentCard()
-    {
-        if (_win.FocusedCardIndex != _win.CurrentlyRevealedCardIndex) MoveCards(_win.CurrentlyRevealedCardIndex);
     }
 
     public void EnableCardButton() => _cardButton?.IsInteractable = true;

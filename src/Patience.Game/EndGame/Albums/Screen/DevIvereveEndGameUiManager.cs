@@ -14,6 +14,11 @@ public sealed partial class DevIvereveEndGameUiManager : AbstractUiWindow
     private const float CARD_BUTTTON_FADE_DURATION = 0.28f;
     private const float ArrowSize = 112;
 
+    private static readonly ButtonStyle ArrowStyle = ButtonStyle.Secondary with
+    {
+        Look = ButtonStyle.Secondary.Look with { Disabled = new Box(Palette.Cream.Faded(0.25f)) },
+    };
+
     private readonly DevIvereveEndGameUiData _win;
     private readonly EndGameUIManager _endScreen;
     private readonly AlbumStrip _strip;
@@ -31,8 +36,8 @@ public sealed partial class DevIvereveEndGameUiManager : AbstractUiWindow
         _win = UiManager.EndGameUiData!.DevIvereveEndGameUiData;
         _strip = new AlbumStrip(CardClicked, MoveIfAllowed);
         _albumName = Text(Lettering.Title with { Size = IsPortrait ? 92 : 68, Color = Palette.GoldLight });
-        _previousButton = IconButton("back", () => MoveIfAllowed(_win.FocusedCardIndex - 1), ButtonStyle.Secondary, ArrowSize);
-        _nextButton = IconButton("forward", () => MoveIfAllowed(_win.FocusedCardIndex + 1), ButtonStyle.Secondary, ArrowSize);
+        _previousButton = IconButton("back", () => MoveIfAllowed(_win.FocusedCardIndex - 1), ArrowStyle, ArrowSize);
+        _nextButton = IconButton("forward", () => MoveIfAllowed(_win.FocusedCardIndex + 1), ArrowStyle, ArrowSize);
         _closeButton = IconButton("close", CloseSelf, ButtonStyle.Teal, Metrics.ButtonHeight).Pinned(Anchor.TopRight, -28, -28);
         IsHitTarget = true;
     }

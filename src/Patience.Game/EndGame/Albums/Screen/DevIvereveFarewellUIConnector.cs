@@ -8,8 +8,7 @@ public sealed class DevIvereveFarewellUIConnector : Node
         var thanks = Texts.DevIvereveFarewellText;
         var bubble = new SpeechBubble(
             Text(thanks with { Text = thanks.Text.TrimEnd() }, Lettering.Body with { Size = 36 }).InCapitals().Flexible(),
-            Text(Texts.YouCanFindTheAlbumInFunMenu, Lettering.Heading with { Size = 36, Wraps = true }).InCapitals().Tall(104))
-        { TailAt = 0.8f };
+            Text(Texts.YouCanFindTheAlbumInFunMenu, Lettering.Heading with { Size = 36, Wraps = true }).InCapitals().Tall(104));
         this.Sized(760, 980).With(
             Picture("endgame/rays").Sized(860).Pinned(Anchor.Bottom, y: -140),
             new Image(VuvSprites.Farewell).Sized(570).Pinned(Anchor.Bottom),

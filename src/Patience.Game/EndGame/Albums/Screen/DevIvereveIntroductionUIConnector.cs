@@ -12,7 +12,7 @@ public sealed class DevIvereveIntroductionUIConnector : Stack
         var bubble = new SpeechBubble(
             Text(Texts.DevIvereveIntroductionHeader, Lettering.Heading.AtStart with { Size = 76 }).InCapitals(),
             Text(Texts.DevIvereveIntroductionBody, Lettering.Body.AtStart with { Size = 52 }))
-        { TailAt = isPortrait ? 0.72f : 0.14f };
+        { TailAt = isPortrait ? 0.5f : 0.14f };
         var vuv = new Node().Sized(isPortrait ? 820 : 760).With(Picture("endgame/rays").Stretched(-190), new Image(VuvSprites.Waving).Stretched());
         var start = Button(Text(Texts.LetsStart, Lettering.OnButton with { Size = 56, Color = Palette.Ink }).InCapitals(), onStart, ButtonStyle.Gold)
             .Padded(new Insets(32, 0, 32, ButtonStyle.LipHeight)).Sized(600, 128).With(_glint);
