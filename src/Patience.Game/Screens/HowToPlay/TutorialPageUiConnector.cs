@@ -18,7 +18,7 @@ public sealed class TutorialPageUiConnector : Stack
 
         var script = Choreographer.Arrange(page.Screenshot, rules, Singletons.Instance.OptionsManager);
         Screenshot = new(script, isPortrait ? PortraitScreenshotHeight : LandscapeScreenshotHeight);
-        var words = Column(text).Justified(Alignment.Center).Padded(12, 8);
+        var words = Column(text).Padded(12, 8);
         this.Padded(18).Backed(Boxes.Line)
             .With(isPortrait ? Column(words, Screenshot) : Row(Screenshot.Wide(LandscapeScreenshotWidth), words.Flexible()));
     }

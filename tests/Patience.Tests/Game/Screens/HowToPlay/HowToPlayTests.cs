@@ -28,6 +28,16 @@ public sealed class HowToPlayTests
         Assert.Equal(WindowType.TUTORIAL, DealAndWait(app, SolitaireType.SCORPION));
     }
 
+    [Fact]
+    public void AVegasPlayerIsRemindedOfTheOddsAfterThreeDealsAndAfterTen()
+    {
+        using var app = TestApp.Start();
+        var reminded = Enumerable.Range(0, 12)
+            .Where(_ => DealAndWait(app, SolitaireType.VEGAS_3_CARDS) == WindowType.MOST_VEGAS_GAMES_UNSOLVABLE).ToList();
+
+        Assert.Equal([3, 10], reminded);
+    }
+
     [Theory]
     [InlineData(WindowType.IN_GAME_MENU)]
     [InlineData(WindowType.NEW_GAME)]
