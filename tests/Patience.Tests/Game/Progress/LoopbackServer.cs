@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -28,7 +29,23 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>The first line of each request.</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
 
+    /// <summary>The bodies of the requests that had one, which must be plain ASCII.</summary>
+    public ConcurrentQueue<string> Bodies { get; } = [];
+
     public void Dispose() => _listener.Dispose();
+
+    private async Task ReadRest(StreamReader reader)
+    {
+        char[] body = [];
+        while (await reader.ReadLineAsync() is { Length: > 0 } header)
+        {
+            if (header.Split(": ") is ["Content-Length", var length]) body = new char[int.Parse(length, CultureInfo.InvariantCulture)];
+        }
+
+        if (body.Length == 0) return;
+        await reader.ReadBlockAsync(body);
+        Bodies.Enqueue(new(body));
+    }
 
     // Ends with an exception that nobody awaits, when the listener is disposed or the client stops reading.
     private async Task Serve(int status, byte[] body)
@@ -39,7 +56,7 @@ internal sealed class LoopbackServer : IDisposable
             var stream = connection.GetStream();
             using var reader = new StreamReader(stream);
             Requests.Enqueue(await reader.ReadLineAsync() ?? "");
-            while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+            await ReadRest(reader);
             if (status == HangsUp) continue;
             await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
             await stream.WriteAsync(body);

@@ -19,6 +19,7 @@ public static class GalleryScenes
         .. AlbumScenes.All,
 
         // Services
+        .. ServiceScenes.All,
     ]);
 
     private static GalleryScene[] WithPlainWindows(GalleryScene[] scenes) =>

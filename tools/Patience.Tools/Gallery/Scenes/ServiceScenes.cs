@@ -1,0 +1,32 @@
+namespace Patience.Tools.Gallery;
+
+/// <summary>The panels that stand in for an ad and for the system's share sheet.</summary>
+public static class ServiceScenes
+{
+    private static readonly TestSetup WithAds = new() { Settings = new() { Ads = AdsMode.Placeholder } };
+
+    public static IEnumerable<GalleryScene> All =>
+    [
+        new("PLACEHOLDER_AD", ChangeDeal) { Setup = WithAds },
+        new("SHARE", Share) { Setup = new() { Settings = new() { SiteAddress = "https://example.org" } } },
+        new("SHARE-copied", CopyText),
+    ];
+
+    private static void ChangeDeal(TestApp app)
+    {
+        app.Advance(Constants.DEFAULT_INTERVAL_BETWEEN_ADS_IN_SECONDS + 1);
+        app.DealNumbered(SolitaireType.KLONDIKE_1_CARD, 1);
+    }
+
+    private static void Share(TestApp app)
+    {
+        app.Registry.ShareManager.ShareApp();
+        app.Settle();
+    }
+
+    private static void CopyText(TestApp app)
+    {
+        Share(app);
+        app.Click(app.Texts.ShareCopyText);
+    }
+}
