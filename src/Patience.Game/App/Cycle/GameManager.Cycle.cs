@@ -124,5 +124,6 @@ public sealed partial class GameManager
         if (!UiManager.IsPlayerAtTable) UiManager.PauseGame();
         if (deal.SaveSlot != SaveSlotType.ON_EXIT_AUTOSAVE && !OnboardingActive) GameManagerData.TotalDealsSinceInstall++;
         UiManager.ShouldIgnoreClicksOnInGameMenu = false;
+        PrepareRewardAd();
     }
 }

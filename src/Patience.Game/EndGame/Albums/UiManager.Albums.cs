@@ -11,6 +11,7 @@ public sealed partial class UiManager
     {
         DevIvereveAlbumUiData = _registry.DevIvereveCardsManager.GetCurrentAlbumData();
         WindowManager.ReplaceWindow(WindowType.CHALLENGES_MENU, WindowType.VUV_STORIES_ALBUMS);
+        Analytics.SendWindowOpenEvent(WindowType.VUV_STORIES_ALBUMS, WindowType.CHALLENGES_MENU);
     }
 
     public void DisplayDevIvereveInEndGameScreen()

@@ -53,6 +53,7 @@ internal sealed partial class AdsManager
         else
         {
             TimeOfPreviousInterstitialAd = Now;
+            _gameManager.RewardAdClosed();
         }
     }
 
@@ -67,6 +68,7 @@ internal sealed partial class AdsManager
     {
         LeaveAd();
         if (type == AdType.INTERSTITIAL) _gameManager.NoAdWasShown();
+        else _gameManager.NoRewardAdWasShown();
     }
 
     private void LeaveAd()
@@ -124,7 +126,7 @@ internal sealed partial class AdsManager
 
         public void OnRewardEarned()
         {
-            if (slot.Type == AdType.REWARDED && ads._showing == this) ads._analytics.LogBreadcrumb("Reward earned");
+            if (slot.Type == AdType.REWARDED && ads._showing == this) ads._gameManager.RewardEarned();
         }
 
         public void OnPaid(AdValue value)

@@ -14,4 +14,8 @@ public sealed partial class UiManager
 
     /// <summary>The ad has closed, or never came.</summary>
     public void AdPresentationEnded() => SetOrientationMode(_options.OrientationMode);
+
+    public void RewardAdClosed() => AlbumScreen?.RewardAdClosed();
+
+    public void RewardAdWasNotShown() => AlbumScreen?.EnableCardButton();
 }

@@ -3,11 +3,15 @@ namespace Patience.Tools.Gallery;
 /// <summary>The panels that stand in for an ad and for the system's share sheet.</summary>
 public static class ServiceScenes
 {
+    private const double UntilAdsHaveStarted = 12;
+
     private static readonly TestSetup WithAds = new() { Settings = new() { Ads = AdsMode.Placeholder } };
 
     public static IEnumerable<GalleryScene> All =>
     [
         new("PLACEHOLDER_AD", ChangeDeal) { Setup = WithAds },
+        new("PLACEHOLDER_AD-countdown", app => AddCard(app, secondsWatched: 2.5)) { Setup = WithAds },
+        new("PLACEHOLDER_AD-rewarded", app => AddCard(app, secondsWatched: 6)) { Setup = WithAds },
         new("SHARE", Share) { Setup = new() { Settings = new() { SiteAddress = "https://example.org" } } },
         new("SHARE-copied", CopyText),
     ];
@@ -16,6 +20,16 @@ public static class ServiceScenes
     {
         app.Advance(Constants.DEFAULT_INTERVAL_BETWEEN_ADS_IN_SECONDS + 1);
         app.DealNumbered(SolitaireType.KLONDIKE_1_CARD, 1);
+    }
+
+    private static void AddCard(TestApp app, double secondsWatched)
+    {
+        app.Collect(cards: 2, pieces: 5);
+        app.Win();
+        app.OpenAlbumScreen();
+        app.Advance(UntilAdsHaveStarted);
+        app.Click(app.Texts.AddToAlbum);
+        app.Advance(secondsWatched);
     }
 
     private static void Share(TestApp app)
