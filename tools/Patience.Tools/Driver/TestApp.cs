@@ -136,6 +136,7 @@ public sealed partial class TestApp : IDisposable
     private void AwaitFirstDeal()
     {
         AdvanceUntil(() => Registry.Game is not null);
+        if (!_setup.SuggestsGuidedGame) GameManager.StopOnboardingSuggestMonitor();
         Settle();
     }
 

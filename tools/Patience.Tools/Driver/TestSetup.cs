@@ -21,6 +21,9 @@ public sealed record TestSetup
     /// <summary>Lets the how-to-play window open at a variant's first deal. Otherwise every variant's is taken as read.</summary>
     public bool ExplainsNewVariants { get; init; }
 
+    /// <summary>Lets the guided game be offered during the first deal.</summary>
+    public bool SuggestsGuidedGame { get; init; }
+
     /// <summary>Texts that stand in for shipped ones, by path; a null text is a missing file.</summary>
     public Dictionary<string, string?> Resources { get; init; } = [];
 

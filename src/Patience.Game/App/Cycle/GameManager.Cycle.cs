@@ -125,5 +125,7 @@ public sealed partial class GameManager
         if (deal.SaveSlot != SaveSlotType.ON_EXIT_AUTOSAVE && !OnboardingActive) GameManagerData.TotalDealsSinceInstall++;
         UiManager.ShouldIgnoreClicksOnInGameMenu = false;
         PrepareRewardAd();
+        if (OnboardingActive) UiManager.OnboardingStartChapter(deal.OnboardingChapterNumber);
+        WatchFirstGameIfNeeded(game);
     }
 }

@@ -10,9 +10,12 @@ public sealed partial class GameManager
         if (OnboardingActive)
         {
             _saves.DeleteAutoSavedGameData();
+            UiManager.OnboardingChapterWon();
             return;
         }
 
+        // The offer of the guided game may have been left unanswered, and would hold up the end screen.
+        WindowManager.CloseWindow(WindowType.ONBOARDING, mayResumeTime: false, shouldPlaySfx: false);
         CloseDeal();
         if (IsFirstGameSinceInstall) Statistics.SkipEasyGames(SolitaireType.KLONDIKE_1_CARD);
         if (CurrentGameData.PlayMode == PlayMode.NUMBERED) GameManagerData.NumberedGameIdWon();

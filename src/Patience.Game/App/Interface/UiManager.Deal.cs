@@ -2,6 +2,8 @@ namespace Patience.Game.App;
 
 public sealed partial class UiManager
 {
+    private TaskCompletionSource? _playerReturned;
+
     /// <summary>Cards are being dragged or are on their way.</summary>
     public bool IsBoardBusy => Board.IsDragInProcess || Board.IsMovementInProcess;
 
@@ -21,7 +23,12 @@ public sealed partial class UiManager
         if (!GameManager.IsGameInProgress || !IsPlayerAtTable) return;
         Chrome.SetGestureExclusion(true);
         Game?.ResumeGame();
+        _playerReturned?.SetResult();
+        _playerReturned = null;
     }
+
+    /// <summary>Completes when the player next comes back to a running deal.</summary>
+    public Task PlayerReturns() => (_playerReturned ??= new()).Task;
 
     public void TerminateHintsAndNotifications() => Board.TerminateHintsAndNotifications();
 

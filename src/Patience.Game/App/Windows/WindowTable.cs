@@ -50,6 +50,7 @@ public static class WindowTable
 
         // Guidance
         [WindowType.TUTORIAL] = new(() => new TutorialUIManager()),
+        [WindowType.ONBOARDING] = new(() => new OnboardingUiManager(), ShouldStopGameTime: false),
 
         // Statistics, achievements and ranks
         [WindowType.STATISTICS] = new(() => new StatisticsUIManager(Registry.UIManager.StatisticsUiData!)),

@@ -10,6 +10,7 @@ public static class GalleryScenes
         // Menus, options and guidance
         .. MenuScenes.All,
         .. HowToPlayScenes.All,
+        .. GuidedGameScenes.All,
 
         // Progress
         .. ProgressScenes.All,
