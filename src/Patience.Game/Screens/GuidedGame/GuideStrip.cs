@@ -2,38 +2,47 @@ namespace Patience.Game.Screens;
 
 /// <summary>
 /// Vuv, his bubble and the buttons, on the free felt above the menu bar. When a pile grows down to them, they step down
-/// over the bar.
+/// and take the bar's place.
 /// </summary>
 public sealed class GuideStrip : Node
 {
-    private const float ButtonsWidth = 360;
+    private const float RaysPerVuv = 1.9f;
 
     private readonly Singletons _registry = Singletons.Instance;
     private readonly bool _isPortrait;
-    private readonly Node _content;
+    private readonly Image _vuv;
+    private readonly TurningRays _rays = new() { IsActive = false };
     private readonly Node _controls;
-    private float _lift = float.NaN;
+    private readonly Node _content;
+    private readonly Node _barCover = new() { Background = new(Palette.Teal), Opacity = 0 };
+    private bool _isSteppedDown;
     private Routine? _step;
 
     public GuideStrip(bool isPortrait, Sprite pose, params IEnumerable<Node> controls)
     {
         _isPortrait = isPortrait;
-        var start = Texts.LanguageSetup.IsLeftToRight ? 0 : 1;
-        Vuv = new(pose, isPortrait ? 400 : 310);
-        Bubble = isPortrait ? new(50, new(Math.Abs(start - 0.2f), 0)) : new(42, new(start, 0.5f));
-        _controls = Column(controls).Spaced(16);
+        var (start, facing) = Texts.LanguageSetup.IsLeftToRight ? (Anchor.BottomLeft, 1) : (Anchor.BottomRight, -1);
+        var vuvSize = isPortrait ? 400 : 310;
+        _vuv = new Image(pose) { Scale = new(facing, 1) }.Sized(vuvSize);
+        Bubble = isPortrait ? new(fontSize: 50) { TailAt = start.X + facing * 0.22f } : new(fontSize: 42) { TailAt = start.X };
+        _controls = Column(controls).Spaced(16).Wide(isPortrait ? 470 : 340);
+
+        // The rays are not Vuv's child, so that they shine behind the bubble too.
+        _rays.Sized(vuvSize * RaysPerVuv).Pinned(start, facing * vuvSize / 2f, vuvSize / 2f).Pivot = Anchor.Center;
         _content = isPortrait
-            ? Column(Bubble, Row(Vuv, Spacer(), _controls.Wide(ButtonsWidth * 1.3f)).Aligned(Alignment.End)).Spaced(Metrics.Margin)
-            : Row(Vuv, Bubble.Flexible(), _controls.Wide(ButtonsWidth)).Spaced(Metrics.Margin).Aligned(Alignment.End);
-        this.Stretched().Add(_content.Pinned(Anchor.Bottom).Fitted());
+            ? Column(_rays, Bubble, Row(_vuv, Spacer(), _controls).Aligned(Alignment.End)).Spaced(50)
+            : Row(_rays, _vuv, Bubble.Flexible(), _controls).Spaced(Metrics.Margin).Aligned(Alignment.End);
+        this.Stretched().With(_barCover.Pinned(Anchor.Bottom), _content.Pinned(Anchor.Bottom).Fitted());
     }
 
-    public VuvFigure Vuv { get; }
+    public GuideBubble Bubble { get; }
 
-    public SpeechBubble Bubble { get; }
+    private float BarHeight =>
+        BoardBars.MenuBarHeight(_isPortrait, _registry.OptionsManager.CompactLandscapeMenu == CompactMenuMode.COMPACT_ON);
 
-    private float LiftAboveBar =>
-        BoardBars.MenuBarHeight(_isPortrait, _registry.OptionsManager.CompactLandscapeMenu == CompactMenuMode.COMPACT_ON) + Metrics.Gap;
+    private float UsualLift => BarHeight + Metrics.Gap;
+
+    public void Cheer() => (_vuv.Sprite, _rays.IsActive) = (VuvSprites.Cheering, true);
 
     protected override void OnEnable()
     {
@@ -50,25 +59,34 @@ public sealed class GuideStrip : Node
     protected override void OnLayout()
     {
         _content.Wide(BoardBars.SafeWidth(Size) - 2 * Metrics.Margin);
-        if (float.IsNaN(_lift)) _content.Position = new(0, _lift = LiftAboveBar);
+        _barCover.Sized(Size.X, BarHeight);
+        Place();
         Rearrange();
     }
 
-    private void OnOptionChanged(OptionType option) => Rearrange();
+    private void OnOptionChanged(OptionType option) => InvalidateLayout();
+
+    /// <summary>The strip is as far down as the bar is covered.</summary>
+    private void Place() => _content.Position = new(0, float.Lerp(UsualLift, Metrics.SmallGap, _barCover.Opacity));
 
     // Whatever has changed must be laid out before it can be measured.
     private void Rearrange() => Run(Wait.EndOfFrame, KeepClearOfCards);
 
     private void KeepClearOfCards()
     {
-        var lift = WouldCoverCards(LiftAboveBar) ? Metrics.SmallGap : LiftAboveBar;
-        if (lift == _lift) return;
-        _lift = lift;
+        if (WouldCoverCards() == _isSteppedDown) return;
+        _barCover.IsHitTarget = _isSteppedDown = !_isSteppedDown;
+        var from = _barCover.Opacity;
         _step?.Stop();
-        _step = Run(Tween.MoveTo(_content, new(0, lift), Metrics.FadeSeconds));
+        _step = Run(Tween.Over(Metrics.FadeSeconds, t =>
+        {
+            _barCover.Opacity = float.Lerp(from, _isSteppedDown ? 1 : 0, t);
+            Place();
+        }, Ease.Smooth));
     }
 
-    private bool WouldCoverCards(float lift)
+    /// <summary>Whether any part of the strip, in its usual place, lies over a pile.</summary>
+    private bool WouldCoverCards()
     {
         if (_registry is not { Game: { } game, UIManager.Board.Layout: { } layout }) return false;
         var topCards =
@@ -76,12 +94,12 @@ public sealed class GuideStrip : Node
             where !pile.IsEmpty
             let place = layout.GetCardPosition(pile, pile.CardsCount - 1)
             select SKRect.Create(place.X - layout.CardWidth / 2, place.Y, layout.CardWidth, layout.CardHeight);
-        return topCards.Any(card => new[] { Vuv, Bubble, _controls }.Any(part => BoundsOf(part).IntersectsWith(card)));
+        return new[] { _vuv, Bubble, _controls }.Select(UsualBounds).Any(part => topCards.Any(part.IntersectsWith));
+    }
 
-        SKRect BoundsOf(Node part)
-        {
-            var corner = LocalPoint(new(part.PixelBounds.Left, part.PixelBounds.Top));
-            return SKRect.Create(corner.X, corner.Y + _content.Position.Y - lift, part.Size.X, part.Size.Y);
-        }
+    private SKRect UsualBounds(Node part)
+    {
+        var corner = LocalPoint(part.PixelCenter) - part.Size / 2;
+        return SKRect.Create(corner.X, corner.Y + _content.Position.Y - UsualLift, part.Size.X, part.Size.Y);
     }
 }

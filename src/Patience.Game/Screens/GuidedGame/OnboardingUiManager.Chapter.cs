@@ -22,7 +22,7 @@ public sealed partial class OnboardingUiManager
 
         var praise = _uiData.ChapterNumber == 2 ? Texts.Great : Texts.NiceJob;
         _guide.Bubble.FadeInOutMessage(Texts.Plain($"{praise}\n{Texts.OnboardingLetsPlayTheNextMinigame}"), ShowContinue);
-        _guide.Vuv.Cheer();
+        _guide.Cheer();
     }
 
     private GuideStrip BuildChapter()

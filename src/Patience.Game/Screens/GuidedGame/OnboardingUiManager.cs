@@ -36,6 +36,7 @@ public sealed partial class OnboardingUiManager : AbstractUiWindow
 
     private void AskWhetherToStartOnboarding()
     {
+        UiManager.TableStatus.HideMessage();
         _guide.Bubble.Fill(Texts.OnboardingWouldYouLikeToLearn);
         _ = Sprite.Preload(VuvSprites.Teaching);
         if (!IsReopening) Run(Tween.Over(FIRST_SUGGEST_FADE_DURATION, t => Opacity = t, Ease.Smooth));

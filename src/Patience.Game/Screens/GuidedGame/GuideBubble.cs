@@ -1,23 +1,20 @@
 namespace Patience.Game.Screens;
 
-/// <summary>What Vuv says, on a cream panel with a tail that points at him. One text fades out before the next fades in.</summary>
-public sealed class SpeechBubble : Stack
+/// <summary>The bubble of the guided game, in which one text fades out before the next fades in.</summary>
+public sealed class GuideBubble : SpeechBubble
 {
     private const float TEXT_BUBBLE_FADE_DURATION = 0.24f;
     private const float SecondsOfSilence = 1;
     private const float SecondsBetweenTexts = 0.1f;
-    private const float TailSize = 48;
 
     private readonly Label _label;
     private Routine? _change;
 
-    /// <param name="tailAnchor">The point of the panel's edge where the tail is.</param>
-    public SpeechBubble(float fontSize, Vector2 tailAnchor)
+    public GuideBubble(float fontSize)
     {
         _label = Text(Lettering.Body.AtStart with { Size = fontSize });
-        var tail = new Node { Rotation = 45 }.Sized(TailSize).Backed(new Box(Palette.Cream, 6)).Pinned(tailAnchor);
-        tail.Pivot = Anchor.Center;
-        this.Padded(44, 24).Backed(Boxes.Dialog with { ShadowBlur = 20 }).With(tail, _label);
+        var roomForTwoLines = new Node().Tall(fontSize * 2.8f);
+        this.Padded(44, 22).With(Stack(roomForTwoLines, _label)).IsHitTarget = true;
     }
 
     /// <summary>Shows a text at once.</summary>
@@ -33,8 +30,8 @@ public sealed class SpeechBubble : Stack
 
     private IEnumerator<Wait> Change(LocalizationText? message, Action? whenHidden)
     {
-        yield return Opacity > 0 ? Tween.Fade(this, to: 0, TEXT_BUBBLE_FADE_DURATION) : Wait.Seconds(SecondsOfSilence);
         IsHitTarget = false;
+        yield return Opacity > 0 ? Tween.Fade(this, to: 0, TEXT_BUBBLE_FADE_DURATION) : Wait.Seconds(SecondsOfSilence);
         whenHidden?.Invoke();
         if (message is not { } text) yield break;
 
