@@ -39,7 +39,9 @@ public sealed class SuggestionTests
         app.Windows.ReplaceWindow(WindowType.TUTORIAL, WindowType.GAME_PAUSED);
         app.Advance(20);
         Assert.Equal(WindowType.GAME_PAUSED, app.TopWindow);
-        Assert.InRange(app.Stage.NextWakeTime - app.Stage.Time, 2.1, double.PositiveInfinity);
+        var frames = app.Stage.FrameCount;
+        app.Advance(60);
+        Assert.InRange(app.Stage.FrameCount - frames, 0, 60 / Constants.FRAME_RATE_WATCHER_INTERVAL_IN_SECONDS + 5);
 
         app.Press(Key.Escape);
         app.Advance(2.5);
