@@ -36,7 +36,8 @@ public sealed class AlbumScreenTests
         WinAndOpen(app);
         Assert.Equal([0, 3, 4, 5], Cards(app)[0].HiddenPieces);
         var usage = app.GameManager.GameManagerSnapshotData;
-        Assert.Equal((1, 2, 1), (usage.StoriesWinsFirstCardEnter, usage.StoriesEndGameViewsNotFull, usage.TimesGameStartedFromEndGameStories));
+        Assert.Equal((1, 2, 1),
+            (usage.StoriesWinsFirstCardEnter, usage.StoriesEndGameViewsNotFull, usage.TimesGameStartedFromEndGameStories));
     }
 
     [Fact]
@@ -81,7 +82,8 @@ public sealed class AlbumScreenTests
         app.GameManager.AddDevIvereveCardToAlbumRequested();
         app.Advance(UntilSequenceEnds);
 
-        Assert.Equal((2, 1), (app.Albums.HowManyCardsCollected(), app.GameManager.GameManagerSnapshotData.NumberOfRewardOpportunities));
+        Assert.Equal(2, app.Albums.HowManyCardsCollected());
+        Assert.Equal(1, app.GameManager.GameManagerSnapshotData.NumberOfRewardOpportunities);
         Assert.Single(app.Devices.PlayedClips, clip => clip.Contains("card-grow"));
         AssertShowsFreshCard(app, 2);
     }

@@ -51,6 +51,7 @@ public class AlbumCard : Node
         _face.With(
             Picture("endgame/card-back").Stretched(),
             new Padlock(scale: 1.55f) { Position = new(0, 56) },
-            Text(Texts.Locked, Lettering.Title with { Size = Texts.DevIvereveLockedFontSize }).Sized(480, 130).Pinned(Anchor.Center, y: -230));
+            Text(Texts.Locked, Lettering.Title with { Size = Texts.DevIvereveLockedFontSize })
+                .Sized(480, 130).Pinned(Anchor.Center, y: -230));
     }
 }

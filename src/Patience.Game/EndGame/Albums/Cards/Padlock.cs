@@ -17,6 +17,9 @@ public sealed class Padlock : Node
 
     public Wait Rattle(float seconds) => Tween.Over(seconds, t => Rotation = 12 * t * MathF.Sin(t * 3 * MathF.Tau));
 
-    public Wait SpringOpen(float seconds) => Tween.Over(
-        seconds, t => (_shackle.Position, _shackle.Rotation) = (_shutPosition + new Vector2(0, OpenLift * t), OpenDegrees * t), Ease.OutBack);
+    public Wait SpringOpen(float seconds) => Tween.Over(seconds, t =>
+    {
+        _shackle.Position = _shutPosition + new Vector2(0, OpenLift * t);
+        _shackle.Rotation = OpenDegrees * t;
+    }, Ease.OutBack);
 }

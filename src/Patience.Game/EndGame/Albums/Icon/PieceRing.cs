@@ -24,7 +24,8 @@ public sealed class PieceRing : Node
             var (start, sweep) = (piece * SegmentDegrees - 90 + GapDegrees / 2, SegmentDegrees - GapDegrees);
             var filled = Math.Min(Pieces - piece, 1);
             canvas.DrawArc(track, start, sweep, useCenter: false, context.Stroke(Palette.TealLight, SegmentWidth));
-            if (filled > 0) canvas.DrawArc(track, start, sweep * filled, useCenter: false, context.Stroke(Palette.Gold, SegmentWidth));
+            if (filled <= 0) continue;
+            canvas.DrawArc(track, start, sweep * filled, useCenter: false, context.Stroke(Palette.Gold, SegmentWidth));
         }
     }
 }

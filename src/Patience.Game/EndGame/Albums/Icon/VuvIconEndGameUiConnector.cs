@@ -28,7 +28,8 @@ public sealed class VuvIconEndGameUiConnector : Button
         Clicked += _uiManager.DisplayDevIvereveInEndGameScreen;
         Look = ButtonStyle.OnDark.Look;
         _rays.Opacity = _completedMark.Opacity = 0;
-        _completedMark.Backed(new Box(Palette.Red, Box.Round) { Border = Palette.Cream, BorderWidth = 5 }).Pinned(Anchor.TopRight, 8, 4);
+        _completedMark.Backed(new Box(Palette.Red, Box.Round) { Border = Palette.Cream, BorderWidth = 5 })
+            .Pinned(Anchor.TopRight, 8, 4);
         _badge = new Node().Sized(Diameter).Pinned(Anchor.Top, y: -6).With(_rays, _glow, _ring, _vuv, _completedMark);
         var label = Text(Texts.Album.With(FontMaterialType.STRONG_OUTLINE), Lettering.Title with { Size = 40 });
         this.Sized(220, 246).Named("album").With(_badge, label.Sized(216, 56).Pinned(Anchor.Bottom));

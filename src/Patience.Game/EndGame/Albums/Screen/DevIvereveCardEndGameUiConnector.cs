@@ -26,7 +26,8 @@ public sealed class DevIvereveCardEndGameUiConnector : AlbumCard, IClickHandler
     public void OnClick(Vector2 pixel) => _onClick(Stage.Pointer.NodeAt(pixel) is PieceCover);
 
     /// <param name="focus">1 in the middle of the strip, 0 a whole place or more away from it.</param>
-    public void SetFocus(float focus) => (Scale, _shade.Opacity) = (new(float.Lerp(NotFocusedScale, 1, focus)), NotFocusedShade * (1 - focus));
+    public void SetFocus(float focus) =>
+        (Scale, _shade.Opacity) = (new(float.Lerp(NotFocusedScale, 1, focus)), NotFocusedShade * (1 - focus));
 
     public Wait Glow()
     {

@@ -39,7 +39,9 @@ public sealed partial class DevIvereveEndGameUiManager
     private IEnumerator<Wait> AddCardToAlbum()
     {
         // While an advertisement was awaited, the player may have moved on from the card.
-        var addedIndex = _win.RewardType == DevIvereveRewardType.CARD_COMPLETED ? _win.CurrentlyRevealedCardIndex - 1 : _strip.Cards.Count - 1;
+        var addedIndex = _win.RewardType == DevIvereveRewardType.CARD_COMPLETED
+            ? _win.CurrentlyRevealedCardIndex - 1
+            : _strip.Cards.Count - 1;
         var added = _strip.Cards[addedIndex];
         _addRequest?.Stop();
         CloseNotice();

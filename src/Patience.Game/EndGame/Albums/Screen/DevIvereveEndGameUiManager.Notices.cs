@@ -8,7 +8,8 @@ public sealed partial class DevIvereveEndGameUiManager
     private Routine? _noticeRoutine;
 
     /// <summary>The advertisement is not ready; the game manager tries again after the countdown.</summary>
-    public void OpenDevIvereveLoadingRewardMessage() => OpenNotice(Texts.Loading, () => Run(GameManager.LoadingRewardAdCountdownEnded()));
+    public void OpenDevIvereveLoadingRewardMessage() =>
+        OpenNotice(Texts.Loading, () => Run(GameManager.LoadingRewardAdCountdownEnded()));
 
     /// <summary>The advertisement was closed before its reward; the player may try again after the countdown.</summary>
     public void OpenDevIvereveWatchUntilTheEndMessage() => OpenNotice(Texts.WatchTheWholeAdForReward, EnableCardButton);

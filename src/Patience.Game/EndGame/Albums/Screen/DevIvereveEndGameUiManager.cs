@@ -84,7 +84,8 @@ public sealed partial class DevIvereveEndGameUiManager : AbstractUiWindow
         _win.IsFirstDisplay = false;
 
         var isIntroduction = _win.PhaseType == DevIverevePhaseType.INTRODUCTION;
-        _screenFade = Run(FadeIn(IsReopening ? 0 : !isIntroduction ? ScreenFadeSeconds : isFirstDisplay ? IntroductionFadeSeconds : 0));
+        var appearsAtOnce = IsReopening || (isIntroduction && !isFirstDisplay);
+        _screenFade = Run(FadeIn(appearsAtOnce ? 0 : isIntroduction ? IntroductionFadeSeconds : ScreenFadeSeconds));
         if (isIntroduction) ShowIntroduction();
         else Run(ShowAlbum(withAnimations: isFirstDisplay));
     }
@@ -92,7 +93,8 @@ public sealed partial class DevIvereveEndGameUiManager : AbstractUiWindow
     private void CountFirstDisplay()
     {
         var usage = GameManager.GameManagerSnapshotData;
-        if (usage.StoriesWinsFirstCardEnter == 0) usage.StoriesWinsFirstCardEnter = GameManager.GameManagerData.NumberOfTotalWinsFromInstall;
+        var wins = GameManager.GameManagerData.NumberOfTotalWinsFromInstall;
+        if (usage.StoriesWinsFirstCardEnter == 0) usage.StoriesWinsFirstCardEnter = wins;
         if (_win.ShouldShowAddToAlbumButton) usage.StoriesEndGameViewsFull++;
         else usage.StoriesEndGameViewsNotFull++;
     }
@@ -110,9 +112,8 @@ public sealed partial class DevIvereveEndGameUiManager : AbstractUiWindow
     {
         GameManager.DevIvereveIntroductionWasShown();
         _albumArea.IsActive = false;
-        DevIvereveIntroductionUIConnector introduction = null!;
-        introduction = _albumArea.Parent!.Add(new DevIvereveIntroductionUIConnector(IsPortrait, () => Run(CloseIntroduction(introduction))));
-        _closeButton.BringToFront();
+        var introduction = Add(new DevIvereveIntroductionUIConnector(IsPortrait));
+        introduction.StartButton.Clicked += () => Run(CloseIntroduction(introduction));
     }
 
     private IEnumerator<Wait> CloseIntroduction(Node introduction)
@@ -145,10 +146,14 @@ public sealed partial class DevIvereveEndGameUiManager : AbstractUiWindow
     private void SetCardsParms(IReadOnlyList<int> openPieces)
     {
         SetAlbumName(Texts.DevIvereveAlbumHeaderInEndGame(_win.AlbumIndex + 1, _win.AlbumTitle, IsPortrait));
-        foreach (var (index, card) in _strip.Cards.Index()) card.Show(_win.AlbumTitle, index, _win.CurrentlyRevealedCardIndex, openPieces);
+        foreach (var (index, card) in _strip.Cards.Index())
+        {
+            card.Show(_win.AlbumTitle, index, _win.CurrentlyRevealedCardIndex, openPieces);
+        }
     }
 
-    private void SetAlbumName(LocalizationText name) => BrivelCommon.SetTextField(_albumName, name.With(FontMaterialType.STRONG_OUTLINE));
+    private void SetAlbumName(LocalizationText name) =>
+        BrivelCommon.SetTextField(_albumName, name.With(FontMaterialType.STRONG_OUTLINE));
 
     private IEnumerator<Wait> RevealPieceOfCard()
     {
