@@ -3,7 +3,7 @@ namespace Patience.Game.EndGame;
 /// <summary>Vuv says hello and tells what the albums are.</summary>
 public sealed class DevIvereveIntroductionUIConnector : Stack
 {
-    private const float BubbleWidth = 900;
+    private const float BubbleWidth = 850;
     private const float VuvSide = 800;
     private const float RaysReach = 190;
     private const float ButtonHeight = 128;
