@@ -80,15 +80,12 @@ public static class Constants
     public const int DEFAULT_INTERVAL_BETWEEN_ADS_IN_SECONDS = 120;
     public const int MINIMUM_INTERVAL_BETWEEN_ADS_IN_SECONDS = 20;
     public const int DEFAULT_INTERSTITIAL_FREQUENCY_METHOD = 0;
-    public const string DEFAULT_INTERSTITIAL_FREQUENCY_GRACE_INTERVALS_STRING = "120";
     public const int INTERSTITIAL_RANDOM_FREQUENCY_CHANCE = 60;
     public const int INTERSTITIAL_LOSE_RANDOM_FREQUENCY_CHANCE = 50;
     public const float ADS_VOLUME_LEVEL = 0.4f;
     public const int DEFAULT_EXPERIMENTAL_DIFFICULTY_LEVEL_CONFIG = 0;
     public const string DEFAULT_PLAYER_REGION_CONFIG = PLAYER_REGION_WW;
     public const string PLAYER_REGION_RU = "RU";
-    public const string PLAYER_REGION_TIER1 = "T1";
-    public const string PLAYER_REGION_US = "US";
     public const string PLAYER_REGION_WW = "WW";
     public static readonly IReadOnlyList<int> DEFAULT_INTERSTITIAL_FREQUENCY_GRACE_INTERVALS = [120];
     public static readonly IReadOnlyList<int> DEFAULT_SNAPSHOT_POINTS = [0];

@@ -19,6 +19,9 @@ internal static class OutsideCall
     }
 
     /// <summary>Takes up an answer on the main thread. Waiting costs no frames, so it may as well never come.</summary>
-    public static void Await<T>(this Node owner, Task<T> answer, ErrorSource source, Action<T> onAnswer) =>
-        owner.Run(Wait.For(answer), () => Try(source, () => onAnswer(answer.GetAwaiter().GetResult())));
+    public static void Await<T>(this Node owner, Task<T> answer, ErrorSource source, Action<T> onAnswer, Action? onFailure = null) =>
+        owner.Run(Wait.For(answer), () =>
+        {
+            if (!Try(source, () => onAnswer(answer.GetAwaiter().GetResult()))) onFailure?.Invoke();
+        });
 }

@@ -18,7 +18,8 @@ public sealed class EventJournal(Action<string> writeLine) : IAnalyticsSdk, IAtt
 
     Task<string?> IAnalyticsSdk.Start() => Task.FromResult<string?>(null);
 
-    void IAnalyticsSdk.LogEvent(string name, IReadOnlyList<(string Name, object Value)> parameters) => Note("analytics", name, parameters);
+    void IAnalyticsSdk.LogEvent(string name, IReadOnlyList<(string Name, object Value)> parameters) =>
+        Note("analytics", name, parameters);
 
     void IAnalyticsSdk.SetUserProperty(string key, string value) => Note("user_property", key, ("value", value));
 

@@ -22,7 +22,8 @@ public sealed class SharePanel : DialogWindow
     protected override Node Build()
     {
         ShowCopyButton();
-        var path = Text(Texts.Plain(_request.PicturePath).LeftToRight(), Lettering.Note.In(Palette.TealMid)).Set(label => label.IsLiteral = true);
+        var path = Text(Texts.Plain(_request.PicturePath).LeftToRight(), Lettering.Note.In(Palette.TealMid));
+        path.IsLiteral = true;
         return Popup(
             Header(_request.Title),
             Lines(Text(_request.Subject, Lettering.Heading with { Wraps = true }), Text(_request.Text))

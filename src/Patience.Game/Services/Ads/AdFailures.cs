@@ -27,7 +27,9 @@ internal sealed class AdFailures
 
     public void AdFailedToLoad(AdType type, AdError? error)
     {
-        var reason = error is null ? "loadError is null" : FormattableString.Invariant($"{error.Code}, {error.Message ?? "(empty message)"}");
+        var reason = error is null
+            ? "loadError is null"
+            : FormattableString.Invariant($"{error.Code}, {error.Message ?? "(empty message)"}");
         _analytics.LogBreadcrumb("Ad failed to load");
         BrivelCommon.LogError(ErrorSource.AD_GET_FAILED, reason);
         if (error is not null) _analytics.LogBreadcrumb($"Ad failed to load, failReason={reason}");
@@ -50,10 +52,14 @@ internal sealed class AdFailures
 
     private bool CountKnownCause(bool isInterstitial, string message)
     {
-        if (Says("unable to resolve host")) _ = isInterstitial ? _usage.NumberOfInterstitialsNoInternet++ : _usage.NumberOfRewardNoInternet++;
-        else if (Says("network error")) _ = isInterstitial ? _usage.NumberOfInterstitialsNetworkError++ : _usage.NumberOfRewardNetworkError++;
-        else if (Says("no fill")) _ = isInterstitial ? _usage.NumberOfInterstitialsNoFill++ : _usage.NumberOfRewardNoFill++;
-        else return false;
+        if (Says("unable to resolve host"))
+            _ = isInterstitial ? _usage.NumberOfInterstitialsNoInternet++ : _usage.NumberOfRewardNoInternet++;
+        else if (Says("network error"))
+            _ = isInterstitial ? _usage.NumberOfInterstitialsNetworkError++ : _usage.NumberOfRewardNetworkError++;
+        else if (Says("no fill"))
+            _ = isInterstitial ? _usage.NumberOfInterstitialsNoFill++ : _usage.NumberOfRewardNoFill++;
+        else
+            return false;
         return true;
 
         bool Says(string phrase) => message.Contains(phrase, StringComparison.OrdinalIgnoreCase);

@@ -42,7 +42,7 @@ internal sealed partial class AdsManager
 
     public void InitializeSDK()
     {
-        _gameManager.Await(_sdk.Start(), ErrorSource.INIT_ADS_MANAGER, StartCompleted);
+        _gameManager.Await(_sdk.Start(), ErrorSource.INIT_ADS_MANAGER, StartCompleted, onFailure: _gameManager.DropAdsManager);
         if (!ShowAdsForThisDeviceModel) return;
         SetAdsSoundOn();
         _options.Changed += OnOptionChanged;
@@ -119,8 +119,11 @@ internal sealed partial class AdsManager
         BrivelCommon.LogDebug("Ads SDK initialized, about to get first ad");
 
         var (settings, remote) = (_registry.Settings, _registry.RemoteConfigManager);
-        _interstitial.UnitId = $"{settings.AdPublisherId}/{(settings.StoreVariant ? settings.InterstitialAdId : remote.AdUnitInterstitial)}";
-        _rewarded.UnitId = $"{settings.AdPublisherId}/{(settings.StoreVariant ? settings.RewardedAdId : remote.AdUnitReward)}";
+        var (interstitial, rewarded) = settings.StoreVariant
+            ? (settings.InterstitialAdId, settings.RewardedAdId)
+            : (remote.AdUnitInterstitial, remote.AdUnitReward);
+        _interstitial.UnitId = $"{settings.AdPublisherId}/{interstitial}";
+        _rewarded.UnitId = $"{settings.AdPublisherId}/{rewarded}";
         _gameManager.GetInterstitialAdAfterShortDelay();
         foreach (var (name, status) in adapters) _failures.CheckMediationAdapter(name, status);
     }

@@ -34,17 +34,17 @@ public sealed partial class GameManager
 
     internal void GetInterstitialAdAfterShortDelay() => Run(Wait.Seconds(AdReloadDelay), () => _adsManager?.GetInterstitialAd());
 
+    internal void DropAdsManager()
+    {
+        _adsManager?.Close();
+        _adsManager = null;
+    }
+
     protected override void OnDisable() => DropAdsManager();
 
     private void CreateAdsManager()
     {
         if (_registry.OutsideServices.Ads is { } sdk) _adsManager = new AdsManager(sdk, shouldShowAdAfterHalfTimeInterval: !_isFirstAppRun);
-    }
-
-    private void DropAdsManager()
-    {
-        _adsManager?.Close();
-        _adsManager = null;
     }
 
     private void StartNextGameAfterAnyAd(bool wasGameWon, bool previousGameWasOnboarding)

@@ -14,8 +14,8 @@ public sealed partial class GameManager
 
     /// <summary>Where the network hardly serves ads, the albums would otherwise be out of reach.</summary>
     private bool IsRegionWithoutAds => RemoteConfig.IsRussianPlayer
-        && (GameManagerSnapshotData is { NumberOfInterstitialsWatched: 0, NumberOfInterstitialsOpportunities: > MostFruitlessInterstitials }
-            || GameManagerData.InterFailedInSequence > MostFruitlessInterstitials);
+        && (GameManagerData.InterFailedInSequence > MostFruitlessInterstitials || GameManagerSnapshotData
+            is { NumberOfInterstitialsWatched: 0, NumberOfInterstitialsOpportunities: > MostFruitlessInterstitials });
 
     public void AddDevIvereveCardToAlbumRequested()
     {
@@ -96,7 +96,7 @@ public sealed partial class GameManager
 
     private void DevIvereveAdRewardEarned() => _registry.DevIvereveCardsManager.AddCurrentCardToAlbum();
 
-    /// <summary>A deal has started: an ad that never reported its close is forgotten, and the next is fetched if it will be needed.</summary>
+    /// <summary>At a new deal: forgets an ad that never closed, and loads the next if a win will need it.</summary>
     private void PrepareRewardAd()
     {
         _isRewardAdUnderWay = false;

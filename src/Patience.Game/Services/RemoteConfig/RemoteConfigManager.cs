@@ -81,6 +81,7 @@ public sealed class RemoteConfigManager(IRemoteConfigSdk sdk)
         var settings = _registry.Settings;
         var units = BrivelCommon.ParseTildaSeparatedValues(
             text ?? $"{settings.InterstitialAdId}~{settings.RewardedAdId}~{settings.BannerAdId}", []);
-        if (units.Count == AdUnitsCount) (_data.CachedUnitInter, _data.CachedUnitRew, _data.CachedUnitBan) = (units[0], units[1], units[2]);
+        if (units.Count != AdUnitsCount) return;
+        (_data.CachedUnitInter, _data.CachedUnitRew, _data.CachedUnitBan) = (units[0], units[1], units[2]);
     }
 }

@@ -45,8 +45,10 @@ public sealed class SnapshotManager : Node
         }
 
         if (PrepareSnapshotData(point) is not { } json) return;
-        var call = new HttpCall(server + PathAndQuery(point), TimeSpan.FromSeconds(Constants.SERVER_TIMEOUT_PERIOD), WireText.FormEncode(json));
-        this.Await(Stage.Machine.Http.Send(call), ErrorSource.SNAPSHOT_SEND_FAILED, ReportOutcome);
+        var timeout = TimeSpan.FromSeconds(Constants.SERVER_TIMEOUT_PERIOD);
+        var call = new HttpCall(server + PathAndQuery(point), timeout, WireText.FormEncode(json));
+        OutsideCall.Try(ErrorSource.SNAPSHOT_SEND_FAILED,
+            () => this.Await(Stage.Machine.Http.Send(call), ErrorSource.SNAPSHOT_SEND_FAILED, ReportOutcome));
     }
 
     private string? PrepareSnapshotData(int point)

@@ -91,7 +91,9 @@ public class InterstitialTests
         Assert.Equal(1_500_000, app.Statistics.GetGameStatistics(SolitaireType.KLONDIKE_1_CARD).ReE);
         Assert.InRange(app.Usage().TotalInterstitialAdTime, countedSeconds, countedSeconds == 0 ? 0 : countedSeconds + 1);
         Assert.Equal(2, ads.Loads.Count);
-        Assert.Contains("analytics custom_ad_impression value=1.5 currency='Eur' precision='Precise' adunitid='/' network='SomeAdapter'", app.Entries());
+        Assert.Contains(
+            "analytics custom_ad_impression value=1.5 currency='Eur' precision='Precise' adunitid='/' network='SomeAdapter'",
+            app.Entries());
         Assert.Contains("attribution ad_revenue revenue=1.5 currency='Eur'", app.Entries());
         Assert.Single(app.Entries(), "social tar_watched_five_ads");
     }
@@ -153,7 +155,8 @@ public class InterstitialTests
         RequestDealWithAd(app);
 
         Assert.True(app.GameManager.IsGameInProgress);
-        Assert.Equal((1, 1, 2), (usage.NumberOfInterstitialsOpportunities, usage.NumberOfInterstitialsNotReady, usage.NumberOfInterstitialsLoadFails));
+        Assert.Equal((1, 1, 2),
+            (usage.NumberOfInterstitialsOpportunities, usage.NumberOfInterstitialsNotReady, usage.NumberOfInterstitialsLoadFails));
     }
 
     [Fact]
@@ -161,13 +164,20 @@ public class InterstitialTests
     {
         var ads = new ScriptedAds
         {
-            Adapters = { ["A"] = new(true, "Ready", ""), ["B"] = null, ["C"] = new(false, "NotReady", "Timeout."), ["D"] = new(false, "NotReady", "timeout") },
+            Adapters =
+            {
+                ["A"] = new(true, "Ready", ""),
+                ["B"] = null,
+                ["C"] = new(false, "NotReady", "Timeout."),
+                ["D"] = new(false, "NotReady", "timeout"),
+            },
         };
         using var app = StartWithServices(
             ads.Setup with { Settings = new() { AdPublisherId = "pub" }, ExpectedErrors = [ErrorSource.MEDIATION_ADAPTER_INITIALIZATION_FAILED] },
             "ad_units= 11 ~22~33");
         var usage = app.Usage();
-        Assert.Equal((3, 1, "D failed, reason=timeout"), (usage.NumberOfMediationInitErrors, usage.NumberOfMediationInitTimeout, usage.MediationFailReason));
+        Assert.Equal((3, 1, "D failed, reason=timeout"),
+            (usage.NumberOfMediationInitErrors, usage.NumberOfMediationInitTimeout, usage.MediationFailReason));
         Assert.Equal((false, 0.4f), ads.Sound);
 
         app.Options.ChangeOption(OptionType.SOUND_ON);

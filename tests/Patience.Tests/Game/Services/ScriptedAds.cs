@@ -26,8 +26,9 @@ internal sealed class ScriptedAds : IAdSdk, IAd
         ad.OnFailedToShow(null);
     };
 
-    public Task<IReadOnlyDictionary<string, AdapterStatus?>> Start() =>
-        FailsToStart ? throw new InvalidOperationException("Broken") : Task.FromResult<IReadOnlyDictionary<string, AdapterStatus?>>(Adapters);
+    public Task<IReadOnlyDictionary<string, AdapterStatus?>> Start() => FailsToStart
+        ? Task.FromException<IReadOnlyDictionary<string, AdapterStatus?>>(new InvalidOperationException("Broken"))
+        : Task.FromResult<IReadOnlyDictionary<string, AdapterStatus?>>(Adapters);
 
     public void SetSound(bool isMuted, float volume) => Sound = (isMuted, volume);
 

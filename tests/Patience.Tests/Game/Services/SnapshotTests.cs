@@ -63,16 +63,20 @@ public class SnapshotTests
         Assert.True(app.HasLogged(ErrorSource.SNAPSHOT_MANAGER));
     }
 
-    [Fact]
-    public void WithoutAServerNothingIsSentOrReported()
+    [Theory]
+    [InlineData(ApplicationType.ANDROID_COLLECTION)]
+    [InlineData(ApplicationType.ANDROID_SPIDER)]
+    [InlineData(ApplicationType.ANDROID_FREECELL)]
+    [InlineData(ApplicationType.ANDROID_SOLITAIRE)]
+    public void WithoutAServerNothingIsSentButEveryEditionCanPrintItsSnapshot(ApplicationType edition)
     {
-        using var app = StartWithServices(remoteValues: "snapshot_points=1,2");
+        using var app = StartWithServices(new() { Settings = new() { Edition = edition } }, "snapshot_points=1");
 
-        app.Win();
+        app.DealNumbered(app.Game.SolitaireType, 1);
         app.GameManager.SetPlayerNameFromOptions("trace46");
 
         Assert.DoesNotContain(app.Entries(), entry => entry.Contains("Snap", StringComparison.Ordinal));
-        Assert.Contains(app.Devices.LogLines, line => line.Contains("\"m2\":-1,", StringComparison.Ordinal));
+        Assert.Contains(app.Devices.LogLines, line => line.Contains("\"g5_1\":-1,", StringComparison.Ordinal));
     }
 
     private static TestApp Start(string address, string remoteValues) => StartWithServices(
