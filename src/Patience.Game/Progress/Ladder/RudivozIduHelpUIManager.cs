@@ -9,7 +9,7 @@ public sealed class RudivozIduHelpUIManager : DialogWindow
         Header(Texts.RudivozIdu),
         Picture("menus/masters-way").Sized(IsPortrait ? 260 : 170),
         // On a dark panel, because the sentences stress their key words in yellow.
-        Stack(Text(Texts.RudivozIduHelp.In(FontType.TUTORIAL), Lettering.Body with { Size = 38, Color = Palette.Cream }))
+        Stack(Text(Texts.RudivozIduHelp.In(FontType.TUTORIAL), Lettering.Body.AtStart with { Size = 38, Color = Palette.Cream }))
             .Padded(Metrics.Margin, 28).Backed(new Box(Palette.TealMid, Metrics.Corner)),
         Button(Texts.Close, CloseSelf));
 

@@ -23,8 +23,9 @@ public static class ResultTable
     {
         // The bar's room is kept free even while there is no bar, so that the columns always stand under their headings.
         lines.KeepsRoomForBar = true;
+        var hasLines = lines.Content.Children.Count > 0;
         var row = Row([Heading(Texts.Position).Wide(PlaceWidth), .. headings]).Spaced(Metrics.SmallGap).Tall(48);
-        return Column(row.Padded(new Insets(SidePadding, 0, SidePadding + ScrollBar.Thickness, 0)), lines).Spaced(4);
+        return Column(row.Padded(new Insets(SidePadding, 0, SidePadding + ScrollBar.Thickness, 0)), hasLines ? lines : Vacancy()).Spaced(4);
     }
 
     public static Label Heading(LocalizationText text) => Text(text, Lettering.Note with { Size = 32, Weight = FontWeight.Bold, Wraps = false });
@@ -49,6 +50,8 @@ public static class ResultTable
             Text(name, Lettering.Value.In(Palette.Cream).AtStart).Flexible(),
             Text(Texts.Plain(value).LeftToRight(), Lettering.Title with { Size = 50, Color = Palette.GoldLight }))
         .Padded(32, 0).Tall(Metrics.LineHeight).Backed(OwnBox).Named("own-result");
+
+    private static Stack Vacancy() => Stack(Icon("trophy", Palette.CreamEdge, 200)).Backed(Boxes.Well).Flexible();
 
     private static Box Tinted(SKColor metal) =>
         Boxes.Line with { Fill = metal.Toward(Palette.White, 0.76f), Border = metal.Toward(Palette.White, 0.3f) };

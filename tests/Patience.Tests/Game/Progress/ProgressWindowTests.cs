@@ -118,6 +118,20 @@ public sealed class ProgressWindowTests
     }
 
     [Fact]
+    public void AfterAWinTheTableMarksOnlyTheFirstLineWithItsResult()
+    {
+        using var app = TestApp.Start();
+        var wins = ((int[])[100, 200, 200]).Select(time => app.RecordWin(SampleDeals.Random(), new() { Moves = 99, Time = time })).ToList();
+        app.GameManager.DisplayPlayerStatistics(WindowType.END_GAME, PlayerPerformanceType.BEST_TIME, wins[^1].TotalScore, 200, 99);
+        app.Settle();
+
+        var marked = Assert.Single(app.Windows.TopWindow!.Descendants(), node => node.Name == "own-line");
+        Assert.Equal("02", marked.Descendants().OfType<Label>().First().Text);
+        Assert.Equal(["Your Time", "3:20"], app.Find("own-result").Descendants().OfType<Label>().Select(label => label.Text));
+        Assert.False(app.Shows("games-dropdown"));
+    }
+
+    [Fact]
     public void TheLeaderboardDrawsNamesLiterallyAndKeepsItsPlaceWhenTheWindowTurns()
     {
         using var app = TestApp.Start(new() { Size = TestSetup.Landscape });
