@@ -15,7 +15,8 @@ public abstract class DialogWindow : AbstractUiWindow
 
     /// <summary>A title bar that also names what the window is about: beneath the title, or after it where there is room.</summary>
     protected Node Header(LocalizationText title, LocalizationText subject) => IsPortrait
-        ? Header(Column(Text(title, Lettering.Title with { Size = 46 }), Text(subject, Lettering.Value with { Size = 32, Color = Palette.GoldLight }))
+        ? Header(Column(Text(title, Lettering.Title with { Size = 46 }),
+            Text(subject, Lettering.Value with { Size = 32, Color = Palette.GoldLight }))
             .Spaced(0).Justified(Alignment.Center))
         : Header(Texts.Plain($"{title} - {subject}"));
 

@@ -21,7 +21,8 @@ public static class ProgressScenarios
     [
         .. Windows.Select(window => new Scenario($"progress: open {window.Name}", CardMotion.BetweenPixels,
             host => WindowScenarios.Opening(Opener(host, window.Open)))),
-        .. Windows.Where(window => window.Scrolls).Select(window => new Scenario($"progress: scroll {window.Name}", CardMotion.BetweenPixels,
+        .. Windows.Where(window => window.Scrolls).Select(window =>
+            new Scenario($"progress: scroll {window.Name}", CardMotion.BetweenPixels,
             host => WindowScenarios.Scrolling(host, Opener(host, window.Open)))),
     ];
 

@@ -20,7 +20,8 @@ public sealed class AchievementLine : Stack
         Background = isEarned ? Boxes.Highlight : Boxes.Line;
         Add(Row(
             Picture(isEarned ? "progress/achievement-earned" : "progress/achievement-locked").Sized(104),
-            Column(words, !isEarned && achievement.ShowProgressBar ? Progress() : null).Spaced(4).Justified(Alignment.Center).Flexible(),
+            Column(words, !isEarned && achievement.ShowProgressBar ? Progress() : null).Spaced(4)
+                .Justified(Alignment.Center).Flexible(),
             isEarned ? Medallion("check", Palette.FeltLight, 64) : PlayButton()));
     }
 
@@ -35,11 +36,12 @@ public sealed class AchievementLine : Stack
     private Row Progress()
     {
         var (done, needed) = (_achievement.GamesCompleted, _achievement.TotalNumberOfGamesNeeded);
-        return Row(new ProgressBar((float)done / needed).Flexible(), Text(Texts.LeftToUnlockText(done, needed), Lettering.Value with { Size = 30 }))
-            .Spaced(16).Tall(40);
+        var count = Text(Texts.LeftToUnlockText(done, needed), Lettering.Value with { Size = 30 });
+        return Row(new ProgressBar((float)done / needed).Flexible(), count).Spaced(16).Tall(40);
     }
 
-    private Button PlayButton() => Button(Text(Texts.PlayButton, Lettering.OnButton with { Size = 38 }), PlayClicked, ButtonStyle.Primary)
+    private Button PlayButton() =>
+        Button(Text(Texts.PlayButton, Lettering.OnButton with { Size = 38 }), PlayClicked, ButtonStyle.Primary)
         .Padded(new Insets(14, 0, 14, ButtonStyle.LipHeight)).Sized(170, 88);
 
     private void PlayClicked()

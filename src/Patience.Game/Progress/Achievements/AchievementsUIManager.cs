@@ -11,7 +11,8 @@ public sealed class AchievementsUIManager : DialogWindow
 
     protected override Node Build()
     {
-        var reset = Button(Texts.ResetAchievements, () => WindowManager.OpenWindow(WindowType.RESET_ACHIEVEMENTS), ButtonStyle.Secondary, "reset");
+        var reset = Button(Texts.ResetAchievements, () => WindowManager.OpenWindow(WindowType.RESET_ACHIEVEMENTS),
+            ButtonStyle.Secondary, "reset");
         return TallDialog(
             Header(Texts.Achievements),
             Scroll(_statistics.GetAchievementsDataForDisplay().SelectMany(Rows)),
@@ -34,7 +35,8 @@ public sealed class AchievementsUIManager : DialogWindow
             Row(Text(NameOf(group.Difficulty), Lettering.Heading), Divider().Flexible()).Padded(Metrics.SmallGap, 0));
         foreach (var row in group.Lines.Chunk(columns))
         {
-            yield return new(row.Max(AchievementLine.HeightOf), () => TileRow(columns, [.. row.Select(line => new AchievementLine(line))]));
+            yield return new(row.Max(AchievementLine.HeightOf),
+                () => TileRow(columns, [.. row.Select(line => new AchievementLine(line))]));
         }
     }
 }

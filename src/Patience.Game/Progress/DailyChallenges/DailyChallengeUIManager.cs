@@ -56,7 +56,8 @@ public sealed class DailyChallengeUIManager : DialogWindow
         .Padded(IsPortrait ? new Insets(20, 456, 20, 30) : new Insets(270, 124, 270, 34));
 
     private Button LeaderboardButton(int id) => Button(
-            Row(Icon("leaderboard", Palette.GoldLight, 40), Text(Texts.Leaderboard, Lettering.OnButton with { Size = IsPortrait ? 31 : 34 }))
+            Row(Icon("leaderboard", Palette.GoldLight, 40),
+                Text(Texts.Leaderboard, Lettering.OnButton with { Size = IsPortrait ? 31 : 34 }))
                 .Spaced(10).Justified(Alignment.Center),
             () => LeaderboardClicked(id), ButtonStyle.Teal)
         .Padded(new Insets(12, 0, 12, ButtonStyle.LipHeight)).Tall(84).Named($"leaderboard-{id + 1}");
@@ -95,7 +96,8 @@ public sealed class DailyChallengeUIManager : DialogWindow
     private void ChallengeClicked(int id) => _manager.StartUnlessLocked(Focus(FocusedDate, id));
 
     private void LeaderboardClicked(int id) =>
-        GameManager.DisplayLeaderboard(Constants.DEFAULT_CATEGORY_IN_LEADERBOARD, Focus(FocusedDate, id), wasDailyChallengeScreenOpen: true);
+        GameManager.DisplayLeaderboard(Constants.DEFAULT_CATEGORY_IN_LEADERBOARD, Focus(FocusedDate, id),
+            wasDailyChallengeScreenOpen: true);
 
     private void SolitaireTypeChanged(SolitaireType type)
     {

@@ -13,5 +13,6 @@ public sealed class RudivozIduHelpUIManager : DialogWindow
             .Padded(Metrics.Margin, 28).Backed(new Box(Palette.TealMid, Metrics.Corner)),
         Button(Texts.Close, CloseSelf));
 
-    protected override void OnOpened() => FadeInAfter(UiManager.RudivozIduUiData is { ShowHelpWithDelay: true } ? SecondsBeforeAutoHelp : 0);
+    protected override void OnOpened() =>
+        FadeInAfter(UiManager.RudivozIduUiData is { ShowHelpWithDelay: true } ? SecondsBeforeAutoHelp : 0);
 }

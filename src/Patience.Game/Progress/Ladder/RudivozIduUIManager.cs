@@ -29,7 +29,8 @@ public sealed class RudivozIduUIManager : DialogWindow
         _data = data;
         _backArrows = Arrows(("back-far", -LevelsInLeap), ("back", -1));
         _forwardArrows = Arrows(("forward", 1), ("forward-far", LevelsInLeap)).Justified(Alignment.End);
-        _lock = Button(Row(Icon("lock", Palette.Ink, 44), _leftToUnlock).Spaced(8).Justified(Alignment.Center), LockClicked, ButtonStyle.Gold.Rounded)
+        var lockFace = Row(Icon("lock", Palette.Ink, 44), _leftToUnlock).Spaced(8).Justified(Alignment.Center);
+        _lock = Button(lockFace, LockClicked, ButtonStyle.Gold.Rounded)
             .Padded(new Insets(16, 0, 16, ButtonStyle.LipHeight)).Named("lock");
         _deals = [.. Level.AllChallenges.Select(deal => new RudivozIduChallengeUiConnector(() => ChallengeClicked(deal.ChallengeId)))];
         _slider = new(Page(), ShowLevel);
@@ -43,17 +44,20 @@ public sealed class RudivozIduUIManager : DialogWindow
     {
         Node[] choices =
         [
-            new GamesDropdownListUIConnector(_data.DisplayedSolitaireType, _manager.AllSolitaireTypesWithRudivozIduMode, SolitaireTypeChanged),
+            new GamesDropdownListUIConnector(_data.DisplayedSolitaireType, _manager.AllSolitaireTypesWithRudivozIduMode,
+                SolitaireTypeChanged),
             Pager(Stack(_backArrows).Wide(ArrowsWidth), _levelName, Stack(_forwardArrows, _lock).Wide(ArrowsWidth)),
         ];
-        var difficulty = Column(Row(Text(Texts.Difficulty, Lettering.Value with { Size = 38 }), _difficulty.Flexible()), _winRate).Spaced(4);
+        var difficulty =
+            Column(Row(Text(Texts.Difficulty, Lettering.Value with { Size = 38 }), _difficulty.Flexible()), _winRate).Spaced(4);
         var help = Button(Texts.Help, HelpClicked, ButtonStyle.Secondary, "help");
         ShowLevel();
         SetPaginationButtonsStatus();
         return Dialog(
             Header(Texts.RudivozIdu),
             IsPortrait ? Column(choices) : EvenRow(choices),
-            Scenery("progress/mountains", Sky, Banner("heart", Anchor.TopLeft, 1), Banner("spade", Anchor.TopRight, -1), _slider.Stretched())
+            Scenery("progress/mountains", Sky,
+                Banner("heart", Anchor.TopLeft, 1), Banner("spade", Anchor.TopRight, -1), _slider.Stretched())
                 .Tall(IsPortrait ? 920 : 600),
             IsPortrait ? difficulty.Padded(Metrics.SmallGap, 0) : null,
             IsPortrait ? EvenRow(help, CloseButton()) : Row(help.Wide(380), difficulty.Flexible(), CloseButton().Wide(380)).Spaced(60));
@@ -103,7 +107,8 @@ public sealed class RudivozIduUIManager : DialogWindow
         _slider.Turn(isForward: levels > 0);
     }
 
-    private void ChallengeClicked(int challengeId) => _manager.StartRudivozIduGame(_data.DisplayedSolitaireType, Level.LevelId, challengeId);
+    private void ChallengeClicked(int challengeId) =>
+        _manager.StartRudivozIduGame(_data.DisplayedSolitaireType, Level.LevelId, challengeId);
 
     private void LockClicked() => WindowManager.OpenWindow(WindowType.MASTERS_WAY_LOCKED_LEVEL_EXPLANATION);
 

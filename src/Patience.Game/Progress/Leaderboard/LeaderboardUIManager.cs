@@ -26,7 +26,8 @@ public sealed class LeaderboardUIManager(LeaderboardUiData data) : DialogWindow
         var play = Button(Texts.PlayButton, () => _challenges.StartUnlessLocked(data.DailyChallengeData), icon: "play");
         return IsPortrait
             ? TallDialog(header, _body, _ownResult, EvenRow(CloseButton(), play))
-            : TallDialog(header, Row(Column(Challenge().Flexible(), _ownResult, play, CloseButton()).Wide(480), _body).Spaced(Metrics.Margin).Flexible());
+            : TallDialog(header,
+                Row(Column(Challenge().Flexible(), _ownResult, play, CloseButton()).Wide(480), _body).Spaced(Metrics.Margin).Flexible());
     }
 
     protected override void OnOpened() => ShowAnswer(scrollsToOwnLine: !IsReopening);
@@ -70,7 +71,8 @@ public sealed class LeaderboardUIManager(LeaderboardUiData data) : DialogWindow
         _ownResult.IsActive = data.AllHighscores is not null;
         if (data.AllHighscores is not null)
         {
-            _body.Add(Lines(Tabs([Texts.Score, Texts.Time, Texts.Moves], CategoryButtonClicked, Array.IndexOf(TabOrder, data.StartingCategory)), _table));
+            var selected = Array.IndexOf(TabOrder, data.StartingCategory);
+            _body.Add(Lines(Tabs([Texts.Score, Texts.Time, Texts.Moves], CategoryButtonClicked, selected), _table));
             ShowList(scrollsToOwnLine);
             return;
         }
@@ -78,7 +80,8 @@ public sealed class LeaderboardUIManager(LeaderboardUiData data) : DialogWindow
         _body.Add(data.Failure switch
         {
             null => Notice(Medallion("leaderboard", Palette.TealLight, 132), Texts.Loading),
-            LeaderboardFailureReason.APP_UPGRADE_NEEDED => Notice(Medallion("info", Palette.Red, 132), Texts.AppUpgradeNeededToOpenTheLeaderboard),
+            LeaderboardFailureReason.APP_UPGRADE_NEEDED =>
+                Notice(Medallion("info", Palette.Red, 132), Texts.AppUpgradeNeededToOpenTheLeaderboard),
             _ => Notice(Medallion("globe", Palette.Red, 132), Texts.LeaderboardErrorLoading),
         });
     }
@@ -109,7 +112,8 @@ public sealed class LeaderboardUIManager(LeaderboardUiData data) : DialogWindow
         var nameHeading = ResultTable.Heading(Texts.NameHeader).Set(label => label.Align = Lettering.Note.AtStart.Align);
         _table.DestroyChildren();
         _table.Add(ResultTable.Table(
-            [ResultTable.Heading(Texts.RankHeader).Wide(RankWidth), nameHeading.Flexible(), ResultTable.Heading(heading).Wide(ValueWidth)], list));
+            [ResultTable.Heading(Texts.RankHeader).Wide(RankWidth), nameHeading.Flexible(), ResultTable.Heading(heading).Wide(ValueWidth)],
+            list));
         if (scrollsToOwnLine && lines.FindIndex(line => line.IsOwn) is >= 0 and var own) list.Reveal(own, AutoScrollSeconds);
     }
 

@@ -51,7 +51,7 @@ public sealed class RankProgressUIManager : DialogWindow
     {
         var (wins, needed) = (_rank.CurrentNumberOfWins, _rank.NumberOfWinsForNextRank);
         var bar = new ProgressBar((float)wins / needed) { Color = Palette.Gold, Background = new(Palette.Teal, Box.Round) };
-        return Row(Icon("trophy", Palette.GoldLight, 44), bar.Tall(30).Flexible(), Text(Texts.Plain($"{wins}/{needed}"), Lettering.Value.In(Palette.Cream)))
-            .Spaced(16);
+        var count = Text(Texts.Plain($"{wins}/{needed}"), Lettering.Value.In(Palette.Cream));
+        return Row(Icon("trophy", Palette.GoldLight, 44), bar.Tall(30).Flexible(), count).Spaced(16);
     }
 }

@@ -12,7 +12,8 @@ public sealed record PerformanceColumn(
     public static PerformanceColumn[] Of(PlayerPerformanceType table)
     {
         PerformanceColumn score = new(Texts.ScoreHeader, Texts.YourScore, deal => deal.Score, value => Texts.NumbersFormat(value));
-        PerformanceColumn time = new(Texts.Time, Texts.YourTime, deal => deal.Time, value => BrivelCommon.ConvertTimeFromSecondsToMMDD(value));
+        PerformanceColumn time = new(Texts.Time, Texts.YourTime, deal => deal.Time,
+            value => BrivelCommon.ConvertTimeFromSecondsToMMDD(value));
         PerformanceColumn moves = new(Texts.MovesHeader, Texts.YourMoves, deal => deal.Moves, value => $"{value}");
         return table switch
         {

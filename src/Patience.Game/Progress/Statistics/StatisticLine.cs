@@ -59,5 +59,6 @@ public sealed record StatisticLine(string Icon, LocalizationText Name, string Va
     private static string IfAny<T>(T value, Func<T, string> format) where T : INumber<T> =>
         T.IsZero(value) ? Texts.NoStatisticsData : format(value);
 
-    private static StatisticLine Dated(LocalizationText name, int epoch) => new("calendar", name, Texts.ConvertEpochToDisplayableDate(epoch));
+    private static StatisticLine Dated(LocalizationText name, int epoch) =>
+        new("calendar", name, Texts.ConvertEpochToDisplayableDate(epoch));
 }

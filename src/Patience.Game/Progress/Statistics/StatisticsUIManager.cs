@@ -37,13 +37,17 @@ public sealed class StatisticsUIManager(StatisticsUiData data) : DialogWindow
 
     protected override Node Build()
     {
-        var header = data.IsFromEndGame ? Header(Texts.Statistics, Texts.LongGameNameText(data.DisplayedSolitaireType)) : Header(Texts.Statistics);
+        var header = data.IsFromEndGame
+            ? Header(Texts.Statistics, Texts.LongGameNameText(data.DisplayedSolitaireType))
+            : Header(Texts.Statistics);
         var variants = data.IsFromEndGame
             ? null
-            : new GamesDropdownListUIConnector(data.DisplayedSolitaireType, _statistics.AllSolitaireTypesWithStatistics, SolitaireTypeChanged);
+            : new GamesDropdownListUIConnector(data.DisplayedSolitaireType, _statistics.AllSolitaireTypesWithStatistics,
+                SolitaireTypeChanged);
         var tabs = Tabs([Texts.StatsButtonText, Texts.Score, Texts.Time, Texts.Moves, Texts.LastThirtyGames],
             tab => CategoryChanged(TabOrder[tab]), Array.IndexOf(TabOrder, data.PerformanceType));
-        var reset = Button(Texts.ResetStatistics, () => WindowManager.OpenWindow(WindowType.RESET_STATISTICS), ButtonStyle.Secondary, "reset");
+        var reset = Button(Texts.ResetStatistics, () => WindowManager.OpenWindow(WindowType.RESET_STATISTICS),
+            ButtonStyle.Secondary, "reset");
         CategoryChanged(data.PerformanceType);
         return IsPortrait
             ? TallDialog(header, variants, tabs, _body, _ownResult, EvenRow(reset, CloseButton()))
@@ -92,12 +96,13 @@ public sealed class StatisticsUIManager(StatisticsUiData data) : DialogWindow
         var placings = ShowsBests
             ? Placing.OfOwnResults(deals.Select(columns[^1].Value))
             : deals.Select((_, index) => new Placing(index + 1, IsContest: false));
-        var own = data.IsFromEndGame ? deals.ToList().FindIndex(deal => columns.All(column => column.Value(deal) == column.Value(JustWon))) : -1;
+        var own = data.IsFromEndGame
+            ? deals.ToList().FindIndex(deal => columns.All(column => column.Value(deal) == column.Value(JustWon)))
+            : -1;
         var lines = placings.Select((placing, index) =>
             new LazyRow(ResultTable.LineHeight, () => PerformanceLine(deals[index], placing, columns, isOwn: index == own)));
-        return ResultTable.Table(
-            [ResultTable.Heading(Texts.Date).Flexible(DateShare), .. columns.Select(column => ResultTable.Heading(column.Heading).Flexible())],
-            Scroll(lines, ResultTable.LineGap));
+        var headings = columns.Select(column => ResultTable.Heading(column.Heading).Flexible());
+        return ResultTable.Table([ResultTable.Heading(Texts.Date).Flexible(DateShare), .. headings], Scroll(lines, ResultTable.LineGap));
     }
 
     private static Row PerformanceLine(GamePerformance deal, Placing placing, PerformanceColumn[] columns, bool isOwn)
@@ -105,7 +110,8 @@ public sealed class StatisticsUIManager(StatisticsUiData data) : DialogWindow
         var cell = ResultTable.Cell(isOwn);
         var date = Texts.ConvertDateTimeToDisplayableDate(BrivelCommon.ConvertJulianDateToDateTime(deal.Date));
         var figures = columns.Select(column =>
-            Text(Texts.Plain(column.TextOf(deal)).LeftToRight(), column == columns[^1] ? cell with { Weight = FontWeight.ExtraBold } : cell));
+            Text(Texts.Plain(column.TextOf(deal)).LeftToRight(),
+                column == columns[^1] ? cell with { Weight = FontWeight.ExtraBold } : cell));
         return ResultTable.Line(placing, isOwn, [Text(date, cell).Flexible(DateShare), .. figures.Select(figure => figure.Flexible())]);
     }
 }

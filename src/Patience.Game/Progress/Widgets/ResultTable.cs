@@ -25,13 +25,16 @@ public static class ResultTable
         lines.KeepsRoomForBar = true;
         var hasLines = lines.Content.Children.Count > 0;
         var row = Row([Heading(Texts.Position).Wide(PlaceWidth), .. headings]).Spaced(Metrics.SmallGap).Tall(48);
-        return Column(row.Padded(new Insets(SidePadding, 0, SidePadding + ScrollBar.Thickness, 0)), hasLines ? lines : Vacancy()).Spaced(4);
+        return Column(row.Padded(new Insets(SidePadding, 0, SidePadding + ScrollBar.Thickness, 0)), hasLines ? lines : Vacancy())
+            .Spaced(4);
     }
 
-    public static Label Heading(LocalizationText text) => Text(text, Lettering.Note with { Size = 32, Weight = FontWeight.Bold, Wraps = false });
+    public static Label Heading(LocalizationText text) =>
+        Text(text, Lettering.Note with { Size = 32, Weight = FontWeight.Bold, Wraps = false });
 
     /// <summary>The lettering of a line's cells.</summary>
-    public static Lettering Cell(bool isOwn) => Lettering.Body with { Size = 38, Wraps = false, Color = isOwn ? Palette.GoldLight : Palette.Ink };
+    public static Lettering Cell(bool isOwn) =>
+        Lettering.Body with { Size = 38, Wraps = false, Color = isOwn ? Palette.GoldLight : Palette.Ink };
 
     public static Row Line(Placing placing, bool isOwn, params IEnumerable<Node> cells)
     {

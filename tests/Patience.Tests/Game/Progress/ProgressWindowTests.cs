@@ -43,7 +43,8 @@ public sealed class ProgressWindowTests
         app.Settle();
 
         var deal = app.GameManager.CurrentGameData;
-        Assert.Equal((PlayMode.DAILY_CHALLENGE, BrivelCommon.JulianToday() - 2, 2), (deal.PlayMode, deal.DailyChallengeDate, deal.DailyChallengeSequenceId));
+        Assert.Equal((PlayMode.DAILY_CHALLENGE, BrivelCommon.JulianToday() - 2, 2),
+            (deal.PlayMode, deal.DailyChallengeDate, deal.DailyChallengeSequenceId));
         Assert.Null(app.TopWindow);
     }
 
@@ -93,7 +94,8 @@ public sealed class ProgressWindowTests
     public void ResettingTwiceErasesOnlyTheVariantThatIsShown()
     {
         using var app = TestApp.Start();
-        foreach (var type in (SolitaireType[])[KLONDIKE_1_CARD, SPIDER_SUIT1]) app.RecordWin(SampleDeals.Random(type), new() { Moves = 99, Time = 200 });
+        foreach (var type in (SolitaireType[])[KLONDIKE_1_CARD, SPIDER_SUIT1])
+            app.RecordWin(SampleDeals.Random(type), new() { Moves = 99, Time = 200 });
         app.Open(WindowType.NEW_GAME);
         app.Click(app.Texts.Statistics);
         app.Click("games-dropdown");

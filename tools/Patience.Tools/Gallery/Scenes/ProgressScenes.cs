@@ -58,10 +58,12 @@ public static class ProgressScenes
         app.Click(target);
     }
 
-    private static void ShowStatistics(TestApp app, PlayerPerformanceType tab) => app.GameManager.DisplayPlayerStatistics(WindowType.NEW_GAME, tab);
+    private static void ShowStatistics(TestApp app, PlayerPerformanceType tab) =>
+        app.GameManager.DisplayPlayerStatistics(WindowType.NEW_GAME, tab);
 
     private static void ShowVegasStatistics(TestApp app) =>
-        app.Ui.DisplayPlayerStatistics(new(PlayerPerformanceType.STATISTICS, SolitaireType.VEGAS_1_CARD, app.Statistics.GetAllGamesStatistics()));
+        app.Ui.DisplayPlayerStatistics(new(PlayerPerformanceType.STATISTICS, SolitaireType.VEGAS_1_CARD,
+            app.Statistics.GetAllGamesStatistics()));
 
     private static void ShowStatisticsOfWin(TestApp app)
     {
