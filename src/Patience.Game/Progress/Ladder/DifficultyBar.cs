@@ -1,6 +1,6 @@
 namespace Patience.Game.Progress;
 
-/// <summary>A scale from green to red, with a marker at a level's difficulty.</summary>
+/// <summary>A scale from green to red in the language's reading direction, with a marker at a level's difficulty.</summary>
 public sealed class DifficultyBar : Node
 {
     private const float TrackHeight = 24;
@@ -8,6 +8,8 @@ public sealed class DifficultyBar : Node
     private const float StepGap = 5;
 
     private static readonly SKColor[] Steps = [Palette.FeltLight, new(0xFF93B548), Palette.Gold, new(0xFFEE8434), Palette.Red];
+
+    private readonly bool _risesFromLeft = Texts.LanguageSetup.IsLeftToRight;
 
     public DifficultyBar() => PreferredHeight = 2 * MarkerRadius;
 
@@ -20,11 +22,12 @@ public sealed class DifficultyBar : Node
         var pitch = (length + StepGap) / Steps.Length;
         foreach (var (index, color) in Steps.Index())
         {
-            var step = SKRect.Create(MarkerRadius + index * pitch, middle - TrackHeight / 2, pitch - StepGap, TrackHeight);
+            var place = _risesFromLeft ? index : Steps.Length - 1 - index;
+            var step = SKRect.Create(MarkerRadius + place * pitch, middle - TrackHeight / 2, pitch - StepGap, TrackHeight);
             context.Canvas.DrawRoundRect(step, 9, 9, context.Fill(color));
         }
 
-        var marker = new SKPoint(MarkerRadius + length * Difficulty, middle);
+        var marker = new SKPoint(MarkerRadius + length * (_risesFromLeft ? Difficulty : 1 - Difficulty), middle);
         context.Canvas.DrawCircle(marker, MarkerRadius, context.Fill(Palette.Teal));
         context.Canvas.DrawCircle(marker, MarkerRadius - 7, context.Fill(Palette.White));
     }
