@@ -98,6 +98,7 @@ public sealed partial class GameManager
     private void CloseDeal()
     {
         _clock.StopTimer();
+        StopOnboardingSuggestMonitor();
         _autoCompleteHost?.StopKlondikeAutoCompleteRoutine();
         _saves.DeleteAutoSavedGameData();
     }

@@ -12,7 +12,6 @@ public sealed partial class GameManager
 
     private void WatchFirstGameIfNeeded(BaseGameController game)
     {
-        StopOnboardingSuggestMonitor();
         if (IsFirstGameSinceInstall && OnboardingUiManager.SpeaksActiveLanguage)
             _onboardingSuggestRoutine = Run(OnboardingSuggestMonitor(game));
     }

@@ -10,6 +10,8 @@ public sealed partial class OnboardingUiManager
 
     public void OnboardingChapterWon()
     {
+        if (!SpeaksActiveLanguage) return;
+
         var isNews = !_uiData.CurrentChapterWon;
         Usage.OnboardingChapterFinished = _uiData.ChapterNumber;
         _uiData.CurrentChapterWon = true;

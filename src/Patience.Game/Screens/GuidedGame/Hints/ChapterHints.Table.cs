@@ -36,7 +36,8 @@ public sealed partial class ChapterHints
     private Pile? GetAnEmptyPile() => game.Piles.FirstOrDefault(pile => pile.IsEmpty);
 
     /// <summary>The card that a suit's foundation waits for; null once the chapter has no more of that suit.</summary>
-    private Card? NextCard(Suit suit) => Cards.Where(card => card.Suit == suit && !IsCardInFoundation(card)).MinBy(card => card.Rank);
+    private Card? NextCard(Suit suit) =>
+        Cards.Where(card => card.Suit == suit && !IsCardInFoundation(card)).MinBy(card => card.Rank);
 
     /// <summary>Of the next cards of the two suits, the black one if it can go, unless a higher red one can go too.</summary>
     private static Card? ChooseNext(Card? red, Card? black) =>

@@ -1,6 +1,6 @@
 namespace Patience.Game.Screens;
 
-/// <summary>Decides what the player should do next in a chapter. Each chapter is a list of cases; the first that applies wins.</summary>
+/// <summary>Decides what the player should do next in a chapter: the first of its cases that applies.</summary>
 public sealed partial class ChapterHints(BaseGameController game, int chapterNumber, bool isRightHanded)
 {
     private static GuideLine TheGoal => new(Texts.OnboardingTheGoalOfSolitaireIs, 1);
@@ -19,9 +19,8 @@ public sealed partial class ChapterHints(BaseGameController game, int chapterNum
     };
 
     // The text's first line says that the stock is on the right, which it is not for the left hand.
-    private GuideLine TheStock => new(
-        isRightHanded ? Texts.OnboardingTheStockIsInTheTop : Texts.Plain(Texts.OnboardingTheStockIsInTheTop.Text.Split('\n', 2)[^1]),
-        9);
+    private GuideLine TheStock =>
+        new(isRightHanded ? Texts.OnboardingTheStockIsInTheTop : AfterFirstLine(Texts.OnboardingTheStockIsInTheTop), 9);
 
     /// <summary>Null when there is nothing to advise.</summary>
     public GuidedStep? NextStep() => chapterNumber switch
@@ -32,9 +31,12 @@ public sealed partial class ChapterHints(BaseGameController game, int chapterNum
         _ => Klondike1Chapter4Hints(),
     };
 
-    private GuidedStep.PlayCard ToFoundation(Card? card, GuideLine? line = null) => new(card, GetFoundationForSuit(card?.Suit), line);
+    private static LocalizationText AfterFirstLine(LocalizationText text) => text with { Text = text.Text.Split('\n', 2)[^1] };
 
-    private GuidedStep.PlayCard Onto(Card card, Card below, GuideLine? line = null) => new(card, GetCardContainer(below), line);
+    private GuidedStep.PlayCard ToFoundation(Card? card, GuideLine? line = null) =>
+        new(card, GetFoundationForSuit(card?.Suit), line);
+
+    private GuidedStep.PlayCard Onto(Card card, Card below, GuideLine line) => new(card, GetCardContainer(below), line);
 
     private GuidedStep.PlayCard Klondike1Chapter1Hints()
     {
@@ -92,7 +94,11 @@ public sealed partial class ChapterHints(BaseGameController game, int chapterNum
         if (IsCardTopOfPile(fourOfHearts) && !IsCardInFoundation(threeOfSpades))
             return Onto(threeOfSpades, fourOfHearts, new(Texts.OnboardingMoveTheThreeOfSpadesOverTheFour, 16));
         if (!AreAllPileCardsFacingFront())
-            return hasStockCards ? null : new GuidedStep.TapStock(new(Texts.OnboardingTapTheStockAgainToBringCardsBack, 20), PauseSeconds: 4);
+        {
+            return hasStockCards
+                ? null
+                : new GuidedStep.TapStock(new(Texts.OnboardingTapTheStockAgainToBringCardsBack, 20), PauseSeconds: 4);
+        }
 
         var next = NextOfWasteOrTable(Suit.HEART, Suit.SPADE);
         return IsCardInStock(next) || (IsCardInWaste(next) && !IsCardTopOfWaste(next))

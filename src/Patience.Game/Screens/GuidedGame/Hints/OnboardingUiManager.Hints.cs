@@ -46,7 +46,8 @@ public sealed partial class OnboardingUiManager
         if (step.HidesBubble) _guide.Bubble.FadeInOutMessage(null);
     }
 
-    private bool IsPausing(GuidedStep.TapStock tap) => tap.Line?.Id == _currentHintId && Stage.Time - _lastHintTime <= tap.PauseSeconds;
+    private bool IsPausing(GuidedStep.TapStock tap) =>
+        tap.Line?.Id == _currentHintId && Stage.Time - _lastHintTime <= tap.PauseSeconds;
 
     private void SetText(GuideLine line)
     {

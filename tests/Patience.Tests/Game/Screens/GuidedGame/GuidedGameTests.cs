@@ -76,13 +76,12 @@ public sealed class GuidedGameTests
     {
         using var app = TestApp.Start();
         app.DealChapter(chapter);
-        while (app.Game.Containers.Where(container => container is not Foundation).Sum(container => container.CardsCount) > 1)
-            app.FollowHint();
+        var lastCard = PlayToLastCard(app);
         app.Press(Key.Escape);
         Assert.Null(app.TopWindow);
         AssertNoHintFor(app, seconds: 3);
 
-        app.Click(app.Game.AllCards.Single(card => card.ContainerType is ContainerType.PILE or ContainerType.WASTE));
+        app.Click(lastCard);
         app.Advance(3);
         app.Click(chapter < 4 ? app.Texts.Continue : app.Texts.PlayButton);
         app.Advance(3);
@@ -127,6 +126,26 @@ public sealed class GuidedGameTests
 
         AssertNoHintFor(app, seconds: 5);
         AssertOrdinaryDeal(app);
+    }
+
+    [Fact]
+    public void AChapterClosedAndThenWonInChineseEndsTheGuidedGame()
+    {
+        using var app = TestApp.Start();
+        app.DealChapter(1);
+        var lastCard = PlayToLastCard(app);
+        app.Press(Key.Escape);
+        app.GameManager.ChangeLanguage(Language.CHINESE, LanguageChangeOrigin.OPTIONS);
+        app.Click(lastCard);
+        app.Advance(2);
+        AssertOrdinaryDeal(app);
+    }
+
+    private static Card PlayToLastCard(TestApp app)
+    {
+        var cardsLeft = app.Game.AllCards.Where(card => card.ContainerType != ContainerType.FOUNDATION);
+        while (cardsLeft.Count() > 1) app.FollowHint();
+        return cardsLeft.Single();
     }
 
     private static void AssertOrdinaryDeal(TestApp app)

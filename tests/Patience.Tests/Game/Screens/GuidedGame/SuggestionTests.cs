@@ -31,12 +31,11 @@ public sealed class SuggestionTests
     }
 
     [Fact]
-    public void TheOfferSleepsBehindHowToPlayAndOnceSkippedDoesNotReturn()
+    public void TheOfferSleepsBehindAWindowAndOnceSkippedDoesNotReturn()
     {
-        using var app = TestApp.Start(NewPlayer with { ExplainsNewVariants = true });
+        using var app = TestApp.Start(NewPlayer);
         var table = app.Table;
-        app.Advance(3);
-        app.Windows.ReplaceWindow(WindowType.TUTORIAL, WindowType.GAME_PAUSED);
+        app.Press(Key.P);
         app.Advance(20);
         Assert.Equal(WindowType.GAME_PAUSED, app.TopWindow);
         var frames = app.Stage.FrameCount;
