@@ -12,6 +12,9 @@ public sealed class Notice : Stack
     {
         (IsActive, IsHitTestable) = (false, false);
         this.Padded(44, 20).Backed(Boxes.Floating).Add(_label);
+
+        // Some languages size their notices with tags of 64 to 90, which would dwarf this lettering.
+        _label.SizeTagScale = 0.52f;
     }
 
     public void Show(LocalizationText text, bool isTimed)
