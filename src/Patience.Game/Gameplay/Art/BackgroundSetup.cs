@@ -6,7 +6,7 @@ public sealed record BackgroundSetup(int BackgroundId, Sprite Sprite)
     private const float Side = 1600;
     private const int GrainTileSide = 128;
 
-    /// <summary>By id: the picture's file, and the strength of the grain that gives it a nap and hides the steps of its gradients.</summary>
+    /// <summary>By id: the picture's file, and how strong a grain gives it a nap and hides its gradients' steps.</summary>
     private static readonly (string Name, byte Grain)[] Table =
     [
         ("felt", 14), ("linen", 8), ("damask", 7), ("walnut", 7), ("waves", 4), ("quilt", 6),

@@ -3,6 +3,8 @@ namespace Patience.Game.Gameplay;
 /// <summary>The classic deck: an index at both ends, pips in the traditional patterns and double-ended court figures.</summary>
 internal static class ClassicFace
 {
+    public const float IndexHeight = 72;
+
     private const float Left = 64, Middle = 125, Right = 186;
     private const float PipSize = 54, CrowdedPipSize = 44;
 

@@ -27,6 +27,10 @@ public static class DeckSprites
             ? canvas => LargePrintFace.Print(canvas, face.Suit, face.Rank)
             : canvas => ClassicFace.Print(canvas, face.Suit, face.Rank)));
 
+    /// <summary>The share of a face's height, from the top, that holds its rank and suit.</summary>
+    public static float IndexHeight(int deckId) =>
+        (deckId == LargePrintDeckId ? LargePrintFace.IndexHeight : ClassicFace.IndexHeight) / CardPaper.Height;
+
     public static Sprite Back(int backId) => Backs[backId];
 
     private static void PrintBack(SKCanvas canvas, string name)

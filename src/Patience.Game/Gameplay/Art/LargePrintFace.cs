@@ -3,6 +3,8 @@ namespace Patience.Game.Gameplay;
 /// <summary>The large-print deck: a heavy rank and suit along the top, over one big suit sign or one big bust.</summary>
 internal static class LargePrintFace
 {
+    public const float IndexHeight = 86;
+
     public static void Print(SKCanvas canvas, Suit suit, Rank rank)
     {
         if (rank >= Rank.JACK) PrintBust(canvas, suit, rank);

@@ -25,6 +25,8 @@ public sealed partial class Board : Node, IBoard
 
     public IReadOnlyCollection<CardUIConnector> CardsUIConnectors => _table?.Cards ?? [];
 
+    internal float IndexHeight => DeckSprites.IndexHeight(_options.CardFrontId);
+
     private TableView Table => _table ?? throw new InvalidOperationException("There is no deal on the table.");
     private BaseGameController Game => Table.Game;
 

@@ -8,7 +8,6 @@ public abstract class BaseLayoutManager(BaseGameRules rules, LayoutInputs inputs
 {
     private const float CARD_HEIGHT_PER_WIDTH = 7f / 5;
     private const float LANDSCAPE_LARGE_MARGIN_VALUE = 0.04f;
-    private const float VISIBLE_PART_OF_TOP_CARD = 0.45f;
 
     private float? _cardWidth;
 
@@ -143,8 +142,8 @@ public abstract class BaseLayoutManager(BaseGameRules rules, LayoutInputs inputs
         {
             return 1;
         }
-        // The top card is the one in play: enough of it stays clear of the menu bar to be read and taken.
-        var room = AreaTop + Height - top - CardHeight * VISIBLE_PART_OF_TOP_CARD;
+        // The top card is the one in play: a whole step of it stays clear of the menu bar, to be read and taken.
+        var room = AreaTop + Height - top - MarginFromRevealedCardInPile;
         return Math.Min(1, room / FanLength(pile, pile.CardsCount - 1));
     }
 }

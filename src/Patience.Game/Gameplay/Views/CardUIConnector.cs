@@ -65,7 +65,11 @@ public sealed class CardUIConnector : TablePiece, IClickHandler, IDragHandler
     public void OnEndDrag(bool isCancelled) => _board.DragEnded(isCancelled);
 
     /// <summary>Takes the picture of the side that shows from the present deck and back.</summary>
-    internal void RefreshStyle() => _image.Sprite = _board.GetCardSprite(Card, ShowsFace);
+    internal void RefreshStyle()
+    {
+        _image.Sprite = _board.GetCardSprite(Card, ShowsFace);
+        _image.IndexHeight = ShowsFace ? _board.IndexHeight : 0;
+    }
 
     internal void SetHighlight(bool shouldHighlight) => _image.Tint = shouldHighlight ? SKColors.White : ColorOfNotHighlightedCard;
 

@@ -33,7 +33,8 @@ public class LayoutTests
                 var boxes = Enumerable.Range(0, Math.Max(1, container.CardsCount)).Select(index => BoxOf(layout, container, index));
                 Assert.True(boxes.All(safeArea.Contains), $"{DealNotation.Name(container)} leaves the safe area with {inputs}");
                 Assert.True(
-                    shown.All(other => other == container || MayOverlap(container, other) || !boxes.Any(BoxOf(layout, other, 0).IntersectsWith)),
+                    shown.All(other => other == container || MayOverlap(container, other)
+                        || !boxes.Any(BoxOf(layout, other, 0).IntersectsWith)),
                     $"{DealNotation.Name(container)} lies on another container with {inputs}");
             }
 
@@ -52,7 +53,8 @@ public class LayoutTests
         var layout = LayoutOf(bare.Controller, Inputs(new(1905, 1074)) with { IsRightHanded = isRightHanded });
 
         var waste = layout.GetPosition(ContainerType.WASTE, 0);
-        var found = Enumerable.Range(2, 4).Select(index => (layout.GetCardPosition(bare.Controller.Waste!, index) - waste).X / layout.CardWidth);
+        var found = Enumerable.Range(2, 4)
+            .Select(index => (layout.GetCardPosition(bare.Controller.Waste!, index) - waste).X / layout.CardWidth);
         Assert.Equal(offsets, found.Select(offset => MathF.Round(offset, 2)));
     }
 
