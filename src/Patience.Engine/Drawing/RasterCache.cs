@@ -8,18 +8,24 @@ namespace Patience.Engine.Drawing;
 /// </summary>
 internal sealed class RasterCache(Stage stage) : IDisposable
 {
-    private const long MostBytes = 40 << 20;
+    private const long LeastBudget = 40 << 20;
+    private const int WindowsInBudget = 3;
+    private const long BytesPerPixel = 4;
     private const int MostPixelsInFrame = 500 * 500;
     private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(10);
 
     private readonly Dictionary<Key, Entry> _entries = [];
+    private readonly HashSet<Sprite> _beingMade = [];
     private long _bytes;
     private long _frame;
     private TimeSpan _timeSpent;
 
+    /// <summary>In bytes. On a large screen the background alone would fill a fixed one.</summary>
+    private long Budget => Math.Max(LeastBudget, WindowsInBudget * BytesPerPixel * stage.WindowSize.Width * stage.WindowSize.Height);
+
     public void BeginFrame()
     {
-        if (_bytes > MostBytes) Evict();
+        if (_bytes > Budget) Evict();
         _frame++;
         _timeSpent = TimeSpan.Zero;
     }
@@ -28,9 +34,9 @@ internal sealed class RasterCache(Stage stage) : IDisposable
     public SKImage? Get(Sprite sprite, SKSizeI size, ImageFit fit)
     {
         var key = new Key(sprite, size, fit);
-        if (!_entries.TryGetValue(key, out var entry)) entry = Create(key);
-        entry.LastFrame = _frame;
-        return entry.Image ?? Substitute(key);
+        var entry = _entries.GetValueOrDefault(key) ?? Create(key) ?? Substitute(key);
+        entry?.LastFrame = _frame;
+        return entry?.Image;
     }
 
     public void Dispose()
@@ -52,42 +58,60 @@ internal sealed class RasterCache(Stage stage) : IDisposable
         return SKImage.FromPixelCopy(tagged);
     }
 
-    private Entry Create(Key key)
+    /// <summary>Null when the raster will come later.</summary>
+    private Entry? Create(Key key)
     {
-        var entry = _entries[key] = new Entry();
+        // One size of a sprite at a time: while the window's edge is dragged, every frame asks for another.
+        if (_beingMade.Contains(key.Sprite)) return null;
+
         var isLarge = key.Size.Width * key.Size.Height > MostPixelsInFrame;
         if (stage.IsRealTime && (isLarge || _timeSpent > TimePerFrame || !key.Sprite.IsLoaded))
         {
-            Task.Run(() => Rasterise(key)).ContinueWith(made => stage.Post(() => Arrive(entry, made.Result)), TaskScheduler.Default);
-            return entry;
+            _beingMade.Add(key.Sprite);
+            Task.Run(() => Rasterise(key)).ContinueWith(made => stage.Post(() => Arrive(key, made)), TaskScheduler.Default);
+            return null;
         }
 
         var start = Stopwatch.GetTimestamp();
-        stage.Guard(() => Store(entry, Rasterise(key)));
+        var entry = Store(key, () => Rasterise(key));
         _timeSpent += Stopwatch.GetElapsedTime(start);
         return entry;
     }
 
-    private void Arrive(Entry entry, SKImage image)
+    private void Arrive(Key key, Task<SKImage> made)
     {
-        Store(entry, image);
+        _beingMade.Remove(key.Sprite);
+        Store(key, () => made.Result);
         stage.RequestDraw();
     }
 
-    private void Store(Entry entry, SKImage image)
+    /// <summary>A picture that fails leaves an entry without an image, so that it is reported once and not tried again.</summary>
+    private Entry Store(Key key, Func<SKImage> make)
     {
-        entry.Image = image;
-        _bytes += image.Info.BytesSize;
+        var entry = _entries[key] = new Entry { LastFrame = _frame };
+        stage.Guard(() => entry.Image = make());
+        _bytes += entry.Image?.Info.BytesSize ?? 0;
+        return entry;
     }
 
-    private SKImage? Substitute(Key wanted) =>
-        _entries.LastOrDefault(pair => pair.Key.Sprite == wanted.Sprite && pair.Value.Image is not null).Value?.Image;
+    /// <summary>The sprite's raster that is nearest in size.</summary>
+    private Entry? Substitute(Key wanted)
+    {
+        (Entry? Entry, int Distance) nearest = (null, int.MaxValue);
+        foreach (var (key, entry) in _entries)
+        {
+            if (key.Sprite != wanted.Sprite || entry.Image is null) continue;
+            var distance = Math.Abs(key.Size.Width - wanted.Size.Width) + Math.Abs(key.Size.Height - wanted.Size.Height);
+            if (distance < nearest.Distance) nearest = (entry, distance);
+        }
+        return nearest.Entry;
+    }
 
     private void Evict()
     {
         foreach (var (key, entry) in _entries.Where(pair => pair.Value.LastFrame < _frame).OrderBy(pair => pair.Value.LastFrame).ToArray())
         {
-            if (_bytes <= MostBytes * 3 / 4) return;
+            if (_bytes <= Budget * 3 / 4) return;
             if (entry.Image is not { } image) continue;
             _bytes -= image.Info.BytesSize;
             _entries.Remove(key);

@@ -12,6 +12,7 @@ public sealed partial class Stage : IDisposable
     private static Stage? _current;
 
     private readonly ConcurrentQueue<Action> _posted = new();
+    private readonly Action _refreshInput;
 
     public Stage(Machine machine, int width, int height)
     {
@@ -19,6 +20,7 @@ public sealed partial class Stage : IDisposable
         Machine = machine;
         Pointer = new(this);
         Keyboard = new(this);
+        _refreshInput = (Action)Pointer.Refresh + Keyboard.Refresh;
         Rasters = new(this);
         Root = new Node { Pivot = Anchor.TopLeft, ClipsChildren = true };
         Root.RefreshLife();
@@ -75,8 +77,7 @@ public sealed partial class Stage : IDisposable
         UpdateLayout();
         Scheduler.Resume(atEndOfFrame: true);
         UpdateLayout();
-        Pointer.Refresh();
-        Keyboard.Refresh();
+        Guard(_refreshInput);
     }
 
     /// <summary>Lays out now what would otherwise be laid out at the end of the frame.</summary>

@@ -1,6 +1,8 @@
 namespace Patience.Engine.Text;
 
-/// <summary>The curve that bent text stands on: its middle lies <paramref name="Rise"/> above its ends, evenly about the baseline.</summary>
+/// <summary>
+/// The curve that bent text stands on: its middle lies <paramref name="Rise"/> above its ends, evenly about the baseline.
+/// </summary>
 internal readonly record struct Arch(float Middle, float HalfWidth, float Rise)
 {
     public bool IsFlat => Rise == 0 || HalfWidth <= 0;

@@ -19,7 +19,7 @@ public class Label : Node
     /// <summary>The least size that the text may shrink to; null is a little over half of <see cref="FontSize"/>.</summary>
     public float? MinFontSize { get => Style.MinFontSize; set => Style = Style with { MinFontSize = value }; }
 
-    /// <summary>The language's factor on the font size. It is kept apart, so that <see cref="FontSize"/> stays as designed.</summary>
+    /// <summary>The language's factor on every size, a tag's too. Kept apart, so that <see cref="FontSize"/> stays as designed.</summary>
     public float FontScale { get; set => Retypeset(ref field, value); } = 1;
 
     /// <summary>The language's factor on how far <see cref="LineSpacing"/> departs from the font's own spacing.</summary>
@@ -82,6 +82,7 @@ public class Label : Node
     {
         FontSize = FontSize * FontScale,
         MinFontSize = MinFontSize * FontScale,
+        SizeTagScale = SizeTagScale * FontScale,
         LineSpacing = float.Lerp(1, LineSpacing, LineSpacingScale),
     };
 

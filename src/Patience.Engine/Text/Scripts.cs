@@ -16,7 +16,8 @@ internal static class Scripts
 
     /// <summary>Chinese characters, kana and their full-width punctuation: written without blanks between words.</summary>
     public static bool IsIdeographic(int c) =>
-        !IsHangul(c) && c is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
+        !IsHangul(c)
+        && c is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
 
     /// <summary>Scripts whose letters join up, and which reach further above and below the line than Latin.</summary>
     public static bool IsJoined(int c) => IsArabic(c) || IsDevanagari(c);

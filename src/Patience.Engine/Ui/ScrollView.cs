@@ -86,7 +86,9 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         MoveContent(IsElastic && inside != Offset + step ? Offset + step * Resistance : inside);
 
         var elapsed = (float)(Stage.Time - _lastSample.Time);
-        if (elapsed > 0) (_velocity, _lastSample) = (float.Lerp(_velocity, (Offset - _lastSample.Offset) / elapsed, 0.5f), (Stage.Time, Offset));
+        if (elapsed <= 0) return;
+        _velocity = float.Lerp(_velocity, (Offset - _lastSample.Offset) / elapsed, 0.5f);
+        _lastSample = (Stage.Time, Offset);
     }
 
     public void OnEndDrag(bool isCancelled)

@@ -78,7 +78,8 @@ public class MixerTests
 
         Assert.Equal([0.25f, -1], clip.Samples);
         Assert.Equal(8000, clip.SampleRate);
-        Assert.All(Enumerable.Range(0, wav.Length), length => Assert.Throws<InvalidDataException>(() => AudioClip.FromWav(wav.AsSpan(0, length))));
+        Assert.All(Enumerable.Range(0, wav.Length), length =>
+            Assert.Throws<InvalidDataException>(() => AudioClip.FromWav(wav.AsSpan(0, length))));
     }
 
     private float[] Read(int count)

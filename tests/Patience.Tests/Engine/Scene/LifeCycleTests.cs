@@ -90,6 +90,16 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void AnExceptionWhileThePointerHoversIsLoggedToo()
+    {
+        _host.Stage.Pointer.Move(Root.Add(new NodeWithFaultyCursor { IsHitTarget = true }.Sized(100)).PixelCenter);
+
+        _host.Step();
+
+        Assert.Contains("cursor", Assert.Single(_host.Devices.Errors));
+    }
+
+    [Fact]
     public void AStillSceneNeedsNoFramesUntilItsNextRoutine()
     {
         var stage = _host.Stage;
@@ -121,5 +131,10 @@ public sealed class LifeCycleTests : IDisposable
         protected override void OnDestroy() => calls.Add("destroy");
 
         protected override void OnFocusChanged(bool hasFocus) => calls.Add($"focus {hasFocus}");
+    }
+
+    private sealed class NodeWithFaultyCursor : Node
+    {
+        public override CursorShape? Cursor => throw new InvalidOperationException("cursor");
     }
 }

@@ -34,6 +34,16 @@ public class LabelTests
     }
 
     [Fact]
+    public void TheLanguagesScaleAppliesToTaggedSizesToo()
+    {
+        using var host = new HeadlessHost();
+        var scaled = new Label("Win\n<size=40>three games") { FontSize = 60, FontScale = 0.5f };
+        var small = new Label("Win\n<size=20>three games") { FontSize = 30 };
+
+        Assert.Equal(small.Measure(1000), scaled.Measure(1000));
+    }
+
+    [Fact]
     public void AWrappedLabelGetsItsHeightFromAColumn()
     {
         using var host = new HeadlessHost();
