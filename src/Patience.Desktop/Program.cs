@@ -11,7 +11,7 @@ try
 }
 catch (LaunchException error)
 {
-    Console.Error.WriteLine($"patience: {error.Message}");
+    Launcher.Tell(error.Message);
     if (OperatingSystem.IsWindows()) SdlLibrary.ShowError(Launcher.Title, error.Message);
     return 1;
 }

@@ -124,7 +124,8 @@ public sealed unsafe class DesktopWindow : IDisplay, IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         icon.Draw(canvas, SKRect.Create(IconSide, IconSide));
-        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }
@@ -147,7 +148,8 @@ public sealed unsafe class DesktopWindow : IDisplay, IDisposable
         return ShareOfScreen * Math.Min((float)screen.w / size.Width, (float)screen.h / size.Height);
     }
 
-    private static SKSizeI Scale(SKSizeI size, float factor) => new((int)MathF.Round(size.Width * factor), (int)MathF.Round(size.Height * factor));
+    private static SKSizeI Scale(SKSizeI size, float factor) =>
+        new((int)MathF.Round(size.Width * factor), (int)MathF.Round(size.Height * factor));
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 }

@@ -28,5 +28,8 @@ public sealed class WebClient : IHttp
 
     private static HttpRequestMessage ToMessage(HttpCall request) => request.Body is null
         ? new(HttpMethod.Get, request.Url)
-        : new(HttpMethod.Post, request.Url) { Content = new StringContent(request.Body, Encoding.UTF8, MediaTypeHeaderValue.Parse(request.ContentType)) };
+        : new(HttpMethod.Post, request.Url)
+        {
+            Content = new StringContent(request.Body, Encoding.UTF8, MediaTypeHeaderValue.Parse(request.ContentType)),
+        };
 }

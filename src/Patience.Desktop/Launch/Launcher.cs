@@ -7,7 +7,7 @@ public static class Launcher
 
     public static void Play(CommandLine options)
     {
-        var settings = SettingsFile.Read(options.SettingsFile);
+        var settings = SettingsFile.Read(options.SettingsFile, warn: Tell);
         var folder = options.DataFolder ?? UsualDataFolder(settings.Edition);
         using var folderLock = FolderLock.TryTake(folder) ?? throw new LaunchException($"the game is already running on {folder}");
         var log = new FileLog(Path.Combine(folder, "log.txt"));
@@ -25,6 +25,9 @@ public static class Launcher
         host.Run();
         leaderboard.Finish();
     }
+
+    /// <summary>Says something to whoever started the program from a terminal.</summary>
+    public static void Tell(string line) => Console.Error.WriteLine($"patience: {line}");
 
     private static string UsualDataFolder(ApplicationType edition) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

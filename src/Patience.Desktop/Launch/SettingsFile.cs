@@ -18,13 +18,16 @@ public static partial class SettingsFile
     });
 
     /// <param name="path">Null for the settings.json beside the program, which need not exist.</param>
-    public static DesktopSettings Read(string? path)
+    /// <param name="warn">Is told in one line of keys that mean nothing, which do not stop the game.</param>
+    public static DesktopSettings Read(string? path, Action<string> warn)
     {
         var file = path ?? Path.Combine(AppContext.BaseDirectory, "settings.json");
         try
         {
             var text = path is null && !File.Exists(file) ? "{}" : File.ReadAllText(file);
-            return JsonSerializer.Deserialize(text, Format.DesktopSettings) ?? throw new JsonException();
+            var settings = JsonSerializer.Deserialize(text, Format.DesktopSettings) ?? throw new JsonException();
+            if (UnknownKeys(text) is [_, ..] unknown) warn($"ignoring unknown settings in {file}: {string.Join(", ", unknown)}");
+            return settings;
         }
         catch (JsonException error)
         {
@@ -35,6 +38,13 @@ public static partial class SettingsFile
         {
             throw new LaunchException($"cannot read the settings: {error.Message}");
         }
+    }
+
+    private static List<string> UnknownKeys(string text)
+    {
+        using var json = JsonDocument.Parse(text);
+        var known = Format.DesktopSettings.Properties.Where(property => property.Get is not null).Select(property => property.Name);
+        return [.. json.RootElement.EnumerateObject().Select(entry => entry.Name).Except(known)];
     }
 
     [JsonSerializable(typeof(DesktopSettings))]

@@ -8,7 +8,8 @@ public sealed unsafe class GpuRenderer : IRenderer
     private const int StencilBits = 8;
     private const uint GlRenderer = 0x1F01;
 
-    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
+    private static readonly string[] SoftwareDrivers =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
     private static readonly string[] LinuxDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
     private readonly SDL_Window* _window;

@@ -19,11 +19,24 @@ public class LaunchTests
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder["settings.json"], settings);
 
-        var (status, errors) = RealProgram.RunToEnd(
-            ["--data-dir", folder["data"], "--settings", folder["settings.json"], .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+        var words = options.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var (status, errors) = RealProgram.RunToEnd(["--data-dir", folder["data"], "--settings", folder["settings.json"], .. words]);
 
         Assert.Equal(1, status);
         Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Fact]
+    public void MisspeltSettingsAreNamedInOneLineAndTheRestHold()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["settings.json"], """{"rendrer": "cpu", "storeVariant": true, "isCollection": false}""");
+        List<string> warnings = [];
+
+        var settings = Patience.Desktop.Launch.SettingsFile.Read(folder["settings.json"], warnings.Add);
+
+        Assert.True(settings.StoreVariant);
+        Assert.EndsWith(": rendrer, isCollection", Assert.Single(warnings));
     }
 
     [Fact]

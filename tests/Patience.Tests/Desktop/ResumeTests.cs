@@ -35,23 +35,25 @@ public class ResumeTests
     }
 
     [Fact]
-    public void AResumedDailyChallengeThatIsWonEntersTheLocalLeaderboard()
+    public void AResumedDailyChallengeThatIsWonEntersTheLocalLeaderboardUnderTheTypedName()
     {
         using var program = new RealProgram();
         using var model = TestApp.Start();
-        model.GameManager.SetPlayerNameFromOptions("Ada");
         model.DealAlmostWon(SampleDeals.Daily(daysAgo: 0, id: 0));
-        var king = model.Ui.Board.ViewOf(model.Game.Piles[0].Cards[0]).PixelCenter;
-        model.Stage.Quit();
+        model.Restart();
+        model.Advance(seconds: 10);
         CopyStore(model.Store, program.Data["preferences.json"]);
+        var king = model.Board.ViewOf(model.Game.Piles[0].Cards[0]);
         var results = program.Data["leaderboard.json"];
 
         program.Start("--size", $"{TestSetup.Landscape.Width}x{TestSetup.Landscape.Height}");
-        program.WaitUntil(() =>
-        {
-            program.Click((int)king.X, (int)king.Y);
-            return File.Exists(results);
-        }, "the submitted result");
+        AwaitSamePicture(program, model, king);
+        program.Click((int)king.PixelCenter.X, (int)king.PixelCenter.Y);
+        model.Click(king);
+        model.Advance(seconds: 3);
+        AwaitSamePicture(program, model, model.Find("Update"));
+        program.Type("Ada\r");
+        program.WaitUntil(() => File.Exists(results), "the submitted result");
 
         Assert.Equal(0, program.Close());
         Assert.Contains("\"name\":\"Ada\"", File.ReadAllText(results));
@@ -68,15 +70,15 @@ public class ResumeTests
         Assert.True(file.Flush());
     }
 
-    private static void AwaitSamePicture(RealProgram program, TestApp model, params Node[] cards)
+    private static void AwaitSamePicture(RealProgram program, TestApp model, params Node[] nodes)
     {
         using var image = model.Stage.Capture();
         using var expected = SKBitmap.FromImage(image);
         program.WaitUntil(() =>
         {
             using var shown = program.Screenshot();
-            return cards.All(card => MeanDifference(expected, shown, SKRectI.Round(card.PixelBounds)) < 1);
-        }, "the expected cards");
+            return nodes.All(node => MeanDifference(expected, shown, SKRectI.Round(node.PixelBounds)) < 1);
+        }, "the expected picture");
     }
 
     private static double MeanDifference(SKBitmap a, SKBitmap b, SKRectI area) =>
