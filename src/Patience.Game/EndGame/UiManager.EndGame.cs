@@ -2,8 +2,6 @@ namespace Patience.Game.App;
 
 public sealed partial class UiManager
 {
-    private const float SecondsBeforeEndScreen = 0.3f;
-
     private Routine? _endGameRoutine;
 
     /// <summary>The results of the last win; null until a deal has been won.</summary>
@@ -44,7 +42,7 @@ public sealed partial class UiManager
         PlaySFX(SoundableActions.AUTOCOMPLETE_ENDED);
 
         // A window that the player opened in the last moment would be buried alive beneath the end screen.
-        do yield return Wait.Seconds(SecondsBeforeEndScreen);
+        do yield return Wait.Seconds(Constants.END_GAME_SCREEN_DELAY);
         while (WindowManager.AreAnyWindowsOpen);
 
         WindowManager.OpenWindow(WindowType.END_GAME, shouldPlaySfx: false);

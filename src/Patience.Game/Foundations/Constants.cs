@@ -9,12 +9,8 @@ public static class Constants
     public const int NUMBER_OF_SECONDS_IN_DAY = 86400;
     public const int REFRESH_AD_TIMEOUT_IN_SECONDS = 3000;
     public const int FRAME_RATE_WATCHER_INTERVAL_IN_SECONDS = 12;
-    public const int IOS_FRAME_RATE = 60;
     public const float SECONDS_OF_DELAY_BEFORE_NEW_GAME = 0.1f;
-    public const float FREQUENCY_IN_SECONDS_OF_ORIENTATION_CHANGE_CHECK = 0.2f;
     public const float LAYOUT_BUILD_DELAY_AFTER_STATUS_BAR_CHANGED_IN_ANDROID = 0.5f;
-    public const float MAX_LAYOUT_BUILD_DELAY_AFTER_STATUS_BAR_CHANGED_IN_ANDROID = 5f;
-    public const float DELAY_BEFORE_CHECK_IF_LAYOUT_REBUILD_AFTER_AD_NEEDED = 3f;
     public const int SERVER_TIMEOUT_PERIOD = 20;
     public const float END_GAME_SCREEN_DELAY = 0.3f;
     public const float ANALYTICS_INIT_DELAY_IN_SECONDS = 2f;
@@ -30,22 +26,18 @@ public static class Constants
     // Screen
     public const float WIDE_ASPECT_RATIO = 1.5f;
     public const float NARROW_ASPECT_RATIO = 1.9f;
-    public const float SCREEN_DIMENTION_CHANGE_THRESHOLD = 10f;
 
-    // Deals, challenges, ladder and albums
+    // Deals, challenges and ladder
     public const int FIRST_KLONDIKE_DRAW_ONE_EASY_SEED_ID = 33726;
     public const int SECOND_KLONDIKE_DRAW_ONE_EASY_SEED_ID = 48127;
     public const int THIRD_KLONDIKE_DRAW_ONE_EASY_SEED_ID = 54667;
     public const int MAX_LOSING_STREAK_BEFORE_SOLVABLE_GAME = 2;
     public const int MAXIMUM_SEED_NUMBER = 10_000_000;
-    public const int DAYS_INTERVAL_BETWEEN_SUGGESTING_DAILY_CHALLENGE = 7;
     public const int NUMBER_OF_DAILY_CHALLENGE_DAYS_TO_DISPLAY = 30;
     public const int NUMBER_OF_DAILY_CHALLENGES_PER_DAY = 3;
     public const int NUMBER_OF_CHALLENGES_IN_MASTERS_WAY_LEVEL = 4;
     public const int NUMBER_OF_SOLVES_TO_UNLOCK_NEXT_MASTERS_WAY_LEVEL = 3;
     public const int NUMBER_OF_PERFORMANCE_RECORDS_TO_KEEP = 30;
-    public const int NUMBER_OF_COLLECTIBLE_CARDS_IN_ALBUM = 6;
-    public const int NUMBER_OF_PIECES_IN_COLLECTIBLE_CARD = 6;
     public static readonly IReadOnlyList<int> KLONDIKE_DRAW_ONE_EASY_SEED_IDS =
         [FIRST_KLONDIKE_DRAW_ONE_EASY_SEED_ID, SECOND_KLONDIKE_DRAW_ONE_EASY_SEED_ID, THIRD_KLONDIKE_DRAW_ONE_EASY_SEED_ID];
     public static readonly IReadOnlyList<int> UNSOLVABLE_FREECELL_GAMES =
@@ -53,12 +45,10 @@ public static class Constants
     public static readonly IReadOnlyList<int> NUMBER_OF_VEGAS_DEALS_TO_EXPLAIN_THAT_NOT_ALL_GAMES_SOLVABLE = [3, 10];
     public static readonly DateTime DEFAULT_INSTALATION_DATE = new(2018, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    // Player name, mail and leaderboard
+    // Player name and leaderboard
     public const int MIN_PLAYER_NAME_LENGTH_FOR_FAR_EAST_LANGUAGES = 2;
     public const int MIN_PLAYER_NAME_LENGTH = 3;
     public const int MAX_PLAYER_NAME_LENGTH = 25;
-    public const int MAX_EMAIL_LENGTH = 100;
-    public const int MAX_FEEDBACK_LENGTH = 1024;
     public const HighScoreType DEFAULT_CATEGORY_IN_LEADERBOARD = HighScoreType.SCORE;
     public const int MAX_LEADERBOARD_LINES_TO_DISPLAY = 100;
     public const int MAX_LEADERBOARD_NAME_LENGTH_PORTRAIT = 17;
@@ -105,5 +95,4 @@ public static class Constants
 
     // Resources
     public const string PREMADE_GAMES_DB_PATH_IN_RESOURSES = "PremadeGamesDB/";
-    public const int CARD_SET_OBSOLETE_ID = 1;
 }

@@ -9,6 +9,5 @@ public enum ContainerType
     PILE = 3,
     FOUNDATION = 4,
     CELL = 5,
-    PYRAMID = 6,
     DECK = 9,
 }

@@ -8,7 +8,8 @@ public static partial class Dictionaries
     public static IReadOnlyDictionary<SolitaireType, SolitaireGameParameters> GamesDictionary { get; } =
         Games().ToDictionary(game => game.SolitaireType);
 
-    // A row's lines: what the variant is; who plays it; its winnable, daily and ladder deals; its thresholds and flags.
+    // A row's lines: what the variant is; who plays it; its winnable, daily and ladder deals;
+    // the time and moves under which a bonus is paid, the score, moves and time that qualify for the leaderboard, and its flags.
     private static SolitaireGameParameters[] Games() =>
     [
         new(KLONDIKE_1_CARD, SolitaireGroupType.KLONDIKE, LayoutType.KLONDIKE, ClassicKlondike1CardRules,

@@ -10,7 +10,6 @@ public enum NotificationType
     GAME_STARTED = 5,
     DAILY_CHALLENGE_STARTED = 6,
     GAME_SAVED = 7,
-    NEW_VERSION_FEATURES = 8,
     UNDO_NOT_POSSIBLE = 9,
     FLIP_A_CARD = 10,
     MASTERS_WAY_STARTED = 11,

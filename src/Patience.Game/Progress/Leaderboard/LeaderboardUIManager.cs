@@ -4,8 +4,6 @@ namespace Patience.Game.Progress;
 public sealed class LeaderboardUIManager(LeaderboardUiData data) : DialogWindow
 {
     private const float AutoScrollSeconds = 0.6f;
-    private const int LongestPortraitName = 17;
-    private const int LongestLandscapeName = 28;
     private const float RankWidth = 132;
     private const float ValueWidth = 180;
 
@@ -107,7 +105,8 @@ public sealed class LeaderboardUIManager(LeaderboardUiData data) : DialogWindow
         _ownResult.Add(ResultTable.OwnResult(ownHeading, ownValue));
 
         var lines = HighscoreLine.Of(data.AllHighscores![(int)data.StartingCategory], Format,
-            IsPortrait ? LongestPortraitName : LongestLandscapeName, data.PlayerName, ownValue);
+            IsPortrait ? Constants.MAX_LEADERBOARD_NAME_LENGTH_PORTRAIT : Constants.MAX_LEADERBOARD_NAME_LENGTH_lANDSCAPE,
+            data.PlayerName, ownValue);
         var list = Scroll(lines.Select(line => new LazyRow(ResultTable.LineHeight, () => Line(line))), ResultTable.LineGap);
         var nameHeading = ResultTable.Heading(Texts.NameHeader).Set(label => label.Align = Lettering.Note.AtStart.Align);
         _table.DestroyChildren();
