@@ -45,6 +45,18 @@ public class DealListTests
     });
 
     [Fact]
+    public void TheSharedLadderRisesInBothItsGames()
+    {
+        const int sample = 12;
+        var ladder = DealList.All.Single(list => list is { Kind: ListKind.Ladder, Variants.Count: > 1 });
+        var deals = ladder.ReadDeals(Folder);
+
+        Assert.All(ladder.Variants, variant => Assert.True(Wins(variant, deals[..sample]) >= Wins(variant, deals[^sample..]) + sample));
+
+        static int Wins(SolitaireType variant, int[] numbers) => numbers.Sum(number => DealPool.ProveAndRate(variant, number)!.Value.Wins);
+    }
+
+    [Fact]
     public void AVariantsWinnableDailyAndLadderListsShareNoDeal() => Assert.All(
         DealList.All.Where(list => list.Kind is not (ListKind.Harder or ListKind.Hardest)).GroupBy(list => list.Owner), lists =>
         {

@@ -17,7 +17,7 @@ public sealed record DealList(string Name, ListKind Kind, IReadOnlyList<Solitair
            select new DealList(readers.Key.name, readers.Key.kind, [.. readers]),
     ];
 
-    /// <summary>The variant that the list is made for and rated in. The others only borrow it.</summary>
+    /// <summary>The variant that the list is made for, and whose percentages a ladder shows. The others borrow it.</summary>
     public SolitaireType Owner => Variants[0];
 
     public int[] ReadNumbers(string folder) =>

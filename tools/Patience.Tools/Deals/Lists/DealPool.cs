@@ -30,14 +30,17 @@ public sealed class DealPool(SolitaireType owner, IReadOnlyList<SolitaireType> b
         IEnumerable<RatedDeal> Deals() => finds.Select(find => find.Deal).DistinctBy(deal => deal.Number);
     }
 
+    /// <summary>Null when the solver does not win the deal within the variant's budget for listed deals.</summary>
+    public static RatedDeal? ProveAndRate(SolitaireType variant, int number) => Prove(variant, number) is { } solution
+        ? new RatedDeal(number, SimulatedPlayers.CountWins(variant, number), solution.Positions)
+        : null;
+
     // Scattered, because neighbouring numbers start with related cards.
     private int Candidate(int index) =>
         1 + (int)(Hashing.Mix((ulong)owner << 32 | (uint)index) % (Constants.MAXIMUM_SEED_NUMBER - 1));
 
     private RatedDeal? ProveAndRate(int number) =>
-        Prove(owner, number) is { } solution && borrowers.All(borrower => Prove(borrower, number) is not null)
-            ? new RatedDeal(number, SimulatedPlayers.CountWins(owner, number), solution.Positions)
-            : null;
+        borrowers.All(borrower => Prove(borrower, number) is not null) ? ProveAndRate(owner, number) : null;
 
     private static Solution? Prove(SolitaireType variant, int number) =>
         Solver.Solve(variant, number, Strategy.Of(variant).ListingBudget);

@@ -4,8 +4,7 @@ namespace Patience.Tools.Deals;
 internal static class ListGenerator
 {
     private const string WorkFolder = "artifacts/deals";
-
-    private static readonly ListKind[] PoolOrder = [ListKind.Winnable, ListKind.Daily, ListKind.Ladder];
+    private const int CandidatesForSharedDeal = 4;
 
     public static void Generate(IEnumerable<SolitaireType> variants)
     {
@@ -21,20 +20,37 @@ internal static class ListGenerator
     private static void Generate(SolitaireType owner)
     {
         var lists = DealList.All.Where(list => list.Owner == owner).ToList();
-        var kinds = PoolOrder.Where(kind => lists.Exists(list => list.Kind == kind)).ToList();
-        var needed = kinds.Sum(ListLayout.DealsNeeded);
+        var sources = lists.Where(list => !IsPickedFromWinnable(list)).OrderBy(list => list.Kind).ToList();
+        var needed = sources.Sum(CandidatesNeeded);
         var borrowers = lists.SelectMany(list => list.Variants).Except([owner]).ToList();
         var pool = new DealPool(owner, borrowers, WorkFile(owner))
             .Gather(needed, found => Console.Error.WriteLine($"{owner}: {found} of {needed} deals"));
 
         foreach (var list in lists)
         {
-            var source = PoolOrder.Contains(list.Kind) ? list.Kind : ListKind.Winnable;
-            var start = kinds.TakeWhile(kind => kind != source).Sum(ListLayout.DealsNeeded);
-            list.Write(DealList.Folder, ListLayout.Arrange(list.Kind, pool.GetRange(start, ListLayout.DealsNeeded(source))));
+            var source = IsPickedFromWinnable(list) ? sources[0] : list;
+            var candidates = pool.GetRange(sources.TakeWhile(other => other != source).Sum(CandidatesNeeded), CandidatesNeeded(source));
+            list.Write(DealList.Folder, ListLayout.Arrange(list.Kind, Choose(list, candidates)));
         }
-
         Console.WriteLine($"{owner}: wrote {string.Join(", ", lists.Select(list => list.Name))}");
+    }
+
+    private static bool IsPickedFromWinnable(DealList list) => list.Kind is ListKind.Harder or ListKind.Hardest;
+
+    private static bool IsSharedLadder(DealList list) => list is { Kind: ListKind.Ladder, Variants.Count: > 1 };
+
+    private static int CandidatesNeeded(DealList list) =>
+        ListLayout.DealsNeeded(list.Kind) * (IsSharedLadder(list) ? CandidatesForSharedDeal : 1);
+
+    // A ladder that two games share must rise in both, and a number that is hard in one says nothing about the other.
+    private static List<RatedDeal> Choose(DealList list, List<RatedDeal> candidates)
+    {
+        if (!IsSharedLadder(list))
+            return candidates;
+
+        var inBorrower = candidates.AsParallel().AsOrdered()
+            .Select(deal => DealPool.ProveAndRate(list.Variants[1], deal.Number)!.Value).ToList();
+        return ListLayout.EquallyHard(candidates, inBorrower, ListLayout.DealsNeeded(list.Kind));
     }
 
     private static string WorkFile(SolitaireType owner) => Path.Combine(WorkFolder, $"{owner}.txt");

@@ -5,9 +5,9 @@ public static class ListLayout
 {
     private const int WinnableDeals = 1200;
     private const int HarderDeals = 300;
-    private const int DealsADay = 3;
+    private const int DealsADay = Constants.NUMBER_OF_DAILY_CHALLENGES_PER_DAY;
     private const int Days = 366;
-    private const int DealsALevel = 4;
+    private const int DealsALevel = Constants.NUMBER_OF_CHALLENGES_IN_MASTERS_WAY_LEVEL;
     private const int Levels = 400;
 
     /// <summary>How many deals a list is made from. The two harder lists are picked from the winnable list's.</summary>
@@ -26,6 +26,14 @@ public static class ListLayout
         ListKind.Daily => Numbers(deals.Chunk(DealsADay).SelectMany(EasiestFirst)),
         _ => Ladder(deals),
     };
+
+    /// <summary>The deals whose places in the order of difficulty differ least between two games that play the same numbers.</summary>
+    public static List<RatedDeal> EquallyHard(IEnumerable<RatedDeal> deals, IEnumerable<RatedDeal> inOtherGame, int count)
+    {
+        var otherPlaces = EasiestFirst(inOtherGame).Index().ToDictionary(other => other.Item.Number, other => other.Index);
+        var closestFirst = EasiestFirst(deals).Index().OrderBy(own => Math.Abs(own.Index - otherPlaces[own.Item.Number]));
+        return [.. closestFirst.Take(count).Select(own => own.Item)];
+    }
 
     private static IEnumerable<int> Numbers(IEnumerable<RatedDeal> deals) => deals.Select(deal => deal.Number);
 
