@@ -67,6 +67,19 @@ public class SavedGameTests
     }
 
     [Fact]
+    public void AHistoryStoredWithoutItsMarksCanStillBeUndone()
+    {
+        var game = Tables.Endgame(EASY_HIDDEN_TRIPEAKS, "c9: [2H]", "c18: KS");
+        game.Play("c18-f0");
+        var unmarked = game.Save().SavedUndosJson.Replace(",\"scoreableAction\":1", "");
+
+        game = new BareGame(RestoredGame.Parse((game.Save() with { SavedUndosJson = unmarked }).ToJson()));
+        game.Controller.PerformUndo();
+
+        Assert.Equal(("c9: 2H", "c18: KS"), (game.Line("c9"), game.Line("c18")));
+    }
+
+    [Fact]
     public void MemoryResumesFaceDownAndCanBeWonEvenFromItsLastMoment()
     {
         var game = Tables.Endgame(MEMORY, "c3: [5H]", "c7: [5C]");

@@ -15,8 +15,8 @@ public class MoveTests
     [InlineData(SPIDER_SUIT2, "p0: 5H|p1: 6S|p2: 6H|p3: 7H 6H", "5H", "p3")]
     [InlineData(SPIDER_SUIT2, "p0: 6H 5H|p1: 6S", "5H", "p2")]
     [InlineData(CLASSIC_FREECELL, "p0: 5H|c0: 9S", "5H", "c1")]
+    [InlineData(FORTY_THIEVES, "p3: 9S 7H", "7H", "p4")]
     [InlineData(ALASKA_SOLITAIRE, "p0: 7H|p1: 6H|p2: 8H", "7H", "p2")]
-    [InlineData(FORTY_THIEVES, "w: 7H", "7H", "w")]
     [InlineData(CLASSIC_GOLF, "f0: KS|p0: AH", "AH", "p0")]
     [InlineData(EASY_GOLF, "f0: KS|p0: AH", "AH", "f0")]
     [InlineData(EASY_TRIPEAKS, "f0: 5S|c12: 6H|c21: 9D", "6H", "c12")]
@@ -25,6 +25,21 @@ public class MoveTests
     [InlineData(CLASSIC_PYRAMID, "w: 7S|c4: 6H|c9: 9D", "7S", "f0")]
     public void ATapChoosesTheDestination(SolitaireType variant, string table, string card, string destination) =>
         Assert.Equal(destination, Tables.Arrange(variant, table.Split('|')).Tap(card));
+
+    [Theory]
+    [InlineData(nameof(IPlayOptions.DisableTap), KLONDIKE_1_CARD, "p0: 7H|p1: 8S", "p1", "p0")]
+    [InlineData(nameof(IPlayOptions.IsSpiderAutoMoveOnDifferentSuit), SPIDER_SUIT2, "p0: 7H|p1: 8S", "p1", "p0")]
+    [InlineData(nameof(IPlayOptions.IsFreecellOneClickToCells), CLASSIC_FREECELL, "p0: 7H", "c0", "p0")]
+    [InlineData(nameof(IPlayOptions.IsFreecellAllowToMoveFromFoundation), CLASSIC_FREECELL, "f0: 7H|p1: 8S", "p1", "f0")]
+    [InlineData(nameof(IPlayOptions.IsAutoMoveFromWasteToEmptyPileInFortyThieves), FORTY_THIEVES, "w: 7H", "w", "p0")]
+    public void AnOptionChangesWhatATapDoes(string option, SolitaireType variant, string table, string usually, string switched)
+    {
+        var (usual, changed) = (Tables.Arrange(variant, table.Split('|')), Tables.Arrange(variant, table.Split('|')));
+        var property = typeof(BareOptions).GetProperty(option)!;
+        property.SetValue(changed.Options, property.GetValue(usual.Options) is false);
+
+        Assert.Equal((usually, switched), (usual.Tap("7H"), changed.Tap("7H")));
+    }
 
     [Theory]
     [InlineData("p0-p1:4", true)]
@@ -66,7 +81,12 @@ public class MoveTests
     [Fact]
     public void TheStocksLastCardsCanWinTheDeal()
     {
-        var game = Tables.Endgame(EASY_SCORPION, "s: [AS] [AH]", $"p0: {KING_TO_TWO}", $"p1: {KING_TO_TWO.Replace('H', 'S')}");
+        var game = new BareGame(EASY_SCORPION, 7343);
+        game.Play("p6-p4:5 p5-p2:3 p2-p5:4 p4-p2:10 p1-p4:3 p5-p1:6 p3-p5 p3-p5:3 p3-p5:3 p0-p3:4 p2-p3 p4-p5:5 p0-p4 p5-p4:4 "
+            + "p4-p5 p3-p4:2 p5-p2:10 p1-p5:2 p3-p1:2 p6-p0:2 p1-p6:7 p1-p0 p2-p1:7 p0-p2:2 p2-p0:8 p2-p0:8 p1-p2:3 p5-p1:3 "
+            + "p1-p5:8 p1-p3 p0-p1:18 p5-p3 p6-p5 p5-p0:6 p1-p5:2 p2-p1:4 p2-p3 p1-p5:9 p6-p3:6 p2-p6 p3-p6:4 p4-p2:3 p5-p4:7 "
+            + "p3-p5:6 p4-p1:5 p1-p4:16 p2-p0:4 p4-p2:17 p2-p4:13 p0-p2:8 p6-p0:5 p4-p6:12 p0-p4:8 p5-p1:12 p6-p0:12");
+        Assert.Equal(("s: [AC] [AD] [AH]", 0), (game.Line("s"), game.Wins));
 
         game.Play("s");
 
@@ -112,6 +132,24 @@ public class MoveTests
             game.TryPlay("s");
 
         Assert.Equal((redeals, score), (game.Stats.StockRedeals, game.Stats.Score));
+    }
+
+    [Theory]
+    [InlineData(KLONDIKE_1_CARD, "w: 5H|p0: AS", "p0-f0 s", 10, 19)]
+    [InlineData(KLONDIKE_1_CARD, "w: 5H", "s", 0, 10)]
+    [InlineData(KLONDIKE_1_CARD, "p0: AS|p1: 2H", "p0-f0 f0-p1", 0, 19)]
+    [InlineData(VEGAS_3_CARDS, "p0: AS", "p0-f0", -47, -52)]
+    [InlineData(CLASSIC_GOLF, "s: [9D]|f0: 5S|p0: 6H|p1: 2C", "p0-f0 s", 20, 19)]
+    [InlineData(CLASSIC_PYRAMID, "w: 7S|c21: KH|c22: 6H|c27: 2C", "c21-f0 c22-w", 60, 19)]
+    public void MovesScoreAndUndoTakesTheLastOneBack(SolitaireType variant, string table, string line, int score, int afterUndo)
+    {
+        var game = Tables.Arrange(variant, table.Split('|'));
+
+        game.Play(line);
+        Assert.Equal(score, game.Stats.Score);
+
+        game.Controller.PerformUndo();
+        Assert.Equal((afterUndo, line.Split(' ').Length + 1), (game.Stats.Score, game.Stats.Moves));
     }
 
     [Fact]
