@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using System.Net.NetworkInformation;
 using System.Text;
 
 namespace Patience.Desktop.Host;
@@ -9,6 +10,8 @@ public sealed class WebClient : IHttp
     private const int LongestAnswer = 1 << 20;
 
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { MaxResponseContentBufferSize = LongestAnswer });
+
+    public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
 
     public Task<HttpAnswer> Send(HttpCall request) => Task.Run(async () =>
     {

@@ -9,7 +9,8 @@ public static class Boxes
     public static readonly Box Line = new(Palette.White, Metrics.Corner) { Border = Palette.CreamShade, BorderWidth = 3 };
 
     /// <summary>The line that is the player's own, current or chosen.</summary>
-    public static readonly Box Highlight = Line with { Fill = Palette.GoldLight.Toward(Palette.White, 0.55f), Border = Palette.Gold, BorderWidth = 4 };
+    public static readonly Box Highlight =
+        Line with { Fill = Palette.GoldLight.Toward(Palette.White, 0.55f), Border = Palette.Gold, BorderWidth = 4 };
 
     /// <summary>A sunken area of a dialog.</summary>
     public static readonly Box Well = new(Palette.CreamShade, Metrics.Corner);

@@ -31,19 +31,26 @@ public sealed record ButtonStyle(ButtonLook Look, SKColor Ink)
     public static readonly ButtonStyle OnLight = Bare(Palette.Teal, Palette.Teal);
 
     /// <summary>The same with fully rounded ends.</summary>
-    public ButtonStyle Rounded => this with { Look = new(Round(Look.Normal), Round(Look.Hovered), Round(Look.Pressed), Round(Look.Disabled)) };
+    public ButtonStyle Rounded =>
+        this with { Look = new(Round(Look.Normal), Round(Look.Hovered), Round(Look.Pressed), Round(Look.Disabled)) };
 
     private static Box? Round(Box? box) => box is null ? null : box with { Radius = Box.Round };
 
     private static ButtonStyle Raised(SKColor face, SKColor lip, SKColor ink)
     {
         var box = new Box(face, Metrics.Corner + 4) { Lip = lip, LipHeight = LipHeight };
-        var grey = face.Toward(Palette.CreamEdge, 0.7f);
-        return new(new(box, box with { Fill = face.Toward(Palette.White, 0.16f) }, new Box(face.Toward(lip, 0.5f), box.Radius), new Box(grey, box.Radius)), ink);
+        var hovered = box with { Fill = face.Toward(Palette.White, 0.16f) };
+        var pressed = new Box(face.Toward(lip, 0.5f), box.Radius);
+        var disabled = new Box(face.Toward(Palette.CreamEdge, 0.7f), box.Radius);
+        return new(new(box, hovered, pressed, disabled), ink);
     }
 
-    private static ButtonStyle Flat(Box box, SKColor ink) => new(
-        new(box, box with { Border = Palette.Gold, BorderWidth = 4 }, box with { Fill = Palette.CreamShade, Border = Palette.GoldDark }, box), ink);
+    private static ButtonStyle Flat(Box box, SKColor ink)
+    {
+        var hovered = box with { Border = Palette.Gold, BorderWidth = 4 };
+        var pressed = box with { Fill = Palette.CreamShade, Border = Palette.GoldDark };
+        return new(new(box, hovered, pressed, box), ink);
+    }
 
     private static ButtonStyle Bare(SKColor glow, SKColor ink) =>
         new(new(null, new Box(glow.Faded(0.13f), Metrics.Corner), new Box(glow.Faded(0.24f), Metrics.Corner), null), ink);

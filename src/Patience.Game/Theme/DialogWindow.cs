@@ -25,7 +25,8 @@ public abstract class DialogWindow : AbstractUiWindow
         var cross = IconButton("close", CloseSelf, ButtonStyle.OnDark);
         var fill = new Box(Palette.Teal, Metrics.DialogCorner);
         // The bar is rounded above only: its square lower half is a panel of its own.
-        var lowerHalf = new Node().Spanning(Anchor.BottomLeft, Anchor.Right).Backed(new Box(Palette.Teal) { Lip = Palette.Gold, LipHeight = 5 });
+        var lowerHalf = new Node().Spanning(Anchor.BottomLeft, Anchor.Right)
+            .Backed(new Box(Palette.Teal) { Lip = Palette.Gold, LipHeight = 5 });
         return Row(lowerHalf, corner ?? new Node().Wide(cross.Size.X), title.Flexible(), cross)
             .Padded(new Insets(22, 0, 22, 5)).Spaced(Metrics.SmallGap).Tall(Metrics.HeaderHeight).Backed(fill);
     }

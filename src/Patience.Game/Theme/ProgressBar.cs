@@ -16,6 +16,7 @@ public sealed class ProgressBar : Node
     {
         if (Share <= 0) return;
         var (width, radius) = (Math.Max(Size.Y, Size.X * Share), Size.Y / 2);
-        context.Canvas.DrawRoundRect(SKRect.Create(_fillsFromLeft ? 0 : Size.X - width, 0, width, Size.Y), radius, radius, context.Fill(Color));
+        var filled = SKRect.Create(_fillsFromLeft ? 0 : Size.X - width, 0, width, Size.Y);
+        context.Canvas.DrawRoundRect(filled, radius, radius, context.Fill(Color));
     }
 }

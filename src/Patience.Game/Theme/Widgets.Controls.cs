@@ -6,12 +6,14 @@ public static partial class Widgets
     public static Button Button(LocalizationText text, Action onClick, ButtonStyle? style = null, string? icon = null)
     {
         style ??= ButtonStyle.Primary;
-        var content = Row(icon is null ? null : Icon(icon, style.Ink), Text(text, Lettering.OnButton.In(style.Ink))).Justified(Alignment.Center);
-        return Button(content.Spaced(16), onClick, style).Padded(new Insets(32, 0, 32, ButtonStyle.LipHeight)).Tall(Metrics.ButtonHeight);
+        var content = Row(icon is null ? null : Icon(icon, style.Ink), Text(text, Lettering.OnButton.In(style.Ink)));
+        return Button(content.Spaced(16).Justified(Alignment.Center), onClick, style)
+            .Padded(new Insets(32, 0, 32, ButtonStyle.LipHeight)).Tall(Metrics.ButtonHeight);
     }
 
     /// <summary>A button around any content.</summary>
-    public static Button Button(Node content, Action onClick, ButtonStyle style) => new Button(onClick) { Look = style.Look }.With(content);
+    public static Button Button(Node content, Action onClick, ButtonStyle style) =>
+        new Button(onClick) { Look = style.Look }.With(content);
 
     /// <summary>A round button with an icon alone, named after the icon.</summary>
     public static Button IconButton(string icon, Action onClick, ButtonStyle style, float size = 88) =>
@@ -22,7 +24,7 @@ public static partial class Widgets
     public static Button LineButton(Action onClick, params IEnumerable<Node?> cells) =>
         Button(Row(cells), onClick, ButtonStyle.Line).Padded(28, 18);
 
-    /// <summary>A line whose cells end in a switch. A click anywhere on it asks for the change; the switch then shows the outcome.</summary>
+    /// <summary>A line that ends in a switch. A click anywhere on it asks for the change, and the switch shows the outcome.</summary>
     public static Button SwitchLine(Func<bool> isOn, Action change, params IEnumerable<Node?> cells)
     {
         var shown = new Switch { IsOn = isOn(), IsHitTestable = false };
@@ -48,5 +50,6 @@ public static partial class Widgets
         Background = Boxes.Line with { Border = Palette.TealLight, BorderWidth = 4 },
     }.Tall(Metrics.ButtonHeight + Metrics.SmallGap).Set(field => field.Submitted += onSubmit);
 
-    public static Tabs Tabs(IEnumerable<LocalizationText> names, Action<int> onSelect, int selected = 0) => new(names, onSelect, selected);
+    public static Tabs Tabs(IEnumerable<LocalizationText> names, Action<int> onSelect, int selected = 0) =>
+        new(names, onSelect, selected);
 }

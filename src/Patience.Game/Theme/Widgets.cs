@@ -14,7 +14,8 @@ public static partial class Widgets
 
     public static Stack Stack(params IEnumerable<Node?> children) => new Stack().With(children);
 
-    public static Grid Grid(int columns, params IEnumerable<Node?> children) => new Grid(columns) { Spacing = Metrics.Gap }.With(children);
+    public static Grid Grid(int columns, params IEnumerable<Node?> children) =>
+        new Grid(columns) { Spacing = Metrics.Gap }.With(children);
 
     /// <summary>Equal tiles in rows that run in the language's reading direction.</summary>
     public static Column Tiles(int columns, IEnumerable<Node> tiles, float gap = Metrics.SmallGap) =>

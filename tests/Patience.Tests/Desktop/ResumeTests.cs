@@ -2,18 +2,15 @@ namespace Patience.Tests.Desktop;
 
 public class ResumeTests
 {
-    /// <summary>The game without a window plays the same deal alongside, and says what the screen must show.</summary>
+    /// <summary>Every newcomer gets the same deal, so the game without a window plays alongside and says what the screen must show.</summary>
     [Fact]
     public void ACardMovedWithTheMouseIsStillThereAfterARestartAndCanBeUndone()
     {
         using var program = new RealProgram();
         using var model = TestApp.Start();
-        model.DealNumbered(SolitaireType.KLONDIKE_1_CARD, 1);
-        model.Restart();
         model.Advance(seconds: 10);
-        CopyStore(model.Store, program.Data["preferences.json"]);
         string[] options = ["--size", $"{TestSetup.Landscape.Width}x{TestSetup.Landscape.Height}"];
-        var card = model.Find("6S");
+        var card = model.Find("AD");
         var from = card.PixelCenter;
 
         program.Start(options);
@@ -27,8 +24,11 @@ public class ResumeTests
 
         program.Start(options);
         AwaitSamePicture(program, model, [.. model.Game.Piles.Select(pile => model.Ui.Board.ViewOf(pile.Cards[^1]))]);
-        program.Type("u");
-        model.Press(Key.U);
+
+        // Not by key: the guided game may be on offer by now, and keys rest while it is.
+        var undo = model.Find("undo").PixelCenter;
+        program.Click((int)undo.X, (int)undo.Y);
+        model.Click("undo");
         model.Settle();
         Assert.Equal(from, card.PixelCenter);
         AwaitSamePicture(program, model, card);

@@ -18,7 +18,7 @@ public sealed partial class TestApp : IDisposable
     private TestApp(TestSetup setup)
     {
         _setup = setup;
-        _expectedErrors = [.. setup.ExpectedErrors, ErrorSource.LOAD_PREMADE_GAMES_FILE];
+        _expectedErrors = [.. setup.ExpectedErrors];
         Store = setup.Store ?? new();
         Boot(setup.Size, setup.Now);
     }

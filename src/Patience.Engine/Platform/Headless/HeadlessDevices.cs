@@ -16,6 +16,7 @@ public sealed class HeadlessDevices : IDisplay, IAudio, ILinkOpener, ILog, IHttp
 
     public int RefreshRate => 60;
     public int FrameRateCap { get; set; } = 60;
+    public bool IsOnline { get; set; } = true;
     public bool IsFullScreen { get; set; }
     public CursorShape Cursor { get; set; }
     public string ClipboardText { get; set; } = "";

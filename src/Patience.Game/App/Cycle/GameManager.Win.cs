@@ -24,7 +24,8 @@ public sealed partial class GameManager
 
         _isWinPending = true;
         var totalScore = StatisticsManager.CalculateTotalScoreAndBonuses(Game!.InGameStats, CurrentGameData.SolitaireType).TotalScore;
-        if (SuggestToChangePlayerName(totalScore, CurrentGameData)) WindowManager.OpenWindow(WindowType.CHANGE_PLAYER_NAME_AFTER_END_GAME);
+        var needsName = SuggestToChangePlayerName(totalScore, CurrentGameData);
+        if (needsName) WindowManager.OpenWindow(WindowType.CHANGE_PLAYER_NAME_AFTER_END_GAME);
         else StartGameWonSequence();
     }
 

@@ -28,10 +28,12 @@ public sealed class ApplicationChrome(IDisplay display, IHandset handset)
     {
         _isStatusBarTranslucent |= show && !ShowStatusBarByDefault;
         var flags = WindowFlags(show);
-        if (flags != _flags) handset.SetWindowFlags(_flags = flags);
+        if (flags != _flags) handset.SetWindowFlags(flags);
+        _flags = flags;
 
-        if (display.IsFullScreen != show) return false;
-        display.IsFullScreen = !show;
+        var wantsFullScreen = !show;
+        if (display.IsFullScreen == wantsFullScreen) return false;
+        display.IsFullScreen = wantsFullScreen;
         return true;
     }
 

@@ -15,18 +15,23 @@ public sealed partial class UiManager
     /// <summary>The canvas's long side over its short side.</summary>
     public float AspectRatio => ScreenMetrics.AspectRatio(Stage.Root.Size);
 
-    public AspectRatioType AspectRatioType => ScreenMetrics.Classify(AspectRatio);
-
     private bool IsWindowPortrait => Stage.WindowSize.Height >= Stage.WindowSize.Width;
 
     private bool WantsPortrait =>
         _orientationMode == OrientationMode.AUTO_ROTATE ? IsWindowPortrait : _orientationMode == OrientationMode.PORTRAIT_LOCK;
 
     /// <summary>A lock chooses the form and gives the window that shape, once; the player may reshape it again.</summary>
-    public void SetOrientationMode(OrientationMode mode)
+    private void ApplyOrientationOption()
+    {
+        _orientationMode = _options.OrientationMode;
+        if (WantsPortrait != IsWindowPortrait) Stage.Machine.Display.Reshape(WantsPortrait);
+        FollowWindowShape();
+    }
+
+    /// <summary>Changes the rule for the form, and leaves the window as the player has shaped it.</summary>
+    private void SetOrientationMode(OrientationMode mode)
     {
         _orientationMode = mode;
-        if (WantsPortrait != IsWindowPortrait) Stage.Machine.Display.Reshape(WantsPortrait);
         FollowWindowShape();
     }
 
@@ -35,9 +40,11 @@ public sealed partial class UiManager
         var hasTurned = IsPortraitOrientation != WantsPortrait;
         IsPortraitOrientation = WantsPortrait;
         FitCanvas();
-        if (!hasTurned || !IsReady) return;
+        if (!hasTurned || _isDuringInitialization) return;
 
-        GameManager.GameManagerSnapshotData.OrientationChanges++;
+        var usage = GameManager.GameManagerSnapshotData;
+        usage.OrientationChanges++;
+        foreach (var window in WindowManager.OpenWindows) usage.CountWindowOpened(window.WindowType);
         TerminateHintsAndNotifications();
         WindowManager.RebuildOpenWindows();
     }

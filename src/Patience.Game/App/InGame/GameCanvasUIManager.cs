@@ -24,7 +24,6 @@ public sealed class GameCanvasUIManager : AbstractUiWindow
 
     protected override void OnOpened()
     {
-        Singletons.Instance.GameCanvasUIManager = this;
         Status.Changed += Refresh;
         Status.MessageShown += _notice.Show;
         Status.MessageHidden += _notice.Hide;

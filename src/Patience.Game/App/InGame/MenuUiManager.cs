@@ -19,9 +19,11 @@ public sealed class MenuUiManager : AbstractUiWindow
         return new Backdrop(Palette.Veil.Faded(0.4f), CloseSelf).With(menu);
     }
 
-    private static Button Entry(string icon, LocalizationText text, Action onClick) =>
-        Button(Row(Icon(icon, Palette.GoldLight), Text(text, Lettering.OnButton.In(Palette.Cream).AtStart).Flexible()), onClick, ButtonStyle.OnDark)
-            .Padded(28, 0).Tall(Metrics.ButtonHeight);
+    private static Button Entry(string icon, LocalizationText text, Action onClick)
+    {
+        var content = Row(Icon(icon, Palette.GoldLight), Text(text, Lettering.OnButton.In(Palette.Cream).AtStart).Flexible());
+        return Button(content, onClick, ButtonStyle.OnDark).Padded(28, 0).Tall(Metrics.ButtonHeight);
+    }
 
     private void PauseGameRequested()
     {

@@ -24,7 +24,7 @@ public sealed class StatsBar : Stack
 
     private bool IsMemory => _deal.SolitaireType is SolitaireType.MEMORY or SolitaireType.EASY_MEMORY;
 
-    private bool ShowsCardCounts => _registry.UIManager.Board.Layout?.AreCountsOnTable != true && _options.AmountOfCardsInStockMode switch
+    private bool ShowsCardCounts => _options.AmountOfCardsInStockMode switch
     {
         AmountOfCardsInStockMode.AUTO => Dictionaries.GamesDictionary[_deal.SolitaireType].ShowAmountOfCardsInStockInAutoMode,
         var mode => mode == AmountOfCardsInStockMode.ON,
@@ -34,11 +34,12 @@ public sealed class StatsBar : Stack
     {
         if (_registry.Game?.InGameStats is not { } counters) return;
         var status = _registry.UIManager.TableStatus;
+        var cumulativeScore = _registry.GameManager.CumulativeScore;
         var time = Texts.Plain(BrivelCommon.ConvertTimeFromSecondsToMMDD(counters.Timer)).LeftToRight();
 
         Show(_time, time, _options.IsToShowTime && (_isPortrait || _deal.PlayMode != PlayMode.ONBOARDING));
         Show(_score, Texts.ScoreText(counters.Score), _options.IsToShowScore && (_isPortrait || _deal.IsVegasGame));
-        Show(_cumulativeScore, Texts.CumulativeVegasScoreText(_registry.GameManager.CumulativeScore), _options.IsToShowScore && _deal.IsVegasGame);
+        Show(_cumulativeScore, Texts.CumulativeVegasScoreText(cumulativeScore), _options.IsToShowScore && _deal.IsVegasGame);
         Show(_moves, Texts.MovesText(counters.Moves), _options.IsToShowMoves && !_deal.IsVegasGame && (_isPortrait || IsMemory));
         Show(_stock, Texts.AmountOfCardsInStockText(status.StockCount ?? 0), ShowsCardCounts && status.StockCount is not null);
         Show(_waste, Texts.AmountOfCardsInWasteText(status.WasteCount ?? 0), ShowsCardCounts && status.WasteCount is not null);
@@ -61,8 +62,10 @@ public sealed class StatsBar : Stack
     private static Row Ends(Node?[] left, Node?[] right, bool isMirrored) =>
         new Row { Spacing = 44, IsMirrored = isMirrored }.With([.. left, Spacer(), .. right]);
 
-    private Row OneLine() =>
-        Ends([_stock, _waste], [_score, _cumulativeScore, _moves, _time.Wide(130)], isMirrored: !_options.IsRightHanded && !_deal.IsVegasGame);
+    private Row OneLine() => Ends(
+        [_stock, _waste],
+        [_score, _cumulativeScore, _moves, _time.Wide(130)],
+        isMirrored: !_options.IsRightHanded && !_deal.IsVegasGame);
 
     private Row TwoLines()
     {

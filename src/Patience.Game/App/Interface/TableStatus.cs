@@ -19,10 +19,10 @@ public sealed class TableStatus
     /// <summary>The screen fades away under the end screen.</summary>
     public float Opacity { get; set => Change(ref field, value); } = 1;
 
-    /// <summary>The cards in the stock; null when the variant has none.</summary>
+    /// <summary>The cards in the stock; null when the variant has none, or the table shows the count itself.</summary>
     public int? StockCount { get; set => Change(ref field, value); }
 
-    /// <summary>The cards in the waste; null when the variant has none.</summary>
+    /// <summary>The cards in the waste; null when the variant has none, or the table shows the count itself.</summary>
     public int? WasteCount { get; set => Change(ref field, value); }
 
     /// <summary>The deal's time, score or moves have changed.</summary>

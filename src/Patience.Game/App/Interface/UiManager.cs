@@ -10,13 +10,14 @@ public sealed partial class UiManager : Node
 {
     private readonly Singletons _registry = Singletons.Instance;
     private readonly OptionsManager _options = Singletons.Instance.OptionsManager;
+    private bool _isDuringInitialization = true;
 
     public UiManager()
     {
         _registry.UIManager = this;
         Chrome = new(Stage.Machine.Display, _registry.Handset);
         SetLanguage();
-        SetOrientationMode(_options.OrientationMode);
+        ApplyOrientationOption();
         Board = Add(new Board(_options, _registry.AudioManager, this));
         Stage.Resized += FollowWindowShape;
     }
@@ -25,9 +26,6 @@ public sealed partial class UiManager : Node
 
     /// <summary>The texts of the active language.</summary>
     public BaseLocalization Localization { get; private set; }
-
-    /// <summary>The loading screen has been dismissed and the first deal requested.</summary>
-    public bool IsReady { get; private set; }
 
     private GameManager GameManager => _registry.GameManager;
 
@@ -70,7 +68,7 @@ public sealed partial class UiManager : Node
         Stage.Keyboard.KeyPressed += OnKeyPressed;
         _options.Changed += OnOptionChanged;
         _registry.LoadingScreen.FadeoutAndClose();
-        IsReady = true;
+        _isDuringInitialization = false;
         GameManager.UIReady();
     }
 
@@ -82,7 +80,7 @@ public sealed partial class UiManager : Node
                 Run(AdjustLayoutToStatusBarRoutine());
                 break;
             case OptionType.ORIENTATION_MODE:
-                SetOrientationMode(_options.OrientationMode);
+                ApplyOrientationOption();
                 break;
             case OptionType.RIGHT_HANDED or OptionType.COMPACT_LANDSCAPE_MENU
                 or OptionType.LANDSCAPE_LARGE_MARGIN or OptionType.DISPLAY_STOCK_SIZE_MODE:

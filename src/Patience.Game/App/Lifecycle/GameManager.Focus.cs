@@ -48,6 +48,10 @@ public sealed partial class GameManager
     private void OnQuitApplicationActions()
     {
         _registry.AudioManager.StopAllSounds();
+
+        // The window opened behind another: the absence since the last run goes on.
+        if (_focusInTime is null && Game is null) return;
+
         GameManagerSnapshotData.TotalOpenTime += GetCurrentOpenTime();
         GameManagerData.LastFocusLostEpoch = BrivelCommon.CurrentEpochForUtc();
         _focusInTime = null;
@@ -62,6 +66,8 @@ public sealed partial class GameManager
         RememberDeviceLanguage();
         GameManagerData.LastExitReason = ExitReasonFor(game);
         SaveGameManagerAndSnapshotData(writeToDisk: false);
+
+        // Its flush takes all of the above to the disk, in one write.
         Statistics.Save();
     }
 

@@ -102,13 +102,10 @@ public sealed class OptionsManager : IPlayOptions
 
     public void ChangeVisualOption(OptionType type, int id)
     {
-        _ = type switch
-        {
-            OptionType.BACKGROUND => _options.BackgroundId = id,
-            OptionType.CARD_FRONT => _options.CardFrontId = id,
-            OptionType.CARD_BACK => _options.CardBackId = id,
-            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Not a visual style."),
-        };
+        if (type == OptionType.BACKGROUND) _options.BackgroundId = id;
+        else if (type == OptionType.CARD_FRONT) _options.CardFrontId = id;
+        else if (type == OptionType.CARD_BACK) _options.CardBackId = id;
+        else throw new ArgumentOutOfRangeException(nameof(type), type, "Not a visual style.");
         Changed?.Invoke(type);
         SaveOptions();
     }

@@ -11,7 +11,6 @@ public sealed partial class SaveLoadManager
 
     public bool IsManuallySavedGameExists => store.HasKey(SAVED_GAME_SLOT_1);
 
-    public bool IsAutoSavedGameExists => store.HasKey(AUTO_SAVED_GAME_ON_EXIT);
 
     /// <summary>A deal is shipped for diagnosis, and it is of a variant that this edition has.</summary>
     public static bool CanPlayDebugGame =>

@@ -3,7 +3,9 @@ namespace Patience.Game.App;
 public sealed partial class GameManager
 {
     public bool IsToShowRateUsSuggestion(int totalWins) =>
-        _registry.Settings.StorePage is not null && RateUsSchedule.IsDue(GameManagerData, totalWins, BrivelCommon.JulianToday());
+        _registry.Settings.StorePage is not null
+        && RateUsSchedule.IsDue(GameManagerData, totalWins, BrivelCommon.JulianToday())
+        && Stage.Machine.Http.IsOnline;
 
     public void PlayerDidntUseRateUsOption()
     {

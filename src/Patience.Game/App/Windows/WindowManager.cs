@@ -10,7 +10,11 @@ public sealed class WindowManager : Node
     private readonly List<AbstractUiWindow> _openWindows = [];
     private AbstractUiWindow? _gameCanvas;
 
-    public WindowManager(IReadOnlyDictionary<WindowType, WindowUiData> table) => (_table, _registry.WindowManager) = (new(table), this);
+    public WindowManager(IReadOnlyDictionary<WindowType, WindowUiData> table)
+    {
+        _table = new(table);
+        _registry.WindowManager = this;
+    }
 
     /// <summary>The open windows, the top one last. The in-game screen is not among them.</summary>
     public IReadOnlyList<AbstractUiWindow> OpenWindows => _openWindows;
@@ -34,14 +38,8 @@ public sealed class WindowManager : Node
     /// <summary>Opens a window on top of the others. One that is open already is not opened twice.</summary>
     public void OpenWindow(WindowType windowType, bool shouldPlaySfx = true)
     {
-        if (!_table.TryGetValue(windowType, out var row))
-        {
-            BrivelCommon.LogError(ErrorSource.OPEN_WINDOW, $"no window is registered for {windowType}");
-            return;
-        }
-
         if (shouldPlaySfx) UiManager.PlaySFX(SoundableActions.OPEN_MENU);
-        if (row.ShouldStopGameTime && _registry.Game is { GameState: SolitaireGameState.DURING_GAME })
+        if (_table[windowType].ShouldStopGameTime && _registry.Game is { GameState: SolitaireGameState.DURING_GAME })
         {
             UiManager.PauseGame();
             UiManager.TerminateHintsAndNotifications();
@@ -49,6 +47,7 @@ public sealed class WindowManager : Node
 
         if (TopWindow?.WindowType == windowType) return;
         Close(Find(windowType), CloseReason.Rebuilt);
+        _registry.GameManager.GameManagerSnapshotData.CountWindowOpened(windowType);
         Push(windowType, isReopening: false);
     }
 
@@ -104,7 +103,6 @@ public sealed class WindowManager : Node
 
     private AbstractUiWindow Push(WindowType windowType, bool isReopening)
     {
-        _registry.GameManager.GameManagerSnapshotData.CountWindowOpened(windowType);
         var window = Add(_table[windowType].Create().Stretched());
         _openWindows.Add(window);
         window.Initialize(windowType, isReopening);

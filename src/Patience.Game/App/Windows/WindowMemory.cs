@@ -18,7 +18,8 @@ internal sealed record WindowMemory(float[] ScrollPositions, string[] TypedTexts
         }
     }
 
-    private static IEnumerable<ScrollView> Lists(Node window) => window.Descendants().OfType<ScrollView>().Where(list => !list.IsHorizontal);
+    private static IEnumerable<ScrollView> Lists(Node window) =>
+        window.Descendants().OfType<ScrollView>().Where(list => !list.IsHorizontal);
 
     private static IEnumerable<TextField> Fields(Node window) => window.Descendants().OfType<TextField>();
 }

@@ -34,7 +34,8 @@ public static class WindowTable
         [WindowType.NUMBERED_GAME_FROM_OPTIONS] = new(() => new NumberedGameIdUiManager()),
         [WindowType.NUMBERED_GAME_FROM_END_GAME] = new(() => new NumberedGameIdUiManager()),
         [WindowType.OPTIONS] = new(() => new OptionsUIManager()),
-        [WindowType.TURNING_OFF_CUMULATIVE_SCORE_WILL_RESET_CURRENT_SCORE] = Question("coins", () => Texts.ResetCumulativeScoreConfirmation,
+        [WindowType.TURNING_OFF_CUMULATIVE_SCORE_WILL_RESET_CURRENT_SCORE] = Question("coins",
+            () => Texts.ResetCumulativeScoreConfirmation,
             () => Registry.OptionsManager.ChangeOption(OptionType.VEGAS_CUMULATIVE_SCORE), isDestructive: true),
         [WindowType.SHOULD_RESET_CUMULATIVE_SCORE] = Question("coins", () => Texts.ResetCumulativeScoreConfirmation,
             () => Registry.GameManager.ResetVegasCumulativeScore(), isDestructive: true),
@@ -46,7 +47,8 @@ public static class WindowTable
         [WindowType.RATE_US] = new(() => new RateUsUiManager()),
         [WindowType.LANGUAGES] = new(() => new LanguageUIManager()),
         [WindowType.CHOOSE_HINDI_OR_ENGLISH] = new(() => new ChooseLanguagePopupUIManager(StartupLanguageQuestion.HindiOrEnglish)),
-        [WindowType.CHOOSE_SERBIAN_OR_CROATIAN] = new(() => new ChooseLanguagePopupUIManager(StartupLanguageQuestion.SerbianOrCroatian)),
+        [WindowType.CHOOSE_SERBIAN_OR_CROATIAN] =
+            new(() => new ChooseLanguagePopupUIManager(StartupLanguageQuestion.SerbianOrCroatian)),
 
         // Guidance
         [WindowType.TUTORIAL] = new(() => new TutorialUIManager()),

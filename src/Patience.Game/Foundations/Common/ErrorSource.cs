@@ -38,5 +38,4 @@ public enum ErrorSource
     EVENT_SENDER_MMP = 59,
     EVENT_SENDER_SOCIAL = 60,
     LOAD_RECORD = 61,
-    OPEN_WINDOW = 62,
 }

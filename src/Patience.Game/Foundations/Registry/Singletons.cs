@@ -42,7 +42,6 @@ public sealed class Singletons(GameSettings settings, IHandset handset, OutsideS
 
     // Screens
     public LoadingUiManager LoadingScreen { get; set; } = null!;
-    public GameCanvasUIManager GameCanvasUIManager { get; set; } = null!;
 
     // Services
     public AnalyticsManager AnalyticsManager { get; set; } = null!;

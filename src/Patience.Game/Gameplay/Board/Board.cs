@@ -87,7 +87,8 @@ public sealed partial class Board : Node, IBoard
         if (_table is null) return;
         var areShownOnTable = Table.Layout.AreCountsOnTable && _options.AmountOfCardsInStockMode != AmountOfCardsInStockMode.OFF;
         foreach (var view in Table.Containers) view.RefreshNumberOfCards(areShownOnTable && view.Container is (Stock or Waste));
-        if (!Table.Layout.AreCountsOnTable) _host.RefreshCardCounts(Game.Stock?.CardsCount, Game.Waste?.CardsCount);
+        if (Table.Layout.AreCountsOnTable) _host.RefreshCardCounts(stock: null, waste: null);
+        else _host.RefreshCardCounts(Game.Stock?.CardsCount, Game.Waste?.CardsCount);
     }
 
     /// <summary>Fades the marks of the containers; the cards stay as they are.</summary>

@@ -3,6 +3,8 @@ namespace Patience.Game.Localization;
 /// <summary>Asks at the first start between the languages that the system's leaves open, then says where to change it.</summary>
 public sealed class ChooseLanguagePopupUIManager(StartupLanguageQuestion question) : DialogWindow
 {
+    protected override bool ClosesOnClickBeside => UiManager.IsLanguageQuestionAnswered;
+
     /// <summary>Closing the question answers it with the likeliest language.</summary>
     public override void CloseSelf()
     {

@@ -5,7 +5,11 @@ public sealed class LanguageUIManager : DialogWindow
 {
     /// <summary>A language's own name, in its own letter forms whatever the active language is.</summary>
     public static Label NativeName(Language language, Lettering lettering) => Text(lettering).Set(label =>
-        (label.Text, label.Culture, label.IsLiteral) = (BaseLocalization.LanguageNativeText(language), LanguageFacts.Of(language).Tag, true));
+    {
+        label.Text = BaseLocalization.LanguageNativeText(language);
+        label.Culture = LanguageFacts.Of(language).Tag;
+        label.IsLiteral = true;
+    });
 
     protected override Node Build()
     {

@@ -2,15 +2,11 @@ namespace Patience.Game.App;
 
 public sealed partial class GameManager
 {
-    private bool IsLanguageQuestionOpen =>
-        WindowManager.IsWindowOpen(WindowType.CHOOSE_HINDI_OR_ENGLISH)
-        || WindowManager.IsWindowOpen(WindowType.CHOOSE_SERBIAN_OR_CROATIAN);
-
     /// <summary>Explains a variant at its first deal, and twice reminds a Vegas player that most of its deals cannot be won.</summary>
     private void DisplayGameExplanationIfNeeded()
     {
         var type = CurrentGameData.SolitaireType;
-        if (!GameManagerData.WasTutorialShown(type) && !IsLanguageQuestionOpen)
+        if (!GameManagerData.WasTutorialShown(type) && !UiManager.ChooseLanguagePopupIsOpen)
         {
             GameManagerData.TutorialShownForSolitaireType(type);
             SaveGameManagerAndSnapshotData(writeToDisk: true);

@@ -55,6 +55,20 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void AGameThatOpensBehindAnotherWindowCountsItsSessionWhenThePlayerComes()
+    {
+        MemoryPreferences store;
+        using (var yesterday = TestApp.Start()) store = yesterday.Quit();
+        using var app = TestApp.Launch(new() { Store = store, Now = new TestSetup().Now.AddDays(1) });
+
+        app.SetFocus(false);
+        app.Advance(5);
+        app.SetFocus(true);
+
+        Assert.Equal(2, app.GameManager.GameManagerData.NumberOfSessions);
+    }
+
+    [Fact]
     public void ADayOfUseIsCountedOnceHoweverOftenTheGameStarts()
     {
         using var app = TestApp.Start();

@@ -46,13 +46,16 @@ public sealed class OptionsTests
     {
         using var app = TestApp.Start();
         app.Resize(new(600, 800));
-        Assert.Equal((true, AspectRatioType.WIDE), (app.Ui.IsPortraitOrientation, app.Ui.AspectRatioType));
+        Assert.True(app.Ui.IsPortraitOrientation);
 
         app.Options.SetOrientationLockOption(OrientationMode.LANDSCAPE_LOCK);
         app.Settle();
         Assert.Equal((false, new SKSizeI(800, 600)), (app.Ui.IsPortraitOrientation, app.Stage.WindowSize));
 
         app.Resize(TestSetup.Portrait);
+        app.Ui.PrepareForAdPresentation();
+        app.Ui.AdPresentationEnded();
+        app.Settle();
         Assert.Equal((false, TestSetup.Portrait), (app.Ui.IsPortraitOrientation, app.Stage.WindowSize));
         Assert.Equal(1905, app.Ui.Board.Size.X, tolerance: 5);
 

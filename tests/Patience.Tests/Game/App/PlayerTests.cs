@@ -95,10 +95,13 @@ public sealed class PlayerTests
     [Theory]
     [InlineData(null)]
     [InlineData("https://store.test/?id=")]
-    public void RatingNeedsAStorePageAndEndsTheAsking(string? store)
+    public void RatingNeedsAStorePageAndANetworkAndEndsTheAsking(string? store)
     {
         using var app = TestApp.Start(new() { Settings = new() { StoreAddress = store, StoreAppId = "patience" } });
         app.Host.Clock.Now += TimeSpan.FromDays(2);
+        app.Devices.IsOnline = false;
+        Assert.False(app.GameManager.IsToShowRateUsSuggestion(totalWins: 15));
+        app.Devices.IsOnline = true;
         Assert.Equal(store is not null, app.GameManager.IsToShowRateUsSuggestion(totalWins: 15));
 
         app.GameManager.RateUsRequested();

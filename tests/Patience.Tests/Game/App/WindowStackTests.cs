@@ -10,6 +10,16 @@ public sealed class WindowStackTests
     private readonly List<string> _events = [];
 
     [Fact]
+    public void EveryWindowOfTheGameHasARowAndFewDepartFromTheRule()
+    {
+        var rows = WindowTable.Rows;
+
+        Assert.Equal([WindowType.PLACEHOLDER_AD, WindowType.SHARE], Enum.GetValues<WindowType>().Except(rows.Keys));
+        Assert.Equal([Overlay], rows.Keys.Where(type => !rows[type].ShouldStopGameTime));
+        Assert.Equal([WindowType.IN_GAME, EndGame], rows.Keys.Where(type => rows[type].BackBehaviour == WindowBackBehaviour.QUIT_APP));
+    }
+
+    [Fact]
     public void TheClockStandsWhileAWindowHidesTheTable()
     {
         using var app = StartWithProbes();
@@ -62,6 +72,7 @@ public sealed class WindowStackTests
 
         app.GameManager.ChangeLanguage(Language.GERMAN, LanguageChangeOrigin.OPTIONS);
         Assert.Equal([.. rebuild, .. rebuild], _events);
+        Assert.Equal(2, app.GameManager.GameManagerSnapshotData.TimesScreenOptionsOpened);
         Assert.False(ClockRuns(app));
     }
 

@@ -59,7 +59,7 @@ public sealed class EndOfDealTests
         app.Advance(1);
 
         Assert.Equal(app.GameManager.IsGameInProgress ? null : WindowType.END_GAME, app.TopWindow);
-        Assert.Equal(app.GameManager.IsGameInProgress ? 1 : 0, app.Registry.GameCanvasUIManager.Opacity);
+        Assert.Equal(app.GameManager.IsGameInProgress ? 1 : 0, app.Find(nameof(WindowType.IN_GAME)).Opacity);
         AssertOneWinIsStored(app);
     }
 

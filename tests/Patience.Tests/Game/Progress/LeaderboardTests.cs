@@ -226,6 +226,8 @@ public sealed class LeaderboardTests
 
     private sealed class HttpSpy(Func<HttpCall, Task<HttpAnswer>> send) : IHttp
     {
+        public bool IsOnline => true;
+
         public Task<HttpAnswer> Send(HttpCall request) => send(request);
     }
 }

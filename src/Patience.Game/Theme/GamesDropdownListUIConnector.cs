@@ -1,4 +1,4 @@
-namespace Patience.Game.App;
+namespace Patience.Game.Theme;
 
 /// <summary>Names the variant that a window shows, and drops down a list of the others to choose from.</summary>
 public sealed class GamesDropdownListUIConnector : Stack
