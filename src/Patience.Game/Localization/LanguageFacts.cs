@@ -11,7 +11,7 @@ public sealed record LanguageFacts(Language Language, string Tag, string NativeN
         new(Language.ITALIAN, "it", "Italiano", "Anonimo"),
         new(Language.FRENCH, "fr", "Français", "Anonyme"),
         new(Language.GERMAN, "de", "Deutsch", "Anonym"),
-        new(Language.HEBREW, "he", "עברית", "אנונימי"),
+        new(Language.HEBREW, "he", "עברית", HebrewDefaultName.Stored),
         new(Language.CZECH, "cs", "Čeština", "Anonymní"),
         new(Language.DANISH, "da", "Dansk", "Anonym"),
         new(Language.CHINESE, "zh-Hant", "中文", "匿名"),

@@ -18,6 +18,8 @@ public sealed partial class UiManager
     /// <summary>Builds the statistics window again, on the general list of the variant that it was showing.</summary>
     public void ResetStatistics()
     {
+        // The bar of a Vegas deal shows the cumulative score, which the reset may have cleared.
+        RefreshMovesAndScore();
         if (StatisticsUiData is not { } shown) return;
         StatisticsUiData = new(PlayerPerformanceType.STATISTICS, shown.DisplayedSolitaireType, shown.GamesStatistics);
         WindowManager.ReplaceWindow(WindowType.STATISTICS, WindowType.STATISTICS);

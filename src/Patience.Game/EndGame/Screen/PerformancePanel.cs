@@ -110,8 +110,9 @@ public sealed class PerformancePanel : Column
         }
     }
 
-    private void PerformanceClicked() => _gameManager.DisplayPlayerStatistics(
-        WindowType.END_GAME, _results.FocusOnStatisticsTab, _results.TotalScore, _results.Time, _results.Moves);
+    // In Vegas the total is the cumulative score, whereas the tables list each deal's own.
+    private void PerformanceClicked() => _gameManager.DisplayPlayerStatistics(WindowType.END_GAME,
+        _results.FocusOnStatisticsTab, _results.IsVegasGame ? _results.Score : _results.TotalScore, _results.Time, _results.Moves);
 
     private void ScoreExplanationClicked() => _windows.OpenWindow(WindowType.SCORE_EXPLANATION);
 }

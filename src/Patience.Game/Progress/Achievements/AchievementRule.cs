@@ -104,6 +104,8 @@ internal abstract record AchievementRule(AchievementType Type)
         }
 
         private List<(SolitaireType Type, int Wins)> GamesLeft(PlayerStanding standing) =>
-            [.. standing.Records.Where(record => record.TotalWins < Wins).Select(record => (record.SolitaireType, Wins - record.TotalWins))];
+        [
+            .. standing.Records.Where(record => record.TotalWins < Wins).Select(record => (record.SolitaireType, Wins - record.TotalWins)),
+        ];
     }
 }

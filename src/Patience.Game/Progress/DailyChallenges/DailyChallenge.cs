@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Patience.Game.Progress;
 
-/// <summary>One of a day's challenges and the player's result in it.</summary>
+/// <summary>The daily challenge of a saved game. Only its id and date are used; the rest belongs to the format.</summary>
 public sealed class DailyChallenge
 {
     /// <summary>Which of the day's challenges it is, from 0.</summary>

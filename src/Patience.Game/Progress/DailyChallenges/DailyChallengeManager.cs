@@ -97,6 +97,8 @@ public sealed class DailyChallengeManager
     private AllSolvedDailyChallengesAfter_109 LoadSolved()
     {
         var solved = _registry.SaveLoadManager.Load<AllSolvedDailyChallengesAfter_109>() ?? new();
+
+        // The stored record lists every variant, won or not, in the edition's order.
         foreach (var type in AllSolitaireTypesWithChallenges) solved.Of(type);
         return solved;
     }

@@ -77,7 +77,9 @@ public sealed class RudivozIduManager
 
     /// <summary>The highest level with a solved deal, counted from 1; -1 when there is none.</summary>
     public int GetHighestLevelReached(SolitaireType type) =>
-        AllSolitaireTypesWithRudivozIduMode.Contains(type) ? Solved.Of(type).Max(level => (int?)level.LevelId + 1) ?? -1 : -1;
+        AllSolitaireTypesWithRudivozIduMode.Contains(type) && Solved.Of(type) is { Count: > 0 } levels
+            ? levels.Max(level => level.LevelId) + 1
+            : -1;
 
     private List<RudivozIduLevelData> ListLevels(SolitaireType type)
     {
@@ -103,6 +105,8 @@ public sealed class RudivozIduManager
     private SolvedRudivozIduData LoadSolved()
     {
         var solved = ConvertOlderRecord() ?? _saves.Load<SolvedRudivozIduData>() ?? new();
+
+        // The stored record lists every variant, won or not, in the edition's order.
         foreach (var type in AllSolitaireTypesWithRudivozIduMode) solved.Of(type);
         return solved;
     }

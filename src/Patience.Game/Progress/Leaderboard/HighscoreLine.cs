@@ -15,7 +15,8 @@ public sealed record HighscoreLine(Placing Placing, string Name, int RankNumber,
             var value = entry.Value is { } number ? format(number) : "";
             var isOwn = !wasOwnFound && name == playerName && value == playerValue;
             wasOwnFound |= isOwn;
-            lines.Add(new(placing, isOwn ? name : Texts.IfNameIsDefaultConvertItToTheAppLanguage(name), entry.RankNumber, value, isOwn));
+            if (!isOwn) name = Texts.IfNameIsDefaultConvertItToTheAppLanguage(name);
+            lines.Add(new(placing, HebrewDefaultName.ToShown(name), entry.RankNumber, value, isOwn));
         }
         return lines;
     }

@@ -4,6 +4,7 @@ namespace Patience.Game.Progress;
 public sealed class LeaderboardUIManager(LeaderboardUiData data) : DialogWindow
 {
     private const float AutoScrollSeconds = 0.6f;
+    private const float DoubleClickSeconds = 0.5f;
     private const float RankWidth = 132;
     private const float ValueWidth = 180;
 
@@ -21,11 +22,17 @@ public sealed class LeaderboardUIManager(LeaderboardUiData data) : DialogWindow
     protected override Node Build()
     {
         var header = Header(Texts.Leaderboard, Texts.LongGameNameText(data.DailyChallengeData.SolitaireType));
-        var play = Button(Texts.PlayButton, () => _challenges.StartUnlessLocked(data.DailyChallengeData), icon: "play");
-        return IsPortrait
-            ? TallDialog(header, _body, _ownResult, EvenRow(CloseButton(), play))
-            : TallDialog(header,
-                Row(Column(Challenge().Flexible(), _ownResult, play, CloseButton()).Wide(480), _body).Spaced(Metrics.Margin).Flexible());
+        var play = PlayButton();
+        var day = Text(ChallengeWidgets.DayName(data.DailyChallengeData.ChallengeDate), Lettering.Heading);
+        if (IsPortrait)
+        {
+            var strip = Row(ChallengePicture(104), day).Justified(Alignment.Center);
+            return TallDialog(header, strip, _body, _ownResult, EvenRow(CloseButton(), play));
+        }
+
+        var card = Column(ChallengePicture(280), day).Justified(Alignment.Center).Padded(Metrics.Gap).Backed(Boxes.Line);
+        var side = Column(card.Flexible(), _ownResult, play, CloseButton()).Wide(480);
+        return TallDialog(header, Row(side, _body).Spaced(Metrics.Margin).Flexible());
     }
 
     protected override void OnOpened() => ShowAnswer(scrollsToOwnLine: !IsReopening);
@@ -50,15 +57,22 @@ public sealed class LeaderboardUIManager(LeaderboardUiData data) : DialogWindow
         return ResultTable.Line(line.Placing, line.IsOwn, rank.Spaced(6).Wide(RankWidth), name.Flexible(), value.Wide(ValueWidth));
     }
 
-    /// <summary>Says which challenge the lists are of.</summary>
-    private Column Challenge()
+    private Button PlayButton()
     {
-        var (_, date, id) = data.DailyChallengeData;
-        var number = Text(Texts.Plain($"{id + 1}"), Lettering.Heading with { Size = 100, Color = Palette.Teal });
-        return Column(
-                Picture("progress/challenge-open").Sized(280).With(number.Sized(130, 120).Pinned(Anchor.Center, y: -25)),
-                Text(ChallengeWidgets.DayName(date), Lettering.Heading))
-            .Justified(Alignment.Center).Padded(Metrics.Gap).Backed(Boxes.Line);
+        var play = Button(Texts.PlayButton, () => _challenges.StartUnlessLocked(data.DailyChallengeData), icon: "play");
+
+        // It appears under the pointer that opened the window, and a double click must not give up the deal on the table.
+        play.IsHitTestable = false;
+        Run(Wait.Seconds(DoubleClickSeconds), then: () => play.IsHitTestable = true);
+        return play;
+    }
+
+    /// <summary>A calendar leaf that says which of its day's challenges the lists are of.</summary>
+    private Image ChallengePicture(float side)
+    {
+        var lettering = Lettering.Heading with { Size = 0.36f * side, Color = Palette.Teal };
+        var number = Text(Texts.Plain($"{data.DailyChallengeData.ChallengeId + 1}"), lettering);
+        return Picture("progress/challenge-open").Sized(side).With(number.Sized(0.45f * side).Pinned(Anchor.Center, y: -0.09f * side));
     }
 
     private void OnAnswered() => ShowAnswer(scrollsToOwnLine: true);
@@ -104,9 +118,8 @@ public sealed class LeaderboardUIManager(LeaderboardUiData data) : DialogWindow
         _ownResult.DestroyChildren();
         _ownResult.Add(ResultTable.OwnResult(ownHeading, ownValue));
 
-        var lines = HighscoreLine.Of(data.AllHighscores![(int)data.StartingCategory], Format,
-            IsPortrait ? Constants.MAX_LEADERBOARD_NAME_LENGTH_PORTRAIT : Constants.MAX_LEADERBOARD_NAME_LENGTH_lANDSCAPE,
-            data.PlayerName, ownValue);
+        var longestName = IsPortrait ? Constants.MAX_LEADERBOARD_NAME_LENGTH_PORTRAIT : Constants.MAX_LEADERBOARD_NAME_LENGTH_lANDSCAPE;
+        var lines = HighscoreLine.Of(data.AllHighscores![(int)data.StartingCategory], Format, longestName, data.PlayerName, ownValue);
         var list = Scroll(lines.Select(line => new LazyRow(ResultTable.LineHeight, () => Line(line))), ResultTable.LineGap);
         var nameHeading = ResultTable.Heading(Texts.NameHeader).Set(label => label.Align = Lettering.Note.AtStart.Align);
         _table.DestroyChildren();

@@ -7,7 +7,6 @@ public sealed record PlayerCurrentRankUiData(
     string RankName,
     int NumberOfWinsForNextRank,
     int CurrentNumberOfWins,
-    bool IsLevelUp,
     bool IsHighestRankReached,
     IReadOnlyList<PlayerRankSetup> AllRanksSetup)
 {

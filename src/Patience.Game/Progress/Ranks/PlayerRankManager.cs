@@ -6,8 +6,6 @@ public sealed class PlayerRankManager(GameManagerData data)
     /// <summary>Analytics knows ranks only in bands, which begin at these steps.</summary>
     private static readonly int[] AnalyticsBands = [1, 2, 5, 8, 12, 16, 21, 26];
 
-    private bool _showLevelUpIndicatorInUI;
-
     public PlayerRankSetup CurrentRank { get; private set; } = RankLadder.StepFor(data.NumberOfTotalWinsFromInstall);
 
     public int CurrentRankNumber => CurrentRank.PlayerRankNumber;
@@ -18,19 +16,15 @@ public sealed class PlayerRankManager(GameManagerData data)
         var reached = RankLadder.StepFor(data.NumberOfTotalWinsFromInstall);
         if (reached == CurrentRank) return false;
         CurrentRank = reached;
-        _showLevelUpIndicatorInUI = true;
         return true;
     }
 
     public int GetPlayerLevelForAnalytics() => AnalyticsBands.Count(firstStep => firstStep <= CurrentRankNumber);
 
-    /// <summary>Only the first reader after a new rank is told that it is new.</summary>
     public PlayerCurrentRankUiData GetPlayerCurrentRankUiData()
     {
         var (number, rank, winsOnStep, leftAt) = CurrentRank;
-        var isLevelUp = _showLevelUpIndicatorInUI;
-        _showLevelUpIndicatorInUI = false;
         return new(number, rank, Texts.PlayerRankName(rank), winsOnStep, data.NumberOfTotalWinsFromInstall + winsOnStep - leftAt,
-            isLevelUp, IsHighestRankReached: number == RankLadder.Steps.Count, RankLadder.Steps);
+            IsHighestRankReached: number == RankLadder.Steps.Count, RankLadder.Steps);
     }
 }

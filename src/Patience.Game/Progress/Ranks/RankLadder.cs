@@ -22,6 +22,15 @@ public static class RankLadder
     public static PlayerRankSetup StepFor(int totalWins) =>
         Steps.FirstOrDefault(step => step.NumberOfCumulativeWinsToLevelUp > totalWins) ?? Steps[^1];
 
-    private static PlayerRankSetup[] Number((PlayerRank Rank, int Wins)[] rows) =>
-        [.. rows.Select((row, index) => new PlayerRankSetup(index + 1, row.Rank, row.Wins, rows[..(index + 1)].Sum(passed => passed.Wins)))];
+    private static List<PlayerRankSetup> Number((PlayerRank Rank, int Wins)[] rows)
+    {
+        List<PlayerRankSetup> steps = [];
+        var totalWins = 0;
+        foreach (var (rank, wins) in rows)
+        {
+            totalWins += wins;
+            steps.Add(new(steps.Count + 1, rank, wins, totalWins));
+        }
+        return steps;
+    }
 }

@@ -99,30 +99,45 @@ public sealed partial class GameStatisticsAfter1_0_9
 
     internal void CountAd(string? currencyCode, long microValue, bool isInterstitial)
     {
-        _ = (currencyCode?.ToLowerInvariant(), isInterstitial) switch
+        var currency = currencyCode?.ToLowerInvariant();
+        if (isInterstitial)
         {
-            ("usd", true) => ReU += microValue,
-            ("eur", true) => ReE += microValue,
-            (_, true) => ReX += microValue,
-            ("usd", false) => RewardReU += microValue,
-            ("eur", false) => RewardReE += microValue,
-            (_, false) => RewardReX += microValue,
-        };
-        if (isInterstitial) IntAdsWatched++;
-        else IntRewardWatched++;
+            IntAdsWatched++;
+            if (currency == "usd") ReU += microValue;
+            else if (currency == "eur") ReE += microValue;
+            else ReX += microValue;
+        }
+        else
+        {
+            IntRewardWatched++;
+            if (currency == "usd") RewardReU += microValue;
+            else if (currency == "eur") RewardReE += microValue;
+            else RewardReX += microValue;
+        }
     }
 
     private void CountPlay(PlayMode mode, int seconds)
     {
         IntTotalPlayed++;
-        _ = mode switch
+        switch (mode)
         {
-            PlayMode.RANDOM => (IntTotalRandomPlays++, IntTotalRandomTime += seconds),
-            PlayMode.SOLVABLE => (IntTotalSolvablePlays++, IntTotalSolvableTime += seconds),
-            PlayMode.DAILY_CHALLENGE => (IntTotalDailyPlays++, IntTotalDailyTime += seconds),
-            PlayMode.MASTERS_WAY => (IntTotalMastersPlays++, IntTotalMastersTime += seconds),
-            _ => default,
-        };
+            case PlayMode.RANDOM:
+                IntTotalRandomPlays++;
+                IntTotalRandomTime += seconds;
+                break;
+            case PlayMode.SOLVABLE:
+                IntTotalSolvablePlays++;
+                IntTotalSolvableTime += seconds;
+                break;
+            case PlayMode.DAILY_CHALLENGE:
+                IntTotalDailyPlays++;
+                IntTotalDailyTime += seconds;
+                break;
+            case PlayMode.MASTERS_WAY:
+                IntTotalMastersPlays++;
+                IntTotalMastersTime += seconds;
+                break;
+        }
     }
 
     private void CountLifetimeWin(PlayMode mode, int seconds)
@@ -130,13 +145,24 @@ public sealed partial class GameStatisticsAfter1_0_9
         IntTotalWins++;
         IntTotalWinTime += seconds;
         IntLongestWinningStreak = Math.Max(IntLongestWinningStreak, CurrentWinningStreak);
-        _ = mode switch
+        switch (mode)
         {
-            PlayMode.RANDOM => (IntTotalRandomWins++, IntTotalRandomWinTime += seconds),
-            PlayMode.SOLVABLE => (IntTotalSolvableWins++, IntTotalSolvableWinTime += seconds),
-            PlayMode.DAILY_CHALLENGE => (IntTotalDailyWins++, IntTotalDailyWinTime += seconds),
-            PlayMode.MASTERS_WAY => (IntTotalMastersWins++, IntTotalMastersWinTime += seconds),
-            _ => default,
-        };
+            case PlayMode.RANDOM:
+                IntTotalRandomWins++;
+                IntTotalRandomWinTime += seconds;
+                break;
+            case PlayMode.SOLVABLE:
+                IntTotalSolvableWins++;
+                IntTotalSolvableWinTime += seconds;
+                break;
+            case PlayMode.DAILY_CHALLENGE:
+                IntTotalDailyWins++;
+                IntTotalDailyWinTime += seconds;
+                break;
+            case PlayMode.MASTERS_WAY:
+                IntTotalMastersWins++;
+                IntTotalMastersWinTime += seconds;
+                break;
+        }
     }
 }

@@ -8,7 +8,7 @@ public sealed class ChangeNameUiManager : DialogWindow
     private readonly TextField _name;
     private Node? _invalidNamePopup;
 
-    public ChangeNameUiManager() => _name = Field(GameManager.PlayerName, UpdateClicked);
+    public ChangeNameUiManager() => _name = Field(HebrewDefaultName.ToShown(GameManager.PlayerName), UpdateClicked);
 
     protected override bool ClosesOnClickBeside => false;
 
@@ -35,8 +35,9 @@ public sealed class ChangeNameUiManager : DialogWindow
             return;
         }
 
-        if (IsAfterWin) GameManager.PlayerNameChangedFromEndGameSuggestion(_name.Text);
-        else GameManager.SetPlayerNameFromOptions(_name.Text);
+        var name = HebrewDefaultName.ToStored(_name.Text);
+        if (IsAfterWin) GameManager.PlayerNameChangedFromEndGameSuggestion(name);
+        else GameManager.SetPlayerNameFromOptions(name);
         CloseSelf();
     }
 

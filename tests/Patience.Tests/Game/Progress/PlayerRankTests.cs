@@ -21,7 +21,6 @@ public sealed class PlayerRankTests
         Assert.Equal(isNew, ranks.IsNewRankReached());
         var shown = ranks.GetPlayerCurrentRankUiData();
         Assert.Equal((rank, step, done, needed), (shown.Rank, shown.RankNumber, shown.CurrentNumberOfWins, shown.NumberOfWinsForNextRank));
-        Assert.Equal((isNew, step == 50, analyticsLevel), (shown.IsLevelUp, shown.IsHighestRankReached, ranks.GetPlayerLevelForAnalytics()));
-        Assert.False(ranks.GetPlayerCurrentRankUiData().IsLevelUp);
+        Assert.Equal((step == 50, analyticsLevel), (shown.IsHighestRankReached, ranks.GetPlayerLevelForAnalytics()));
     }
 }

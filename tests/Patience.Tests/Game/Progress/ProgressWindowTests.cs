@@ -31,6 +31,7 @@ public sealed class ProgressWindowTests
         Assert.Equal(WindowType.THIRD_CHALLENGE_LOCKED_POPUP, app.TopWindow);
         app.Press(Key.Escape);
         app.Click("leaderboard-3");
+        app.Advance(seconds: 1);
         app.Click(app.Texts.PlayButton);
         Assert.Equal(WindowType.THIRD_CHALLENGE_LOCKED_POPUP, app.TopWindow);
         app.Press(Key.Escape);
@@ -162,6 +163,45 @@ public sealed class ProgressWindowTests
             Assert.Equal(["75", "1", "Ada", "1:15"], line.Descendants().OfType<Label>().Select(label => label.Text));
             Assert.True(app.Windows.TopWindow!.Descendants().OfType<ScrollView>().Single().PixelBounds.Contains(line.PixelBounds));
         }
+    }
+
+    [Fact]
+    public void TheHebrewDefaultNameIsSentAsStoredAndShownInReadingOrder()
+    {
+        const string stored = "ימינונא";
+        var shown = string.Concat(stored.Reverse());
+        using var app = TestApp.Start(new() { Locale = "he-IL" });
+        app.Open(WindowType.CHANGE_PLAYER_NAME_FROM_OPTION);
+        Assert.Equal(shown, app.Windows.TopWindow!.Descendants().OfType<TextField>().Single().Text);
+        app.Click(app.Texts.Update);
+
+        app.Leaderboard.Lists = $"Anonymous~9000~1~{stored}~{app.RecordWin(SampleDeals.Daily(0, 0), new()).TotalScore}~1~~~~";
+        app.DailyChallenges.DisplayDailyChallengesForCurrentGameDate();
+        app.Click("leaderboard-1");
+        app.Settle();
+
+        Assert.Contains($"&n={Uri.EscapeDataString(stored)}&", app.Leaderboard.Requests[0]);
+        Assert.True(app.Shows("own-line"));
+        Assert.Equal(2, app.ShownTexts.Count(text => text == shown));
+    }
+
+    [Fact]
+    public void ADoubleClickOnALeaderboardButtonStartsNoDeal()
+    {
+        using var app = TestApp.Start(new() { Size = TestSetup.Landscape });
+        app.DailyChallenges.DisplayDailyChallengesForCurrentGameDate();
+        app.Settle();
+        var button = app.Find("leaderboard-1").PixelBounds;
+        var overPlay = new Vector2(button.Left + button.Width / 4, button.MidY);
+
+        app.Host.Click(overPlay);
+        app.Host.Click(overPlay);
+        app.Advance(seconds: 1);
+        Assert.Equal(WindowType.DAILY_CHALLENGE_LEADERBOARD, app.TopWindow);
+
+        app.Host.Click(overPlay);
+        app.Settle();
+        Assert.Equal((null, PlayMode.DAILY_CHALLENGE), (app.TopWindow, app.GameManager.CurrentGameData.PlayMode));
     }
 
     [Fact]

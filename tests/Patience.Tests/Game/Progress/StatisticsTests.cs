@@ -95,6 +95,11 @@ public sealed class StatisticsTests
         Assert.Contains("Vegas Score: -52", app.ShownTexts);
         Assert.Equal(176, Of(app, VEGAS_1_CARD).VegasCurrentCumulativeScore);
 
+        app.Deal(SampleDeals.Random(VEGAS_3_CARDS));
+        Assert.Contains("Vegas Score: -104", app.ShownTexts);
+        app.GameManager.ResetStatisticsForSpecificGame(VEGAS_3_CARDS);
+        Assert.Contains("Vegas Score: -52", app.ShownTexts);
+
         app.DealNumbered(MEMORY, 1);
         app.Options.ChangeOption(OptionType.VEGAS_CUMULATIVE_SCORE);
         app.RecordLoss(SampleDeals.Random(VEGAS_3_CARDS), Played);

@@ -1,7 +1,7 @@
 namespace Patience.Game.Progress;
 
 /// <summary>Draws a creature on a coloured disc inside a rim. The creature's square is the square around the disc.</summary>
-internal static class Medallion
+internal static class RankMedallion
 {
     private const float DiscRadius = 100;
     private const float BandRadius = 115;

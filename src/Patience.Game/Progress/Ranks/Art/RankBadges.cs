@@ -32,7 +32,7 @@ public static class RankBadges
     /// <summary>The square badge of a step, counted from 1.</summary>
     public static Sprite Of(int step) => Badges[step - 1];
 
-    private static Sprite Compose((string Creature, SKColor Disc) step, int index) => Sprite.Drawn(Medallion.Size, canvas =>
-        Medallion.Draw(canvas, MedallionRim.ByGrandeur[index / StepsPerRim], step.Disc,
+    private static Sprite Compose((string Creature, SKColor Disc) step, int index) => Sprite.Drawn(RankMedallion.Size, canvas =>
+        RankMedallion.Draw(canvas, MedallionRim.ByGrandeur[index / StepsPerRim], step.Disc,
             Sprite.Svg($"ranks/{index + 1:00}-{step.Creature}")));
 }
