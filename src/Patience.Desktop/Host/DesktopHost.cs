@@ -23,6 +23,7 @@ public sealed unsafe class DesktopHost : IDisposable
 
     public DesktopHost(string title, SKSizeI? size, RendererChoice renderer, IPreferences preferences, ILog log)
     {
+        NativeHeap.ReturnLargeBlocksToTheSystem();
         SdlLibrary.Start(title);
         Window = new DesktopWindow(title, size, renderer);
         log.Info($"Drawing with {Window.Renderer.Name}.");

@@ -16,8 +16,8 @@ public class LongPileTests
         using var image = app.Stage.Capture();
         using var pixels = image.PeekPixels();
         var acrossTheFoot = Enumerable.Range((int)(two.Left + 0.07f * two.Width), (int)(0.1f * two.Width));
-        var lowerRows = Enumerable.Range((int)(two.Top + next.Top) / 2, (int)(next.Top - two.Top) / 2);
+        var lowerThird = Enumerable.Range((int)float.Lerp(two.Top, next.Top, 2f / 3), (int)(next.Top - two.Top) / 3);
 
-        Assert.Contains(lowerRows, y => acrossTheFoot.All(x => pixels.GetPixelColor(x, y).Green < 100));
+        Assert.Contains(lowerThird, y => acrossTheFoot.All(x => pixels.GetPixelColor(x, y).Green < 100));
     }
 }
