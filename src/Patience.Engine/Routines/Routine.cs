@@ -21,6 +21,7 @@ public sealed class Routine
     /// <summary>When the routine next needs a frame; infinity while only something else can wake it.</summary>
     internal double DueTime => _wait.Subject switch
     {
+        _ when _owner.AreRoutinesHeld => double.PositiveInfinity,
         Routine other => other.IsRunning ? double.PositiveInfinity : 0,
         Task task => task.IsCompleted ? 0 : double.PositiveInfinity,
         _ => _dueTime,
@@ -34,7 +35,7 @@ public sealed class Routine
     }
 
     internal bool IsDue(bool atEndOfFrame) => IsRunning && (_wait.Kind == WaitKind.EndOfFrame
-        ? atEndOfFrame
+        ? atEndOfFrame && !_owner.AreRoutinesHeld
         : !atEndOfFrame && _yieldedInFrame < _owner.Stage.FrameCount && DueTime <= _owner.Stage.Time);
 
     internal void Step()

@@ -23,6 +23,11 @@ public partial class Node
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>The routines of the node and its children wait where they are. Their waits run out all the same.</summary>
+    public bool HoldsRoutines { get; set; }
+
+    internal bool AreRoutinesHeld => HoldsRoutines || Parent is { AreRoutinesHeld: true };
+
     /// <summary>
     /// Starts a routine and runs its first step at once. It ends when this node is disabled;
     /// on a node that is not live it does not start.

@@ -82,7 +82,8 @@ public sealed class EndGameManager
         return true;
     }
 
-    private EndGameNotificationData RankNote() => EndGameNotificationData.ForRank(_gameManager.PlayerRankManager.GetPlayerCurrentRankUiData());
+    private EndGameNotificationData RankNote() =>
+        EndGameNotificationData.ForRank(_gameManager.PlayerRankManager.GetPlayerCurrentRankUiData());
 
     private void RecordDailyWin(GameStartupData deal, EndGameStatsData stats, InGameStatistics counters, EndGameUiData results)
     {

@@ -22,7 +22,7 @@ public static class ArtSheets
         ]),
         new("art-albums", new(320, 400), DevIvereveAlbumSetup.CardsInAlbum, Stories()),
         .. HowToPlayScenes.Sheets,
-        .. FigureSheets.All,
+        FigureSheets.Sheet,
         .. PictureFolders(),
     ];
 

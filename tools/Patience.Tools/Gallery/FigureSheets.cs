@@ -1,6 +1,6 @@
 namespace Patience.Tools.Gallery;
 
-/// <summary>The figures of the winning animation, drawn with cards: with the two decks that run on them, and with one.</summary>
+/// <summary>The figures of the winning animation, drawn with the two decks that run on them.</summary>
 public static class FigureSheets
 {
     private const int Columns = 7;
@@ -18,20 +18,18 @@ public static class FigureSheets
            select DeckSprites.Face(DeckSprites.DeckIds[0], suit, rank),
     ];
 
-    public static IEnumerable<ContactSheet> All => [Sheet(decks: 2), Sheet(decks: 1)];
-
-    private static ContactSheet Sheet(int decks) => new($"art-figures-{decks * Deck.Length}-cards", new(320, 320), Columns,
+    public static ContactSheet Sheet => new("art-figures-with-cards", new(320, 320), Columns,
         from name in Enum.GetValues<EndGameAnimationName>()
-        select new ContactSheet.Picture($"{name}", (canvas, box) => Draw(canvas, box, name, decks)));
+        select new ContactSheet.Picture($"{name}", (canvas, box) => Draw(canvas, box, name)));
 
-    private static void Draw(SKCanvas canvas, SKRect box, EndGameAnimationName name, int decks)
+    private static void Draw(SKCanvas canvas, SKRect box, EndGameAnimationName name)
     {
         var dealt = 0;
         foreach (var path in EndGameAnimationParameters.Load(name).Paths)
         {
             path.PreparePath(box, MarginShare * box.Width);
             var size = CardPaper.Size * path.CardWidth / CardPaper.Size.X;
-            var count = path.NumberOfCardsPerDeck * decks;
+            var count = path.NumberOfCardsPerDeck * EndGameAnimManager.CardsInFigure / Deck.Length;
             for (var number = 0; number < count; number++)
             {
                 var corner = path.GetCardPos(number, count, SecondsRun) - size / 2;

@@ -17,7 +17,7 @@ public sealed class MenuBar : Stack
         var ui = Singletons.Instance.UIManager;
         var buttons = Add(new Row { IsMirrored = !isRightHanded }.With(
             BarButton("games", Texts.GameButton, ui.DisplayMoreGames),
-            BarButton("trophy", Texts.Challenges, ui.DisplayChallengesMenu),
+            ChallengesButton = BarButton("trophy", Texts.Challenges, ui.DisplayChallengesMenu),
             NewGameButton = BarButton("new-game", Texts.NewButton, ui.DisplayNewGameMenu),
             BarButton("hint", Texts.HintButton, ui.HintClicked).Set(button => button.IsInteractable = canMove),
             BarButton("undo", Texts.UndoButton, ui.UndoClicked).Set(button => button.IsInteractable = canMove)));
@@ -26,6 +26,8 @@ public sealed class MenuBar : Stack
         buttons.Wide(LandscapeWidth);
         Add(IconButton("menu", ui.DisplayInGameMenu, ButtonStyle.OnDark, _hasLabels ? 108 : 70).Pinned(Anchor.Right, x: -24));
     }
+
+    public Button ChallengesButton { get; }
 
     public Button NewGameButton { get; }
 

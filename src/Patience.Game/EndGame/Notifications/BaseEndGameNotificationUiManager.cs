@@ -7,7 +7,7 @@ public abstract class BaseEndGameNotificationUiManager : Celebration
     private const float SecondsBeforeTrumpets = 0.4f;
     private const float EntranceScale = 0.7f;
     private const float PanelWidth = 800;
-    private const float PanelTop = VictoryCrest.Height - 140;
+    private const float PanelTop = VictoryCrest.Height - 116;
 
     private readonly VictoryCrest _crest;
 
@@ -21,7 +21,7 @@ public abstract class BaseEndGameNotificationUiManager : Celebration
     protected void Present(LocalizationText screen, Action openScreen, params IEnumerable<Node?> message)
     {
         var buttons = EvenRow(Button(screen, openScreen, ButtonStyle.Gold), Button(Texts.Continue, CloseSelf)).Spaced(16);
-        var panel = Column(Lines(message), buttons).Spaced(28).Padded(new Insets(30, 130, 30, 30)).Wide(PanelWidth)
+        var panel = Column(Lines(message), buttons).Spaced(28).Padded(new Insets(30, 106, 30, 30)).Wide(PanelWidth)
             .Backed(Boxes.Dialog with { Border = Palette.Gold, BorderWidth = 6 });
         this.Padded(new Insets(0, PanelTop, 0, 0)).With(_crest.Rays, panel, _crest.Pinned(Anchor.Top));
     }

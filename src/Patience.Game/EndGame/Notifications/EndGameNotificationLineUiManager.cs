@@ -7,6 +7,7 @@ public sealed class EndGameNotificationLineUiManager : Node
     private const float SlideSeconds = 0.5f;
     private const float HoldSeconds = 3;
     private const float FadeSeconds = 0.3f;
+    private const float LongSentenceScale = 0.7f;
 
     private static readonly Box CardBox = new(Palette.TealMid, Metrics.Corner) { Border = Palette.Gold, BorderWidth = 4 };
     private static readonly ButtonStyle CardStyle = ButtonStyle.OnDark with
@@ -69,7 +70,9 @@ public sealed class EndGameNotificationLineUiManager : Node
     private Node Words(
         LocalizationText heading, LocalizationText subject, Func<string, LocalizationText> sentence, bool isLong)
     {
-        if (_isPortrait) return Text(sentence(isLong ? $"\n{subject.Text}" : subject.Text), Subject);
+        if (_isPortrait && !isLong) return Text(sentence(subject.Text), Subject);
+        if (_isPortrait) return Text(sentence($"\n{subject.Text}"), Subject).Set(label => label.SizeTagScale = LongSentenceScale);
+
         var title = Text(heading, Lettering.Heading with { Size = 42, Color = Palette.GoldLight }).Tall(56);
         return Column(title, Text(subject, Subject with { Size = isLong ? 34 : 42 }).Tall(isLong ? 92 : 56)).Spaced(0);
     }

@@ -7,8 +7,8 @@ public sealed partial class EndGameUIManager
     private const float SecondsBeforePopup = 1.2f;
     private const float SecondsBetweenAnswerChecks = 0.5f;
 
-    /// <summary>Leaves the corner beneath a popup to the album icon.</summary>
-    private const float PortraitPopupLift = 110;
+    /// <summary>In portrait a popup is too wide to stand beside the album icon, so it keeps above it.</summary>
+    private const float AlbumIconRoom = 270;
 
     private const int Pulses = 10;
     private const float SecondsBetweenPulses = 7;
@@ -71,8 +71,8 @@ public sealed partial class EndGameUIManager
             { RudivozIduData: { } ladder } => new RudivozIduEndGameNotificationUiManager(ladder),
             var note => new DailyChallengeEndGameNotificationUiManager(note),
         };
-        _animationArea.Add(ending.Fitted());
-        if (IsPortrait && _results.PopupNotification is not null) ending.Position = new(0, PortraitPopupLift);
+        var roomBelow = IsPortrait && _results.PopupNotification is not null ? AlbumIconRoom : 0;
+        _animationArea.Add(Stack(new ShrinkToFit(ending)).Padded(new Insets(0, 0, 0, roomBelow)).Stretched());
         if (!IsAnimated) DimTable();
         if (!_results.WasEndingShown) ending.Celebrate();
         _results.WasEndingShown = true;

@@ -30,6 +30,9 @@ public sealed partial class EndGameUIManager : AbstractUiWindow
         IsHitTarget = true;
     }
 
+    /// <summary>The button that leads to the albums, where an added card flies.</summary>
+    public Button FunButton { get; private set; } = null!;
+
     protected override Node Build()
     {
         _performance = new PerformancePanel(_results, IsPortrait);
@@ -41,6 +44,7 @@ public sealed partial class EndGameUIManager : AbstractUiWindow
     {
         var buttons = new MenuBar(isPortrait: true, isCompact: false, _options.IsRightHanded, canMove: false).Backed(null);
         _newButton = buttons.NewGameButton.Set(button => button.Look = ButtonStyle.Primary.Look);
+        FunButton = buttons.ChallengesButton;
         _strip = Column(_performance, buttons).Spaced(Metrics.SmallGap).Padded(new Insets(24, 30, 24, 10)).Backed(StripBox)
             .With(GoldEdge(Anchor.TopLeft, Anchor.TopRight).Tall(6));
         var form = Column(_animationArea, new Slot(_strip));
@@ -54,13 +58,12 @@ public sealed partial class EndGameUIManager : AbstractUiWindow
     private LayoutGroup LandscapeForm()
     {
         _newButton = Button(Texts.NewButton, UiManager.DisplayNewGameMenu, ButtonStyle.Primary, "new-game").Named("new-game");
+        FunButton = SideButton("trophy", Texts.Challenges, UiManager.DisplayChallengesMenu);
         _strip = Column(
                 Stack((Node?)_notificationLine ?? Picture("endgame/trophy")).Flexible(),
                 _performance,
                 _newButton,
-                EvenRow(
-                    SideButton("games", Texts.GameButton, UiManager.DisplayMoreGames),
-                    SideButton("trophy", Texts.Challenges, UiManager.DisplayChallengesMenu)).Spaced(Metrics.SmallGap))
+                EvenRow(SideButton("games", Texts.GameButton, UiManager.DisplayMoreGames), FunButton).Spaced(Metrics.SmallGap))
             .Spaced(16).Padded(new Insets(32, 24, 26, 8)).Backed(StripBox)
             .With(GoldEdge(Anchor.BottomLeft, Anchor.TopLeft).Wide(6));
         return new Row().With(_animationArea, new Slot(_strip).Wide(SidePanelWidth));

@@ -35,7 +35,10 @@ public sealed class PerformancePanel : Column
             ? Row(time.Flexible(2), score.Flexible(3), streak.Flexible(2)).Spaced(Metrics.SmallGap)
             : Lines(score, EvenRow(time, streak).Spaced(Metrics.SmallGap));
         _loading = Stack(Text(Texts.Loading, Figure with { Size = 52 })).Padded(Metrics.Gap).Backed(TileBox);
-        _statisticsButton = Button(Texts.StatisticsEndGame, PerformanceClicked, ButtonStyle.Secondary, "statistics");
+
+        // The side panel has room for the word or for its icon.
+        var icon = isPortrait ? "statistics" : null;
+        _statisticsButton = Button(Texts.StatisticsEndGame, PerformanceClicked, ButtonStyle.Secondary, icon);
 
         var share = isPortrait
             ? Button(Texts.Share, _sharing.ShareApp, ButtonStyle.Secondary, "share").Flexible()
@@ -66,6 +69,9 @@ public sealed class PerformancePanel : Column
         Column(Text(name, Caption).Tall(44), value).Spaced(0).Justified(Alignment.Center).Padded(16, 12).Backed(TileBox);
 
     private static void Show(Label label, string figure) => BrivelCommon.SetTextField(label, Texts.Plain(figure).LeftToRight());
+
+    private static Box Gilded(Box face, float share) =>
+        face with { Fill = face.Fill.Toward(Palette.Gold, share), Lip = face.Lip.Toward(Palette.GoldDark, share) };
 
     /// <summary>The figures keep their room while they wait, so that nothing jumps when the answer comes.</summary>
     private void ShowLoading(bool isLoading) => (_loading.IsActive, _figures.Opacity) = (isLoading, isLoading ? 0 : 1);
@@ -102,7 +108,7 @@ public sealed class PerformancePanel : Column
 
         // Mixed once: the blink goes on for as long as the screen is open.
         var shades = Enumerable.Range(0, BlinkShades + 1)
-            .Select(shade => look with { Normal = face with { Fill = face.Fill.Toward(Palette.Gold, (float)shade / BlinkShades) } })
+            .Select(shade => look with { Normal = Gilded(face, (float)shade / BlinkShades) })
             .ToArray();
         while (true)
         {

@@ -61,6 +61,9 @@ public sealed class EndGameAnimManager(EndGameAnimationParameters animationParam
             var scale = float.Lerp(1, path.CardWidth / card.Size.X, _gathered) * (1 - _shrunk);
             card.Scale = new(scale);
             card.TablePosition = centre - new Vector2(0, scale * card.Size.Y / 2);
+
+            // Until the piles have spread, their shadows would add up to a black blot.
+            card.FadeShadow(_gathered * _gathered);
         }
     }
 

@@ -87,6 +87,8 @@ public sealed class CardUIConnector : TablePiece, IClickHandler, IDragHandler
     /// <summary>Goes without a shadow until the card is next laid down.</summary>
     internal void HideShadow() => _shadow.IsActive = false;
 
+    internal void FadeShadow(float opacity) => _shadow.Opacity = opacity;
+
     internal void Lay()
     {
         _shadow.IsActive = true;

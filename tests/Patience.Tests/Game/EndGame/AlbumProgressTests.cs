@@ -9,12 +9,12 @@ public sealed class AlbumProgressTests
     {
         using var app = TestApp.Start();
 
-        Assert.Equal([1, 1], [Albums(app).GameWon().CurrentlyRevealedPieceIndex, Albums(app).GameWon().CurrentlyRevealedPieceIndex]);
+        Assert.Equal([1, 1], [app.Albums.GameWon().CurrentlyRevealedPieceIndex, app.Albums.GameWon().CurrentlyRevealedPieceIndex]);
         Assert.False(app.Store.HasKey(DevIvereveSavedData.Key));
 
         app.GameManager.DevIvereveIntroductionWasShown();
         app.Crash();
-        var win = Albums(app).GameWon();
+        var win = app.Albums.GameWon();
         Assert.Equal([1, 2], [.. win.RevealedPiecesIds, win.CurrentlyRevealedPieceIndex]);
     }
 
@@ -27,7 +27,7 @@ public sealed class AlbumProgressTests
         for (var card = 0; card < 36; card++)
         {
             if (card == 8) app.Restart();
-            var albums = Albums(app);
+            var albums = app.Albums;
             var wins = Enumerable.Range(0, 6).Select(_ => CountWin(app)).ToList();
 
             Assert.Equal([.. Enumerable.Repeat(REVEAL_NOT_LAST_PIECE, 4), REVEAL_LAST_PIECE, CARD_ALREADY_WAS_REVEALED],
@@ -43,7 +43,7 @@ public sealed class AlbumProgressTests
         var usage = app.GameManager.GameManagerSnapshotData;
         Assert.Equal((6, 12, 36),
             (usage.StoriesWinsFirstCardClaim, usage.StoriesWinsSecondCardClaim, usage.StoriesWinsFirstAlbumClaim));
-        Assert.Equal(DevIverevePhaseType.ALL_ALBUMS_COMPLETED, Albums(app).GameWon().PhaseType);
+        Assert.Equal(DevIverevePhaseType.ALL_ALBUMS_COMPLETED, app.Albums.GameWon().PhaseType);
         Assert.Equal("""{"completedAlbums":[0,1,2,3,4,5],"currentAlbumTitle":5,"currentCardIndex":5,"currentPieceIndex":6}""",
             app.Store.GetString(DevIvereveSavedData.Key));
     }
@@ -60,17 +60,37 @@ public sealed class AlbumProgressTests
         app.Store.SetString(DevIvereveSavedData.Key, stored);
         app.Restart();
 
-        var win = Albums(app).GameWon();
+        var win = app.Albums.GameWon();
 
         Assert.Equal((DevIverevePhaseType.ALBUM_VIEW, album, card, pieces),
             (win.PhaseType, win.AlbumIndex, win.CurrentlyRevealedCardIndex, win.RevealedPiecesIds.Count));
     }
 
-    private static DevIvereveManager Albums(TestApp app) => app.Registry.DevIvereveCardsManager;
+    [Theory]
+    [InlineData("""{"completedAlbums":[1,4],"currentAlbumTitle":0}""")]
+    [InlineData("""{"completedAlbums":[],"currentAlbumTitle":5}""")]
+    [InlineData("""{"completedAlbums":[5,4,3,2,1,0],"currentAlbumTitle":2}""")]
+    public void AStoredRecordThatContradictsItselfCanStillBeFinished(string stored)
+    {
+        using var app = TestApp.Start();
+        app.GameManager.DevIvereveIntroductionWasShown();
+        app.Store.SetString(DevIvereveSavedData.Key, stored);
+        app.Restart();
+
+        for (var win = 0; win < 36 * 6; win++)
+        {
+            app.Albums.GameWon();
+            app.Albums.AddCurrentCardToAlbum();
+        }
+
+        var shown = app.Albums.GetCurrentAlbumData();
+        Assert.Equal(36, app.Albums.HowManyCardsCollected());
+        Assert.Equal((5, 5, 6), (shown.CurrentAlbumIndex, shown.CurrentCardIndex, shown.CurrentCardRevealedPiecesIds.Count));
+    }
 
     private static DevIvereveEndGameUiData CountWin(TestApp app)
     {
         app.GameManager.GameManagerData.NumberOfTotalWinsFromInstall++;
-        return Albums(app).GameWon();
+        return app.Albums.GameWon();
     }
 }

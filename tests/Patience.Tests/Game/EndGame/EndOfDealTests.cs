@@ -94,7 +94,7 @@ public sealed class EndOfDealTests
     }
 
     private static IReadOnlyList<int> RevealedPieces(TestApp app) =>
-        app.Registry.DevIvereveCardsManager.GetCurrentAlbumData().CurrentCardRevealedPiecesIds;
+        app.Albums.GetCurrentAlbumData().CurrentCardRevealedPiecesIds;
 
     private static void AssertOneWinIsStored(TestApp app)
     {

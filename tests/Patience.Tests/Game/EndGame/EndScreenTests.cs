@@ -68,6 +68,21 @@ public sealed class EndScreenTests
     }
 
     [Fact]
+    public void TheTallestPopupKeepsClearOfTheNotesAndTheAlbumIcon()
+    {
+        using var app = Start();
+        app.Resize(TestSetup.Portrait);
+        app.Leaderboard.Positions = "3~10~17";
+        app.Win(SampleDeals.Daily(daysAgo: 0, id: 0));
+        app.Advance(UntilAtRest);
+
+        var parts = app.Windows.TopWindow!.Descendants().ToList();
+        var popup = parts.OfType<Celebration>().Single().PixelBounds;
+        Assert.True(popup.Top >= parts.OfType<EndGameNotificationLineUiManager>().Single().PixelBounds.Bottom);
+        Assert.True(popup.Bottom <= app.Find("album").PixelBounds.Top);
+    }
+
+    [Fact]
     public void ALateAnswerDoesNotLandOnTheNextWin()
     {
         using var app = Start();

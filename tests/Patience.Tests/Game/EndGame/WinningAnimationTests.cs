@@ -13,7 +13,7 @@ public sealed class WinningAnimationTests
     {
         using var app = WinUntilCardsLeave(SampleDeals.Random(variant));
         var cards = Cards(app);
-        Assert.Equal((104, differentCards), (cards.Count, cards.DistinctBy(view => view.Card).Count()));
+        Assert.Equal(Enumerable.Repeat(104 / differentCards, differentCards), cards.CountBy(view => view.Card).Select(card => card.Value));
 
         for (var frame = 0; frame < 150; frame++)
         {
@@ -65,6 +65,23 @@ public sealed class WinningAnimationTests
         Assert.Equal(52, Cards(app).Count);
         Assert.All(Cards(app), view => Assert.Equal(Vector2.One, view.Scale));
         app.AssertPicturesMatchCards();
+        AssertAtRest(app);
+    }
+
+    [Fact]
+    public void TheEndScreenWaitsBeneathTheAlbumScreenAndThenGoesOnToItsPopup()
+    {
+        using var app = TestApp.Start();
+        app.Collect(cards: 0, pieces: 2);
+        app.Win(SampleDeals.Ladder(levelId: 41, id: 0));
+        app.OpenAlbumScreen();
+        app.Advance(10);
+        Assert.False(app.Ui.EndGameUiData!.WasEndingShown);
+        AssertAtRest(app);
+
+        app.Press(Key.Escape);
+        app.Advance(5);
+        Assert.True(app.Shows("Level 42"));
     }
 
     [Fact]
@@ -93,6 +110,14 @@ public sealed class WinningAnimationTests
 
         Assert.Equal(52, Cards(app).Count);
         app.AssertPicturesMatchCards();
+    }
+
+    /// <summary>A clock may tick, but nothing asks for frame after frame.</summary>
+    private static void AssertAtRest(TestApp app)
+    {
+        var frames = app.Stage.FrameCount;
+        app.Advance(2);
+        Assert.InRange(app.Stage.FrameCount - frames, 1, 10);
     }
 
     private static List<CardUIConnector> Cards(TestApp app) => [.. app.Stage.Root.Descendants().OfType<CardUIConnector>()];

@@ -22,7 +22,7 @@ public sealed class PieceCover : Node
 
     public int Piece { get; }
 
-    /// <summary>Where the cover lies in the picture.</summary>
+    /// <summary>The shape of the piece, from its cell's top left corner.</summary>
     public SKPath Outline { get; }
 
     public Wait Rattle(float seconds) => _padlock.Rattle(seconds);

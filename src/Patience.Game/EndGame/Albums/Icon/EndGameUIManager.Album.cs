@@ -4,9 +4,6 @@ public sealed partial class EndGameUIManager
 {
     private VuvIconEndGameUiConnector? _albumIcon;
 
-    /// <summary>The button that leads to the albums, where an added card flies.</summary>
-    public Node FunButton => _strip.Descendants().First(node => node.Name == "trophy");
-
     /// <summary>Shows the icon for the state that the album is in now, in place of the one there was.</summary>
     public void ShowAlbumIcon(bool withAnimation)
     {

@@ -13,10 +13,10 @@ public sealed class DevIvereveEndGameUiData(
 
     public DevIverevePhaseType PhaseType { get; set; } = phaseType;
 
-    public DevIverevePieceRevealType CardDisplayType { get; set; } = cardDisplayType;
+    public DevIverevePieceRevealType CardDisplayType { get; private set; } = cardDisplayType;
 
     /// <summary>Set once a card has been added to its album; null for a plain win.</summary>
-    public DevIvereveRewardType? RewardType { get; set; }
+    public DevIvereveRewardType? RewardType { get; private set; }
 
     public DevIvereveAlbumTitle AlbumTitle { get; private set; } = albumTitle;
 
@@ -39,7 +39,8 @@ public sealed class DevIvereveEndGameUiData(
 
     public bool IsFirstDisplay { get; set; } = true;
 
-    public bool ShouldShowAddToAlbumButton { get; set; } = cardDisplayType != DevIverevePieceRevealType.REVEAL_NOT_LAST_PIECE;
+    public bool ShouldShowAddToAlbumButton { get; private set; } =
+        cardDisplayType != DevIverevePieceRevealType.REVEAL_NOT_LAST_PIECE;
 
     public bool ShouldRevealPiece() => CardDisplayType != DevIverevePieceRevealType.CARD_ALREADY_WAS_REVEALED;
 

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using static Patience.Game.EndGame.DevIvereveAlbumSetup;
 
 namespace Patience.Game.EndGame;
 
@@ -19,12 +20,20 @@ public sealed class DevIvereveSavedData : IStoredRecord<DevIvereveSavedData>
 
     public void Repair()
     {
-        CompletedAlbums = [.. CompletedAlbums.Where(Enum.IsDefined).Distinct()];
-        CurrentCardIndex = Math.Clamp(CurrentCardIndex, 0, DevIvereveAlbumSetup.CardsInAlbum - 1);
-        CurrentPieceIndex = Math.Clamp(CurrentPieceIndex, 0, DevIvereveAlbumSetup.PiecesInCard);
-
         var titles = Enum.GetValues<DevIvereveAlbumTitle>();
         var unfinished = titles.Except(CompletedAlbums).ToList();
-        if (!unfinished.Contains(CurrentAlbumTitle)) CurrentAlbumTitle = unfinished.FirstOrDefault(titles[^1]);
+        if (unfinished.Count == 0)
+        {
+            (CompletedAlbums, CurrentAlbumTitle) = ([.. titles], titles[^1]);
+            (CurrentCardIndex, CurrentPieceIndex) = (CardsInAlbum - 1, PiecesInCard);
+            return;
+        }
+
+        if (!unfinished.Contains(CurrentAlbumTitle)) CurrentAlbumTitle = unfinished[0];
+        CurrentCardIndex = Math.Clamp(CurrentCardIndex, 0, CardsInAlbum - 1);
+        CurrentPieceIndex = Math.Clamp(CurrentPieceIndex, 0, PiecesInCard);
+
+        // Albums are filled in their order; any other list would end at a card that can never be added.
+        CompletedAlbums = [.. titles.TakeWhile(title => title != CurrentAlbumTitle)];
     }
 }

@@ -105,8 +105,12 @@ public sealed partial class DevIvereveEndGameUiManager : AbstractUiWindow
         ShowWhatLiesBeneath(false);
     }
 
-    /// <summary>The running cards of the end screen are dear to draw, and this screen hides them wholly.</summary>
-    private void ShowWhatLiesBeneath(bool isShown) => _endScreen.Opacity = UiManager.Board.Opacity = isShown ? 1 : 0;
+    /// <summary>While this screen hides it wholly, the end screen costs no frames and keeps its popup for later.</summary>
+    private void ShowWhatLiesBeneath(bool isShown)
+    {
+        _endScreen.Opacity = UiManager.Board.Opacity = isShown ? 1 : 0;
+        _endScreen.HoldsRoutines = !isShown;
+    }
 
     private void ShowIntroduction()
     {

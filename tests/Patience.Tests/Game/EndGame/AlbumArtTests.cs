@@ -1,4 +1,4 @@
-namespace Patience.Tests.Game;
+namespace Patience.Tests.Game.EndGame;
 
 /// <summary>The drawings are data that only fails when it is shown, so each is drawn once here.</summary>
 public sealed class AlbumArtTests
