@@ -4,9 +4,12 @@ namespace Patience.Engine.Input;
 public sealed class PointerInput(Stage stage)
 {
     private const float DragThreshold = 6;
+    private const double DoubleClickSeconds = 0.4;
 
     private Vector2 _pixel = Vector2.NaN;
     private Vector2 _pressedAt;
+    private double _pressTime = double.NegativeInfinity;
+    private bool _ignoresSecondClick;
     private Node? _pressed;
     private bool _wasDragOffered;
     private IDragHandler? _dragged;
@@ -34,7 +37,12 @@ public sealed class PointerInput(Stage stage)
     {
         Cancel();
         stage.UpdateLayout();
-        (_pixel, _pressedAt, _pressed, _wasDragOffered) = (pixel, pixel, NodeAt(pixel), false);
+        _pixel = pixel;
+        var isIgnored = _ignoresSecondClick && !HasLeftThePress && stage.Time - _pressTime < DoubleClickSeconds;
+        _ignoresSecondClick = false;
+        if (isIgnored) return;
+
+        (_pressedAt, _pressTime, _pressed, _wasDragOffered) = (pixel, stage.Time, NodeAt(pixel), false);
         stage.Guard(() => Nearest<IClickHandler>(_pressed)?.OnPress(pixel));
     }
 
@@ -48,10 +56,13 @@ public sealed class PointerInput(Stage stage)
 
     public void Wheel(Vector2 notches) => stage.Guard(() => Nearest<IWheelHandler>(NodeAt(_pixel))?.OnWheel(notches));
 
+    /// <summary>The last click has put something else under the pointer: if it was half a double click, drop the other half.</summary>
+    public void IgnoreSecondClick() => _ignoresSecondClick = true;
+
     /// <summary>The pointer has left the window.</summary>
     public void Leave()
     {
-        if (_pressed is null) _pixel = Vector2.NaN;
+        if (_pressed is null) (_pixel, _ignoresSecondClick) = (Vector2.NaN, false);
     }
 
     /// <summary>Forgets the press, and ends its drag as cancelled.</summary>

@@ -14,12 +14,12 @@ public sealed partial class TestApp
 
     public void Type(string text) => Do(() => Host.Type(text));
 
-    public void Click(string target) => Do(() => Host.Click(PointOn(target)));
+    public void Click(string target) => ClickAfresh(PointOn(target));
 
     public void Click(Card card) => Click(Ui.Board.ViewOf(card));
 
     public void Click(Node node) =>
-        Do(() => Host.Click(PointOn(node) ?? throw new DriverException($"The {node.GetType().Name} is covered.")));
+        ClickAfresh(PointOn(node) ?? throw new DriverException($"The {node.GetType().Name} is covered."));
 
     /// <summary>Drags one target so that its centre lands on the centre of another.</summary>
     public void Drag(string target, string onto) => Drag(Find(target), Find(onto));
@@ -42,6 +42,13 @@ public sealed partial class TestApp
     private static IEnumerable<Node> SelfAndAncestors(Node? node)
     {
         for (; node is not null; node = node.Parent) yield return node;
+    }
+
+    /// <summary>The pointer comes from elsewhere, so that two targets at one spot are not taken for a double click.</summary>
+    private void ClickAfresh(Vector2 pixel)
+    {
+        Stage.Pointer.Leave();
+        Do(() => Host.Click(pixel));
     }
 
     private IEnumerable<Node> FindAll(string target) => Stage.Root.Descendants().Reverse().Where(node => node.IsLive && node switch

@@ -105,6 +105,7 @@ public sealed class WindowManager : Node
     {
         var window = Add(_table[windowType].Create().Stretched());
         _openWindows.Add(window);
+        Stage.Pointer.IgnoreSecondClick();
         window.Initialize(windowType, isReopening);
         return window;
     }
@@ -119,5 +120,6 @@ public sealed class WindowManager : Node
         if (window is null || !_openWindows.Remove(window)) return;
         Stage.Guard(() => window.OnClosing(reason));
         window.Destroy();
+        Stage.Pointer.IgnoreSecondClick();
     }
 }

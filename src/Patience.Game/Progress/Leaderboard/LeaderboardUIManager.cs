@@ -4,7 +4,6 @@ namespace Patience.Game.Progress;
 public sealed class LeaderboardUIManager(LeaderboardUiData data) : DialogWindow
 {
     private const float AutoScrollSeconds = 0.6f;
-    private const float DoubleClickSeconds = 0.5f;
     private const float RankWidth = 132;
     private const float ValueWidth = 180;
 
@@ -57,15 +56,7 @@ public sealed class LeaderboardUIManager(LeaderboardUiData data) : DialogWindow
         return ResultTable.Line(line.Placing, line.IsOwn, rank.Spaced(6).Wide(RankWidth), name.Flexible(), value.Wide(ValueWidth));
     }
 
-    private Button PlayButton()
-    {
-        var play = Button(Texts.PlayButton, () => _challenges.StartUnlessLocked(data.DailyChallengeData), icon: "play");
-
-        // It appears under the pointer that opened the window, and a double click must not give up the deal on the table.
-        play.IsHitTestable = false;
-        Run(Wait.Seconds(DoubleClickSeconds), then: () => play.IsHitTestable = true);
-        return play;
-    }
+    private Button PlayButton() => Button(Texts.PlayButton, () => _challenges.StartUnlessLocked(data.DailyChallengeData), icon: "play");
 
     /// <summary>A calendar leaf that says which of its day's challenges the lists are of.</summary>
     private Image ChallengePicture(float side)
