@@ -11,6 +11,6 @@ tool="$root/artifacts/bin/Patience.Tools/release/Patience.Tools.dll"
 # The bench needs a window. Where there is no display, it gets a virtual one.
 if [ "${1-}" = bench ] && [ "$(uname)" = Linux ] && [ -z "${DISPLAY-}${WAYLAND_DISPLAY-}" ]; then
   install_packages xvfb xauth
-  exec xvfb-run -a -s '-screen 0 1920x1080x24 -noreset' dotnet "$tool" "$@"
+  exec xvfb-run -a -s '-screen 0 1920x1920x24 -noreset' dotnet "$tool" "$@"
 fi
 exec dotnet "$tool" "$@"

@@ -41,6 +41,13 @@ public abstract class DialogWindow : AbstractUiWindow
     /// <summary>A small window, as wide in landscape as in portrait; the header is optional.</summary>
     protected Node Popup(Node? header, params IEnumerable<Node?> body) => Present(Panel(header, body).Wide(Metrics.PopupWidth));
 
+    /// <summary>A popup that says one thing under an icon.</summary>
+    protected Node Message(string icon, SKColor color, LocalizationText text, Action onClose) => Popup(
+        header: null,
+        Medallion(icon, color, Metrics.EmblemSize),
+        Stack(Text(text, Lettering.Question)).Padded(0, Metrics.SmallGap),
+        Button(Texts.Close, onClose));
+
     protected Button CloseButton() => Button(Texts.Close, CloseSelf, ButtonStyle.Secondary).Wide(480);
 
     /// <summary>Keeps the window unseen for a while, and deaf to clicks that were not meant for it, then fades it in.</summary>

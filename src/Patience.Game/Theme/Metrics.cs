@@ -15,6 +15,9 @@ public static class Metrics
     public const float HeaderHeight = 124;
     public const float IconSize = 56;
 
+    /// <summary>The medallion at the top of a popup.</summary>
+    public const float EmblemSize = 132;
+
     public const float PopupWidth = 940;
     public const float PortraitDialogWidth = 1020;
     public const float LandscapeDialogWidth = 1560;

@@ -18,6 +18,7 @@ public static partial class Widgets
         Wrap = style.Wraps,
         Align = style.Align,
         OutlineWidth = style.OutlineWidth,
+        SizeTagScale = style.SizeTagScale,
         OutlineColor = Palette.Ink,
     };
 

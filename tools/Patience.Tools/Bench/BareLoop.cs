@@ -9,22 +9,22 @@ public sealed unsafe class BareLoop : IDisposable
 {
     private const int Strips = 8;
 
-    private static readonly int StripHeight = Swarm.WindowSize.Height / Strips;
-
     private readonly SDL_Window* _window;
+    private readonly SKSizeI _size;
     private readonly CardMotion _motion;
     private readonly SKSurface[] _strips;
-    private readonly SKImage _background = Bake(Swarm.WindowSize, SKAlphaType.Opaque, Swarm.PaintBackground);
+    private readonly SKImage _background;
     private readonly SKImage[] _cards =
         [.. Enumerable.Range(0, Swarm.Cards).Select(card => Bake(Swarm.CardSize, SKAlphaType.Premul, canvas => Swarm.PaintCard(canvas, card)))];
     private readonly TextBlock _label = new();
 
-    public BareLoop(SDL_Window* window, CardMotion motion)
+    public BareLoop(SDL_Window* window, SKSizeI size, CardMotion motion)
     {
         _window = window;
-        _motion = motion;
+        (_size, _motion) = (size, motion);
+        _background = Bake(size, SKAlphaType.Opaque, Swarm.PaintBackground);
         var screen = *SDL_GetWindowSurface(window);
-        if (new SKSizeI(screen.w, screen.h) != Swarm.WindowSize) throw new UsageException("bench needs a window of 1920x1080 pixels");
+        if (new SKSizeI(screen.w, screen.h) != size) throw new UsageException($"bench needs a window of {size.Width}x{size.Height} pixels");
 
         var strip = new SKImageInfo(screen.w, StripHeight, SKColorType.Bgra8888, SKAlphaType.Premul);
         _strips = [.. Enumerable.Range(0, Strips).Select(i => SKSurface.Create(strip, screen.pixels + i * StripHeight * screen.pitch, screen.pitch))];
@@ -32,12 +32,15 @@ public sealed unsafe class BareLoop : IDisposable
             new Style { FontFamily = "Noto Sans", FontSize = 48, TextColor = SKColors.White, HaloColor = SKColors.Black, HaloWidth = 6 });
     }
 
+    private int StripHeight => _size.Height / Strips;
+
     /// <summary>The bare loop as a program of its own. It prints a line after its first frame, and its peak memory at the end.</summary>
     public static void RunAlone()
     {
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
-        using var loop = new BareLoop(SDL_CreateWindow("Bare loop", Swarm.WindowSize.Width, Swarm.WindowSize.Height, 0), CardMotion.BetweenPixels);
+        var size = Swarm.WindowSize;
+        using var loop = new BareLoop(SDL_CreateWindow("Bare loop", size.Width, size.Height, 0), size, CardMotion.BetweenPixels);
         loop.RunFrame(0);
         Console.WriteLine("first frame");
         for (var frame = 1; frame < 100; frame++) loop.RunFrame(frame);
@@ -48,7 +51,7 @@ public sealed unsafe class BareLoop : IDisposable
     {
         SDL_PumpEvents();
         using var recorder = new SKPictureRecorder();
-        Draw(recorder.BeginRecording(SKRect.Create(Swarm.WindowSize)), frame);
+        Draw(recorder.BeginRecording(SKRect.Create(_size)), frame);
         using var picture = recorder.EndRecording();
         Parallel.For(0, Strips, i => _strips[i].Canvas.DrawPicture(picture, 0, -i * StripHeight));
         SDL_UpdateWindowSurface(_window);
@@ -73,6 +76,7 @@ public sealed unsafe class BareLoop : IDisposable
         for (var card = 0; card < _cards.Length; card++)
         {
             var (center, angle, scale) = Swarm.Pose(card, frame, _motion);
+            if (_size.Height > _size.Width) center = new(center.Y, center.X);
             canvas.Save();
             canvas.Translate(center.X, center.Y);
             canvas.RotateDegrees(angle);

@@ -19,8 +19,8 @@ public static class FrameBench
     private static unsafe string Measure(Scenario scenario)
     {
         var log = new HeadlessDevices();
-        using var host = new DesktopHost("Bench", Swarm.WindowSize, RendererChoice.Cpu, new MemoryPreferences(), log);
-        using var bare = new BareLoop(host.Window.Handle, scenario.Yardstick);
+        using var host = new DesktopHost("Bench", scenario.WindowSize, RendererChoice.Cpu, new MemoryPreferences(), log);
+        using var bare = new BareLoop(host.Window.Handle, scenario.WindowSize, scenario.Yardstick);
         var prepareFrame = scenario.Prepare(host);
 
         var samples = new List<Sample>();

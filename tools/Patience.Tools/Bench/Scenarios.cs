@@ -22,6 +22,10 @@ public static class Scenarios
         new("opening how to play", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.TUTORIAL)),
         new("scrolling how to play", CardMotion.BetweenPixels, host => WindowScenarios.Scrolling(host, WindowType.TUTORIAL)),
         .. ProgressScenarios.All,
+        new("scrolling the chooser, upright", CardMotion.BetweenPixels, host => WindowScenarios.Scrolling(host, WindowType.MORE_GAMES))
+        {
+            IsPortrait = true,
+        },
     ];
 
     private static Action<int> ChangingDeals(DesktopHost host)

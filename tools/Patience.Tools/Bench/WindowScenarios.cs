@@ -12,7 +12,7 @@ public static class WindowScenarios
     public static Action<int> Opening(Action open) => frame =>
     {
         if (frame % FramesOpen != 0) return;
-        Singletons.Instance.WindowManager.CloseTopWindow();
+        Singletons.Instance.WindowManager.TopWindow?.CloseSelf();
         open();
     };
 

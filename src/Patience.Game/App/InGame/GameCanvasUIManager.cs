@@ -5,6 +5,7 @@ public sealed class GameCanvasUIManager : AbstractUiWindow
 {
     private readonly OptionsManager _options = Singletons.Instance.OptionsManager;
     private readonly Notice _notice = new();
+    private readonly Node _roomForGuide = new();
     private StatsBar _statsBar = null!;
     private Button _autoComplete = null!;
 
@@ -19,6 +20,7 @@ public sealed class GameCanvasUIManager : AbstractUiWindow
             _statsBar,
             Spacer(),
             Column(_notice, _autoComplete).Aligned(Alignment.Center).Padded(Metrics.Margin, Metrics.Gap),
+            _roomForGuide,
             new MenuBar(IsPortrait, isCompact, _options.IsRightHanded)).Spaced(0).Stretched();
     }
 
@@ -45,6 +47,7 @@ public sealed class GameCanvasUIManager : AbstractUiWindow
     {
         Opacity = Status.Opacity;
         _autoComplete.IsActive = Status.IsAutoCompleteOffered;
+        _roomForGuide.Tall(Status.GuideHeight);
         _statsBar.Refresh();
     }
 }

@@ -6,15 +6,14 @@ public sealed class Notice : Stack
     private const float VisibleSeconds = 2.1f;
     private const float FadeSeconds = 0.5f;
 
-    private readonly Label _label = Text(Lettering.Body with { Size = 46, Weight = FontWeight.Bold, Color = Palette.Cream });
+    // Some languages size their notices with tags of 64 to 90, which would dwarf this lettering.
+    private readonly Label _label =
+        Text(Lettering.Body with { Size = 46, Weight = FontWeight.Bold, Color = Palette.Cream, SizeTagScale = 0.52f });
 
     public Notice()
     {
         (IsActive, IsHitTestable) = (false, false);
         this.Padded(44, 20).Backed(Boxes.Floating).Add(_label);
-
-        // Some languages size their notices with tags of 64 to 90, which would dwarf this lettering.
-        _label.SizeTagScale = 0.52f;
     }
 
     public void Show(LocalizationText text, bool isTimed)

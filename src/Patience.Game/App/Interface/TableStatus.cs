@@ -6,7 +6,7 @@ namespace Patience.Game.App;
 /// </summary>
 public sealed class TableStatus
 {
-    /// <summary>A counter, a card count or the auto-complete offer is different.</summary>
+    /// <summary>A counter, or any of the properties, is different.</summary>
     public event Action? Changed;
 
     /// <summary>A message is to be shown, in place of any other; the flag says whether it fades by itself.</summary>
@@ -15,6 +15,9 @@ public sealed class TableStatus
     public event Action? MessageHidden;
 
     public bool IsAutoCompleteOffered { get; set => Change(ref field, value); }
+
+    /// <summary>How far the guide's bubble reaches above the menu bar. Messages and the auto-complete button stand on it.</summary>
+    public float GuideHeight { get; set => Change(ref field, value); }
 
     /// <summary>The screen fades away under the end screen.</summary>
     public float Opacity { get; set => Change(ref field, value); } = 1;

@@ -6,7 +6,7 @@ public sealed partial class UiManager
     public void BackClicked()
     {
         Stage.Pointer.Cancel();
-        if (WindowManager.TopWindowBackBehaviour == WindowBackBehaviour.CLOSE_WINDOW) WindowManager.CloseTopWindow();
+        if (WindowManager.TopWindowBackBehaviour == WindowBackBehaviour.CLOSE_WINDOW) WindowManager.TopWindow!.OnBackKey();
         else WindowManager.ReplaceWindow(WindowType.IN_GAME_MENU, WindowType.SHOULD_QUIT_APP);
     }
 

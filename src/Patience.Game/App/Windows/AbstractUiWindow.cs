@@ -30,6 +30,9 @@ public abstract class AbstractUiWindow : Node
         OnOpened();
     }
 
+    /// <summary>The back key closes a window without running what its own close button does besides.</summary>
+    protected internal virtual void OnBackKey() => WindowManager.CloseWindow(WindowType);
+
     /// <summary>The window has left the stack and is about to be destroyed.</summary>
     protected internal virtual void OnClosing(CloseReason reason) { }
 

@@ -63,12 +63,8 @@ public sealed class WindowManager : Node
     {
         if (shouldPlaySfx) UiManager.PlaySFX(SoundableActions.CLOSE_MENU);
         Close(Find(windowType), CloseReason.Dismissed);
+        GiveKeyboardToTopWindow();
         if (mayResumeTime) UiManager.ResumeGame();
-    }
-
-    public void CloseTopWindow()
-    {
-        if (TopWindow is { } top) CloseWindow(top.WindowType);
     }
 
     /// <summary>Closes one window, if it is open, and opens another without letting the clock run in between.</summary>
@@ -107,7 +103,15 @@ public sealed class WindowManager : Node
         _openWindows.Add(window);
         Stage.Pointer.IgnoreSecondClick();
         window.Initialize(windowType, isReopening);
+        GiveKeyboardToTopWindow();
         return window;
+    }
+
+    /// <summary>Typing goes to the top window's field, and never to one that another window hides.</summary>
+    private void GiveKeyboardToTopWindow()
+    {
+        if (TopWindow?.Descendants().OfType<TextField>().FirstOrDefault() is { } field) field.Focus();
+        else Stage.Keyboard.Focus = null;
     }
 
     private void CloseAll(CloseReason reason)

@@ -12,10 +12,12 @@ public sealed class ChooseLanguagePopupUIManager(StartupLanguageQuestion questio
         else LanguageClicked(question.DefaultLanguage);
     }
 
+    protected internal override void OnBackKey() => CloseSelf();
+
     protected override Node Build() => UiManager.IsLanguageQuestionAnswered
         ? Popup(
             header: null,
-            Medallion("globe", Palette.TealLight, 132),
+            Medallion("globe", Palette.TealLight, Metrics.EmblemSize),
             Text(Texts.Plain(question.WhereToChangeLanguage)),
             Text(Texts.Plain(StartupLanguageQuestion.WHERE_TO_CHANGE_LANGUAGE_IN_ENGLISH)),
             Button(Texts.Close, CloseSelf))

@@ -41,7 +41,7 @@ public sealed class LeaderboardUIManager(LeaderboardUiData data) : DialogWindow
     protected override void OnDisable() => data.Answered -= OnAnswered;
 
     private static Column Notice(Node picture, LocalizationText text) =>
-        Column(picture, Text(text, Lettering.Question with { Size = 50 }).Set(label => label.SizeTagScale = 0.68f))
+        Column(picture, Text(text, Lettering.Question with { Size = 50, SizeTagScale = 0.68f }))
             .Justified(Alignment.Center).Padded(Metrics.Margin).Backed(Boxes.Well);
 
     private static Row Line(HighscoreLine line)
@@ -82,10 +82,10 @@ public sealed class LeaderboardUIManager(LeaderboardUiData data) : DialogWindow
 
         _body.Add(data.Failure switch
         {
-            null => Notice(Medallion("leaderboard", Palette.TealLight, 132), Texts.Loading),
+            null => Notice(Medallion("leaderboard", Palette.TealLight, Metrics.EmblemSize), Texts.Loading),
             LeaderboardFailureReason.APP_UPGRADE_NEEDED =>
-                Notice(Medallion("info", Palette.Red, 132), Texts.AppUpgradeNeededToOpenTheLeaderboard),
-            _ => Notice(Medallion("globe", Palette.Red, 132), Texts.LeaderboardErrorLoading),
+                Notice(Medallion("info", Palette.Red, Metrics.EmblemSize), Texts.AppUpgradeNeededToOpenTheLeaderboard),
+            _ => Notice(Medallion("globe", Palette.Red, Metrics.EmblemSize), Texts.LeaderboardErrorLoading),
         });
     }
 

@@ -7,7 +7,7 @@ public sealed class VegasWinRatePopupUiManager : DialogWindow
 
     protected override Node Build() => Popup(
         header: null,
-        Medallion("coins", Palette.GoldDark, 132),
+        Medallion("coins", Palette.GoldDark, Metrics.EmblemSize),
         Text(Texts.MostVegasGamesNotSolvable, Lettering.Question),
         Stack(Text(Texts.VegasGoalToGetAsManyPointsAsPossible)).Padded(0, Metrics.SmallGap),
         Button(Texts.Close, CloseSelf));

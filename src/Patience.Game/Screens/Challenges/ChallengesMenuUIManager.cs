@@ -17,14 +17,16 @@ public sealed class ChallengesMenuUIManager : DialogWindow
             Entry(Picture("menus/masters-way"), Texts.RudivozIdu, GameManager.DisplayRudivozIdu),
             Entry(Picture("menus/stories"), Texts.SolitaireStories, UiManager.DisplayCollectibleAlbums),
             Entry(Picture("menus/achievements"), Texts.Achievements, () => UiManager.DisplayAchievements(WindowType)),
-            Entry(RankMedal(GameManager.PlayerRankManager.CurrentRankNumber), Texts.RankHeader, () => UiManager.DisplayRanksProgress(WindowType)),
+            Entry(RankMedal(), Texts.RankHeader, () => UiManager.DisplayRanksProgress(WindowType)),
         ];
         return Dialog(Header(Texts.Challenges), IsPortrait ? Lines(entries) : Tiles(entries.Length, entries, gap: 18));
     }
 
-    private static Image RankMedal(int rank)
+    private Image RankMedal()
     {
-        var number = Text(Lettering.Heading with { Size = rank < 10 ? 62 : 54, Color = Palette.Teal }).Set(label => label.Text = $"{rank}");
+        var rank = GameManager.PlayerRankManager.CurrentRankNumber;
+        var number = Text(Lettering.Heading with { Size = rank < 10 ? 62 : 54, Color = Palette.Teal });
+        number.Text = $"{rank}";
         return Picture("menus/rank").With(number.Sized(84).Pinned(Anchor.Center, y: 16));
     }
 
@@ -33,7 +35,8 @@ public sealed class ChallengesMenuUIManager : DialogWindow
         picture.Sized(PictureSide);
         var lettering = Lettering.Heading with { Size = IsPortrait ? 56 : 40, Wraps = true };
         return IsPortrait
-            ? Button(Row(picture, Text(text, lettering.AtStart).Flexible()).Spaced(Metrics.Margin), onClick, ButtonStyle.Line).Padded(28, 16)
+            ? Button(Row(picture, Text(text, lettering.AtStart).Flexible()).Spaced(Metrics.Margin), onClick, ButtonStyle.Line)
+                .Padded(28, 16)
             : Button(Lines(picture, Text(text, lettering).Tall(130)), onClick, ButtonStyle.Line).Padded(new Insets(12, 36, 12, 12));
     }
 }

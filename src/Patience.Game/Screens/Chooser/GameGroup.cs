@@ -24,7 +24,15 @@ public sealed record GameGroup(Group Type, params IReadOnlyList<SolitaireType> V
     ];
 
     /// <summary>The group gathers the lesser relatives of another.</summary>
-    public bool IsSupplement => Type is Group.MORE_SOLITAIRE or Group.MORE_SPIDER;
+    public bool IsSupplement => Type != Family;
+
+    /// <summary>The group itself, or the one that it supplements.</summary>
+    public Group Family => Type switch
+    {
+        Group.MORE_SOLITAIRE => Group.KLONDIKE,
+        Group.MORE_SPIDER => Group.SPIDER,
+        _ => Type,
+    };
 
     public static GameGroup Of(SolitaireType variant) => All.First(group => group.Variants.Contains(variant));
 

@@ -18,7 +18,9 @@ public sealed class MoreGamesUIManager : DialogWindow
     protected override Node Build()
     {
         var groups = GameGroup.In(_settings.Edition);
-        _list = Scroll(IsCompact ? Lines(Banner(groups[0]), Tiles(TileColumns, groups.Skip(1).Select(Tile))) : Lines(groups.Select(Band)));
+        _list = Scroll(IsCompact
+            ? Lines(Banner(groups[0]), Tiles(TileColumns, groups.Skip(1).Select(Tile)))
+            : Lines(groups.Select(Band)));
         return Dialog(Header(Texts.AllGames), _list, IsCompact ? null : CloseButton());
     }
 
@@ -31,21 +33,22 @@ public sealed class MoreGamesUIManager : DialogWindow
     {
         var columns = IsPortrait && group.Variants.Count > 3 ? 2 : group.Variants.Count;
         var buttons = Tiles(columns, GameButtons(group, fontSize: 38).Select(button => button.Tall(Metrics.LineHeight)));
-        return Card(group, GroupPictures.Show(group, width: 252), Lines(Text(Title(group), Lettering.Heading.AtStart), buttons).Flexible())
-            .Padded(20, 20);
+        var title = Text(Title(group), Lettering.Heading.AtStart);
+        return Card(group, GroupPictures.Show(group.Type, width: 252), Lines(title, buttons).Flexible()).Padded(20, 20);
     }
 
     private Node Banner(GameGroup group) => Card(
         group,
-        GroupPictures.Show(group, width: 147),
+        GroupPictures.Show(group.Type, width: 147),
         Text(Title(group), Lettering.Heading.AtStart).Wide(254),
         Tiles(group.Variants.Count, GameButtons(group, fontSize: 36).Select(button => button.Tall(84)))
             .Justified(Alignment.Center).Flexible());
 
     private Node Tile(GameGroup group) => Card(
         group,
-        Column(GroupPictures.Show(group, width: 196), Text(Title(group), Lettering.Heading with { Size = 31, Wraps = true }).Tall(52))
-            .Spaced(2).Wide(196),
+        Column(
+            GroupPictures.Show(group.Type, width: 196),
+            Text(Title(group), Lettering.Heading with { Size = 31, Wraps = true }).Tall(52)).Spaced(2).Wide(196),
         Column(GameButtons(group, fontSize: 31).Select(button => button.Tall(group.Variants.Count > 2 ? 60 : 92)))
             .Spaced(7).Justified(Alignment.Center).Flexible())
         .Spaced(Metrics.SmallGap);
@@ -65,7 +68,8 @@ public sealed class MoreGamesUIManager : DialogWindow
     {
         var style = variant == CurrentGame ? ButtonStyle.Primary : ButtonStyle.Secondary;
         var name = Text(Texts.ShortGameNameText(variant), Lettering.OnButton with { Size = fontSize, Color = style.Ink, Wraps = true });
-        return Button(name, () => GameButtonClicked(variant), style).Padded(new Insets(10, 0, 10, ButtonStyle.LipHeight)).Named($"{variant}");
+        return Button(name, () => GameButtonClicked(variant), style)
+            .Padded(new Insets(10, 0, 10, ButtonStyle.LipHeight)).Named($"{variant}");
     });
 
     private void GameButtonClicked(SolitaireType variant)

@@ -31,7 +31,8 @@ public sealed record TableSketch(SKColor Cloth, float Columns, params IReadOnlyL
                 DrawPile(canvas, pile, SKRect.Create(new SKPoint(left, Margin + row.Top * CardSize.Height), CardSize));
             }
         }
-        if (Emblem is var (icon, x, y)) DrawEmblem(canvas, icon, SKRect.Create(x - EmblemSide / 2, y - EmblemSide / 2, EmblemSide, EmblemSide));
+        if (Emblem is var (icon, x, y))
+            DrawEmblem(canvas, icon, SKRect.Create(x - EmblemSide / 2, y - EmblemSide / 2, EmblemSide, EmblemSide));
     }
 
     private static void DrawPile(SKCanvas canvas, string pile, SKRect box)
@@ -73,7 +74,9 @@ public sealed record TableSketch(SKColor Cloth, float Columns, params IReadOnlyL
         canvas.Restore();
     }
 
-    /// <summary>Piles side by side, each from its bottom card: # is face down, h c d s a suit, _ an empty place, and a dot a gap.</summary>
+    /// <summary>
+    /// Piles side by side, each from its bottom card: # is face down, h c d s a suit, _ an empty place, and a dot a gap.
+    /// </summary>
     /// <param name="Top">In card heights.</param>
     public sealed record PileRow(float Top, string Piles, float FirstColumn = 0);
 }

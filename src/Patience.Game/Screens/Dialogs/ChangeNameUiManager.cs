@@ -19,11 +19,11 @@ public sealed class ChangeNameUiManager : DialogWindow
         if (IsAfterWin && reason == CloseReason.Dismissed) GameManager.StartGameWonSequence();
     }
 
-    protected override Node Build() => Popup(Header(Texts.ChangeName), Text(Texts.EnterNewName), _name, Button(Texts.Update, UpdateClicked));
+    protected override Node Build() =>
+        Popup(Header(Texts.ChangeName), Text(Texts.EnterNewName), _name, Button(Texts.Update, UpdateClicked));
 
     protected override void OnOpened()
     {
-        _name.Focus();
         if (IsAfterWin && !IsReopening) Run(Tween.Over(AfterWinFadeSeconds, t => Opacity = t));
     }
 
@@ -44,11 +44,7 @@ public sealed class ChangeNameUiManager : DialogWindow
     private void OpenInvalidNamePopup(LocalizationText reason)
     {
         Stage.Keyboard.Focus = null;
-        _invalidNamePopup = Add(Popup(
-            header: null,
-            Medallion("pencil", Palette.Red, 132),
-            Stack(Text(reason, Lettering.Question)).Padded(0, Metrics.SmallGap),
-            Button(Texts.Close, CloseInvalidNamePopup)));
+        _invalidNamePopup = Add(Message("pencil", Palette.Red, reason, CloseInvalidNamePopup));
     }
 
     private void CloseInvalidNamePopup()

@@ -20,15 +20,16 @@ public sealed class FeedbackUiManager : DialogWindow
                 ShouldSendDiagnosticDataToggle,
                 Text(Texts.AddDiagnosticData, Lettering.Body.AtStart).Flexible()),
             EvenRow(CloseButton(), Button(Texts.Send, OpenEmailForFeedback)));
-        return Popup(Header(Texts.SendFeedback), Medallion("mail", Palette.TealLight, 132), _page.With(invitation));
+        return Popup(Header(Texts.SendFeedback), Medallion("mail", Palette.TealLight, Metrics.EmblemSize), _page.With(invitation));
     }
 
-    private void OpenEmailForFeedback() => _server.OpenEmailForFeedback(Texts.SendFeedback, OpenEmailFailed, UiManager.ShouldAddDiagnosticData);
+    private void OpenEmailForFeedback() =>
+        _server.OpenEmailForFeedback(Texts.SendFeedback, OpenEmailFailed, UiManager.ShouldAddDiagnosticData);
 
     private void OpenEmailFailed()
     {
         _page.DestroyChildren();
-        _page.Add(Column(Text(Texts.ContactForFeedBack), CloseButton()));
+        _page.Add(Column(Text(Texts.ContactForFeedBack, Lettering.Contact), CloseButton()));
     }
 
     private void ShouldSendDiagnosticDataToggle()

@@ -15,8 +15,8 @@ public sealed class PrivacyPolicyUiManager : DialogWindow
 
     private Node Invitation() => Popup(
         Header(Texts.PrivacyPolicy),
-        Medallion("shield", Palette.TealLight, 132),
-        Text(Texts.ContactForPrivacyIssues),
+        Medallion("shield", Palette.TealLight, Metrics.EmblemSize),
+        Text(Texts.ContactForPrivacyIssues, Lettering.Contact),
         EvenRow(CloseButton(), Button(Texts.PrivacyPolicy, PrivacyPolicyClicked)));
 
     private Node Page()

@@ -17,7 +17,8 @@ public sealed class RateUsUiManager : DialogWindow
 
     protected override Node Build() => Popup(
         Header(Texts.RateUsHeader),
-        Row(Enumerable.Range(0, Stars).Select(_ => Picture("menus/star").Sized(116))).Spaced(Metrics.SmallGap).Justified(Alignment.Center),
+        Row(Enumerable.Range(0, Stars).Select(_ => Picture("menus/star").Sized(116)))
+            .Spaced(Metrics.SmallGap).Justified(Alignment.Center),
         Text(Texts.RateUsDescription),
         EvenRow(CloseButton(), Button(Texts.RateUsHeader, RateUsClicked)));
 

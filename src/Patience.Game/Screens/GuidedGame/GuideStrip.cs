@@ -37,23 +37,28 @@ public sealed class GuideStrip : Node
 
     public GuideBubble Bubble { get; }
 
+    private TableStatus Status => _registry.UIManager.TableStatus;
+
     private float BarHeight =>
         BoardBars.MenuBarHeight(_isPortrait, _registry.OptionsManager.CompactLandscapeMenu == CompactMenuMode.COMPACT_ON);
 
     private float UsualLift => BarHeight + Metrics.Gap;
 
+    private float StepDepth => UsualLift - Metrics.SmallGap;
+
     public void Cheer() => (_vuv.Sprite, _rays.IsActive) = (VuvSprites.Cheering, true);
 
     protected override void OnEnable()
     {
-        _registry.UIManager.TableStatus.Changed += Rearrange;
+        Status.Changed += Rearrange;
         _registry.OptionsManager.Changed += OnOptionChanged;
     }
 
     protected override void OnDisable()
     {
-        _registry.UIManager.TableStatus.Changed -= Rearrange;
+        Status.Changed -= Rearrange;
         _registry.OptionsManager.Changed -= OnOptionChanged;
+        Status.GuideHeight = 0;
     }
 
     protected override void OnLayout()
@@ -67,10 +72,14 @@ public sealed class GuideStrip : Node
     private void OnOptionChanged(OptionType option) => InvalidateLayout();
 
     /// <summary>The strip is as far down as the bar is covered.</summary>
-    private void Place() => _content.Position = new(0, float.Lerp(UsualLift, Metrics.SmallGap, _barCover.Opacity));
+    private void Place() => _content.Position = new(0, UsualLift - StepDepth * _barCover.Opacity);
 
     // Whatever has changed must be laid out before it can be measured.
-    private void Rearrange() => Run(Wait.EndOfFrame, KeepClearOfCards);
+    private void Rearrange() => Run(Wait.EndOfFrame, () =>
+    {
+        KeepClearOfCards();
+        Status.GuideHeight = MathF.Round(Size.Y - BarHeight - UsualBounds(Bubble).Top - (_isSteppedDown ? StepDepth : 0));
+    });
 
     private void KeepClearOfCards()
     {

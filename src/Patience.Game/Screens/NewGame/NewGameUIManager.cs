@@ -11,7 +11,7 @@ public sealed class NewGameUIManager : DialogWindow
 
     protected override Node Build()
     {
-        var picture = GroupPictures.Show(GameGroup.Of(CurrentGame), width: 546);
+        var picture = GroupPictures.Show(GameGroup.Of(CurrentGame).Family, width: 546);
         var buttons = Column(
             Button(Texts.NewGame, StartNewGameClicked, icon: "new-game").Tall(138),
             Button(Texts.Restart, RestartClicked, ButtonStyle.Secondary, "restart"),
@@ -25,7 +25,8 @@ public sealed class NewGameUIManager : DialogWindow
     }
 
     private Node SolvableGamesLine() => CurrentGame.IsVegas()
-        ? Line(Icon("info", Palette.TealLight), Text(Texts.SolvableGamesNotAvailableForGame, Lettering.Body.AtStart).Flexible()).Backed(Boxes.Well)
+        ? Line(Icon("info", Palette.TealLight), Text(Texts.SolvableGamesNotAvailableForGame, Lettering.Body.AtStart).Flexible())
+            .Backed(Boxes.Well)
         : SwitchLine(
             () => _options.OnlySolvableGames,
             () => _options.ChangeOption(OptionType.DEAL_ONLY_SOLVABLE_GAMES),

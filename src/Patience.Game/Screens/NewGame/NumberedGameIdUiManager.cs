@@ -21,17 +21,11 @@ public sealed class NumberedGameIdUiManager : DialogWindow
         MayBeUnwinnable ? Text(Texts.NotAllNumberedGamesAreSolvable, Lettering.Note) : null,
         Button(Texts.PlayButton, PlayClicked, icon: "play"));
 
-    protected override void OnOpened() => _number.Focus();
-
     private void PlayClicked()
     {
-        if (int.TryParse(_number.Text, CultureInfo.InvariantCulture, out var number) && number is >= 1 and <= Constants.MAXIMUM_SEED_NUMBER)
-        {
-            GameManager.StartGameRequested(GameStartupData.SetNumberedGame(number));
-        }
-        else
-        {
-            WindowManager.OpenWindow(WindowType.INVALID_NUMBERED_GAME);
-        }
+        var isValid = int.TryParse(_number.Text, CultureInfo.InvariantCulture, out var number)
+            && number is >= 1 and <= Constants.MAXIMUM_SEED_NUMBER;
+        if (isValid) GameManager.StartGameRequested(GameStartupData.SetNumberedGame(number));
+        else WindowManager.OpenWindow(WindowType.INVALID_NUMBERED_GAME);
     }
 }

@@ -14,7 +14,9 @@ public sealed class TopMenuUIManager : Stack
     private Button Entry(string icon, LocalizationText text, Action onClick)
     {
         Node[] parts = [Medallion(icon, Palette.TealLight, 76), Text(text, Lettering.Value with { Size = 38 })];
-        Node content = _registry.UIManager.IsPortraitOrientation ? Column(parts).Spaced(8) : Row(parts).Spaced(16).Justified(Alignment.Center);
+        Node content = _registry.UIManager.IsPortraitOrientation
+            ? Column(parts).Spaced(8)
+            : Row(parts).Spaced(16).Justified(Alignment.Center);
         return Button(content, onClick, ButtonStyle.Line).Padded(16, 18);
     }
 }

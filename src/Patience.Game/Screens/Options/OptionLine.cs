@@ -21,6 +21,7 @@ public abstract record OptionLine(string Icon, LocalizationText Title, Localizat
     }
 
     /// <summary>Offers the values of an option side by side.</summary>
-    public sealed record Choice(string Icon, LocalizationText Title, LocalizationText? Description, params IReadOnlyList<OptionValue> Values)
+    public sealed record Choice(
+        string Icon, LocalizationText Title, LocalizationText? Description, params IReadOnlyList<OptionValue> Values)
         : OptionLine(Icon, Title, Description);
 }

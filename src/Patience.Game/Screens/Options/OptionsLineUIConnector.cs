@@ -12,12 +12,13 @@ public sealed class OptionsLineUIConnector : Stack
     {
         var title = Text(line.Title, (Lettering.Body with { Size = 38, Weight = FontWeight.Bold }).AtStart);
         var description = line.Description is { } text ? Text(text, (Lettering.Note with { Size = 30 }).AtStart) : null;
-        Node[] cells = [Medallion(line.Icon, color, 76), Column(title, description).Spaced(0).Justified(Alignment.Center).Flexible()];
+        var icon = Medallion(line.Icon, color, 76);
         Add<Node>(line switch
         {
-            OptionLine.Link link => LineButton(link.Follow, [.. cells, Chevron()]),
-            OptionLine.OnOff onOff => LineButton(onOff.Clicked ?? (() => _options.ChangeOption(onOff.Option)), [.. cells, SwitchOf(onOff)]),
-            OptionLine.Choice choice => Line([.. cells, TabsOf(choice.Values)]),
+            OptionLine.Link link => LineButton(link.Follow, icon, Words(title, description), Chevron()),
+            OptionLine.OnOff onOff => LineButton(() => Toggle(onOff), icon, Words(title, description), SwitchOf(onOff)),
+            // The values leave too little room for a description beside them.
+            OptionLine.Choice choice => Line(icon, Words(Row(title.Flexible(), TabsOf(choice.Values)), description).Spaced(6)),
             _ => throw new ArgumentOutOfRangeException(nameof(line), line, "Not a kind of option line."),
         });
         Refresh();
@@ -26,6 +27,15 @@ public sealed class OptionsLineUIConnector : Stack
     public void Refresh() => _showValue?.Invoke();
 
     private static Image Chevron() => Icon(Texts.LanguageSetup.IsLeftToRight ? "forward" : "back", Palette.TealLight, 44);
+
+    private static Column Words(Node title, Label? description) =>
+        Column(title, description).Spaced(0).Justified(Alignment.Center).Flexible();
+
+    private void Toggle(OptionLine.OnOff line)
+    {
+        if (line.Clicked is { } clicked) clicked();
+        else _options.ChangeOption(line.Option);
+    }
 
     private Switch SwitchOf(OptionLine.OnOff line)
     {

@@ -6,6 +6,8 @@ namespace Patience.Game.Screens;
 
 public sealed partial class OptionsUIManager
 {
+    private bool HasFeedbackAddress => !string.IsNullOrEmpty(_settings.FeedbackMailAddress);
+
     private OptionSection[] Sections() =>
     [
         new(Title: null, Palette.GoldDark,
@@ -59,7 +61,8 @@ public sealed partial class OptionsUIManager
         },
 
         new(FamilyTitle(SolitaireGroupType.FORTY_THIEVES), Palette.Red,
-            new OnOff("mask", FORTY_THIEVES_TAP_TO_EMPTY_PILE, Texts.AutoMoveFromWasteToEmptyPileText, Texts.AutoMoveFromWasteToEmptyPileDescText))
+            new OnOff("mask", FORTY_THIEVES_TAP_TO_EMPTY_PILE,
+                Texts.AutoMoveFromWasteToEmptyPileText, Texts.AutoMoveFromWasteToEmptyPileDescText))
         {
             IsOffered = _settings.IsCollection,
         },
@@ -78,21 +81,27 @@ public sealed partial class OptionsUIManager
         new(Texts.Information, Palette.GoldDark,
             new Link("share", Texts.ShareWithAFriend, ShareClicked),
             new Link("shield", Texts.PrivacyPolicy, Opening(WindowType.PRIVACY_POLICY)),
-            new Link("mail", Texts.SendFeedback, Opening(WindowType.FEEDBACK)) { IsOffered = !string.IsNullOrEmpty(_settings.FeedbackMailAddress) }),
+            new Link("mail", Texts.SendFeedback, Opening(WindowType.FEEDBACK)) { IsOffered = HasFeedbackAddress }),
     ];
 
     private bool HasGamesOf(ApplicationType edition) => _settings.IsCollection || _settings.Edition == edition;
 
-    private LocalizationText FamilyTitle(SolitaireGroupType group) => _settings.IsCollection ? Texts.ShortGameTypeText(group) : Texts.GameModes;
+    private LocalizationText FamilyTitle(SolitaireGroupType group) =>
+        _settings.IsCollection ? Texts.ShortGameTypeText(group) : Texts.GameModes;
 
     private Action Opening(WindowType window) => () => WindowManager.OpenWindow(window);
 
     private Link Styles(string icon, LocalizationText title, VisualStylesType category) =>
-        new(icon, title, () => OpenVisualStyles(category)) { IsOffered = VisualStylesUiManager.CategoriesOf(_settings).Contains(category) };
+        new(icon, title, () => OpenVisualStyles(category))
+        {
+            IsOffered = VisualStylesUiManager.CategoriesOf(_settings).Contains(category),
+        };
 
     private OptionValue Orientation(OrientationMode mode, Node face) =>
         new(face.Named($"{mode}"), () => _options.OrientationMode == mode, () => _options.SetOrientationLockOption(mode));
 
     private OptionValue StockSize(AmountOfCardsInStockMode mode, LocalizationText name) => new(
-        Theme.Tabs.Caption(name).Named($"{mode}"), () => _options.AmountOfCardsInStockMode == mode, () => _options.SetAmountOfCardsInStockMode(mode));
+        Theme.Tabs.Caption(name).Named($"{mode}"),
+        () => _options.AmountOfCardsInStockMode == mode,
+        () => _options.SetAmountOfCardsInStockMode(mode));
 }

@@ -17,9 +17,12 @@ public sealed partial class OptionsUIManager : DialogWindow
 
     protected override void OnDisable() => _options.Changed -= RefreshButtonsValues;
 
+    private static Node Heading(LocalizationText title) =>
+        Row(Text(title, Lettering.Heading), Divider().Flexible()).Padded(Metrics.SmallGap, 0);
+
     private Node Section(OptionSection section)
     {
-        var heading = section.Title is { } title ? Row(Text(title, Lettering.Heading), Divider().Flexible()).Padded(Metrics.SmallGap, 0) : null;
+        var heading = section.Title is { } title ? Heading(title) : null;
         var lines = section.Lines.Where(line => line.IsOffered).Select(line => new OptionsLineUIConnector(line, section.Color));
         return Lines([heading, .. lines.Chunk(IsPortrait ? 1 : 2).Select(pair => EvenRow(pair).Spaced(Metrics.SmallGap))]);
     }

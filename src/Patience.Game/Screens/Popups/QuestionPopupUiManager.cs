@@ -11,9 +11,10 @@ public sealed class QuestionPopupUiManager(LocalizationText question, string ico
 
     protected override Node Build() => Popup(
         header: null,
-        Medallion(icon, IsDestructive ? Palette.Red : Palette.TealLight, 132),
-        Lines(Text(question, Lettering.Question), Remark is { } remark ? Text(remark, Lettering.Body.In(Palette.InkSoft)) : null)
-            .Padded(0, Metrics.SmallGap),
+        Medallion(icon, IsDestructive ? Palette.Red : Palette.TealLight, Metrics.EmblemSize),
+        Lines(
+            Text(question, Lettering.Question with { SizeTagScale = 0.8f }),
+            Remark is { } remark ? Text(remark, Lettering.Body.In(Palette.InkSoft)) : null).Padded(0, Metrics.SmallGap),
         EvenRow(
             Button(Texts.No, CloseSelf, ButtonStyle.Secondary),
             Button(Texts.Yes, ConfirmClicked, IsDestructive ? ButtonStyle.Danger : ButtonStyle.Primary)));

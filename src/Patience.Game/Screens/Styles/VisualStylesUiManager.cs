@@ -59,7 +59,8 @@ public sealed class VisualStylesUiManager : DialogWindow
 
     private static Node BackPreview(int id) => new Image(DeckSprites.Back(id));
 
-    private static Node FrontPreview(int id) => Stack(new Image(CardFans.Of(id))).Padded(Metrics.Gap).Backed(new Box(Palette.Felt, Metrics.SmallGap));
+    private static Node FrontPreview(int id) =>
+        Stack(new Image(CardFans.Of(id))).Padded(Metrics.Gap).Backed(new Box(Palette.Felt, Metrics.SmallGap));
 
     private void SetActiveCategory(int index)
     {

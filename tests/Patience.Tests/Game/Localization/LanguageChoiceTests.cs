@@ -21,6 +21,7 @@ public sealed class LanguageChoiceTests
     [Theory]
     [InlineData("hi-IN", "English", Language.ENGLISH, "विकल्प")]
     [InlineData("hi-IN", "close", Language.HINDI, "विकल्प")]
+    [InlineData("hi-IN", "escape", Language.HINDI, "विकल्प")]
     [InlineData("bs-BA", "Hrvatski", Language.CROATIAN, "Uvek")]
     [InlineData("bs-BA", null, Language.SERBIAN, "Uvek")]
     public void AnyAnswerToTheStartupQuestionIsAppliedAndThenExplained(
@@ -29,7 +30,8 @@ public sealed class LanguageChoiceTests
         using var app = TestApp.Start(new() { Locale = locale });
         app.Advance(5);
         app.Host.Click(new Vector2(5, 5));
-        app.Click(button ?? app.Texts.Close);
+        if (button == "escape") app.Press(Key.Escape);
+        else app.Click(button ?? app.Texts.Close);
         app.Resize(TestSetup.Portrait);
 
         Assert.Equal((chosen, app.Texts.DefaultPlayerNameInCurrentLanguage), (app.Options.Language, app.GameManager.PlayerName));

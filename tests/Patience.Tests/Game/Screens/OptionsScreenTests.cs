@@ -139,7 +139,6 @@ public class OptionsScreenTests
     private static TestApp StartInOptions(ApplicationType edition = ANDROID_COLLECTION)
     {
         var app = TestApp.Start(new() { Settings = new() { Edition = edition } });
-        app.Windows.CloseTopWindow();
         app.Click("new-game");
         app.Click("Options");
         return app;

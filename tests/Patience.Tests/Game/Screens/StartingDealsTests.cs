@@ -10,7 +10,8 @@ public class StartingDealsTests
     [InlineData(ApplicationType.ANDROID_FREECELL, true)]
     public void TheChooserDealsEveryVariantOfTheEditionAndNoOther(ApplicationType edition, bool isPortrait)
     {
-        using var app = TestApp.Start(new() { Settings = new() { Edition = edition }, Size = isPortrait ? TestSetup.Portrait : TestSetup.Landscape });
+        var size = isPortrait ? TestSetup.Portrait : TestSetup.Landscape;
+        using var app = TestApp.Start(new() { Settings = new() { Edition = edition }, Size = size });
         var variants = Dictionaries.ApplicationDictionary[edition].AllGames;
         app.DealNumbered(variants[0], 1);
 
@@ -55,6 +56,24 @@ public class StartingDealsTests
             foreach (var target in targets) app.Click(target);
             app.Settle();
         }
+    }
+
+    [Fact]
+    public void TheNumberCannotBeTypedBeneathItsRefusalAndIsTypedOverAfterIt()
+    {
+        using var app = TestApp.Start();
+        app.Open(WindowType.NUMBERED_GAME_FROM_OPTIONS);
+        foreach (var text in new[] { "0", "7" })
+        {
+            app.Type(text);
+            app.Press(Key.Enter);
+            Assert.Equal(WindowType.INVALID_NUMBERED_GAME, app.TopWindow);
+        }
+
+        app.Press(Key.Escape);
+        app.Type("42");
+        app.Press(Key.Enter);
+        Assert.Equal(42, app.GameManager.CurrentGameData.NumberedGameId);
     }
 
     [Fact]

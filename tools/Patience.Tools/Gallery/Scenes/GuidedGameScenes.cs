@@ -10,6 +10,12 @@ public static class GuidedGameScenes
             app.Ui.OnboardingShowSuggestion();
             app.Advance(1);
         }),
+        new("ONBOARDING-message", app =>
+        {
+            app.Ui.OnboardingShowSuggestion();
+            app.GameManager.UserRequestedToSaveGame();
+            app.Advance(1);
+        }),
         .. Enumerable.Range(1, OnboardingUiData.LastChapter).SelectMany(ScenesOf),
         Chapter(3, "left-handed", app =>
         {

@@ -77,7 +77,7 @@ public class FastInputTests
                 break;
         }
         // A stray click may land on a bar's button.
-        while (app.TopWindow is not null) app.Windows.CloseTopWindow();
+        while (app.TopWindow is { } window) app.Windows.CloseWindow(window);
 
         T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
     }

@@ -1,4 +1,4 @@
-namespace Patience.Tests.Game;
+namespace Patience.Tests.Game.Screens;
 
 public sealed class GuidedGameTests
 {
@@ -67,6 +67,28 @@ public sealed class GuidedGameTests
         app.Advance(2);
         app.Click("new-game");
         Assert.Equal(WindowType.NEW_GAME, app.TopWindow);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void MessagesAndAutoCompleteStandAboveTheGuideWhileItIsThere(bool isPortrait)
+    {
+        using var app = TestApp.Start(new() { Size = isPortrait ? TestSetup.Portrait : TestSetup.Landscape });
+        app.Ui.TableStatus.IsAutoCompleteOffered = true;
+        app.Advance(0.1);
+        var button = app.Find(app.Texts.AutoComplete);
+        var usualPlace = button.PixelBounds;
+
+        app.Ui.OnboardingShowSuggestion();
+        app.Ui.ShowNotification(NotificationType.NO_HINTS);
+        app.Advance(1);
+        var bubbleTop = app.Windows.TopWindow!.Descendants().OfType<GuideBubble>().Single().PixelBounds.Top;
+        Assert.All([button, app.Find(app.Texts.NoHints)], node => Assert.InRange(node.PixelBounds.Bottom, bubbleTop - 160, bubbleTop));
+
+        app.Click(app.Texts.Skip);
+        app.Advance(0.1);
+        Assert.Equal(usualPlace, button.PixelBounds);
     }
 
     [Theory]

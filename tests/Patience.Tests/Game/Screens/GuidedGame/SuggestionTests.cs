@@ -1,4 +1,4 @@
-namespace Patience.Tests.Game;
+namespace Patience.Tests.Game.Screens;
 
 public sealed class SuggestionTests
 {

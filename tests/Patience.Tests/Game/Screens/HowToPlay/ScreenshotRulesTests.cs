@@ -1,4 +1,4 @@
-namespace Patience.Tests.Game;
+namespace Patience.Tests.Game.Screens;
 
 /// <summary>Holds every screenshot against the real controller of every variant that shows it.</summary>
 public sealed class ScreenshotRulesTests

@@ -1,13 +1,8 @@
 namespace Patience.Game.App;
 
+// What the feedback and privacy dialogs keep when they are rebuilt.
 public sealed partial class UiManager
 {
-    /// <summary>The category that the visual styles window shows.</summary>
-    public VisualStylesType VisualStylesType { get; set; }
-
-    /// <summary>The styles with which that window was opened.</summary>
-    public (int Background, int CardFront, int CardBack) StylesAtOpening { get; set; }
-
     /// <summary>The switch of the feedback dialog.</summary>
     public bool ShouldAddDiagnosticData { get; set; }
 
