@@ -7,7 +7,7 @@ public sealed class EndGameNotificationLineUiManager : Node
     private const float SlideSeconds = 0.5f;
     private const float HoldSeconds = 3;
     private const float FadeSeconds = 0.3f;
-    private const float LongSentenceScale = 0.7f;
+    private const float LongSentenceSize = 37.5f;
 
     private static readonly Box CardBox = new(Palette.TealMid, Metrics.Corner) { Border = Palette.Gold, BorderWidth = 4 };
     private static readonly ButtonStyle CardStyle = ButtonStyle.OnDark with
@@ -41,6 +41,13 @@ public sealed class EndGameNotificationLineUiManager : Node
         }
     }
 
+    /// <summary>Each language tags the sentence with sizes of its own; three lines of the larger ones would fill the card.</summary>
+    private static Label LongSentence(LocalizationText text)
+    {
+        var largest = Markup.Parse(text.Text).Max(span => span.Size) ?? LongSentenceSize;
+        return Text(text, Subject).Set(label => label.SizeTagScale = LongSentenceSize / (largest * label.FontScale));
+    }
+
     private Wait SlideIn(Node card) => Tween.Over(SlideSeconds, t =>
     {
         card.Position = (_isPortrait ? Vector2.UnitY : Vector2.UnitX) * Size * (1 - t);
@@ -70,9 +77,7 @@ public sealed class EndGameNotificationLineUiManager : Node
     private Node Words(
         LocalizationText heading, LocalizationText subject, Func<string, LocalizationText> sentence, bool isLong)
     {
-        if (_isPortrait && !isLong) return Text(sentence(subject.Text), Subject);
-        if (_isPortrait) return Text(sentence($"\n{subject.Text}"), Subject).Set(label => label.SizeTagScale = LongSentenceScale);
-
+        if (_isPortrait) return isLong ? LongSentence(sentence($"\n{subject.Text}")) : Text(sentence(subject.Text), Subject);
         var title = Text(heading, Lettering.Heading with { Size = 42, Color = Palette.GoldLight }).Tall(56);
         return Column(title, Text(subject, Subject with { Size = isLong ? 34 : 42 }).Tall(isLong ? 92 : 56)).Spaced(0);
     }
