@@ -8,6 +8,8 @@ install_packages $game_packages
 build_if_stale tools/Patience.Tools
 tool="$root/artifacts/bin/Patience.Tools/release/Patience.Tools.dll"
 
+[ "${1-} ${2-}" != "soak kills" ] || install_packages xvfb xdotool
+
 # The bench needs a window. Where there is no display, it gets a virtual one.
 if [ "${1-}" = bench ] && [ "$(uname)" = Linux ] && [ -z "${DISPLAY-}${WAYLAND_DISPLAY-}" ]; then
   install_packages xvfb xauth

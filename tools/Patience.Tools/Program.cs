@@ -4,6 +4,7 @@ Command[] commands =
 [
     DealsCommand.Command,
     GalleryCommand.Command,
+    SoakCommand.Command,
     BenchCommand.Command,
     SoundsCommand.Command,
 ];

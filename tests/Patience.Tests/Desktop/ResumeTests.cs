@@ -42,7 +42,7 @@ public class ResumeTests
         model.DealAlmostWon(SampleDeals.Daily(daysAgo: 0, id: 0));
         model.Restart();
         model.Advance(seconds: 10);
-        CopyStore(model.Store, program.Data["preferences.json"]);
+        model.Store.WriteFile(program.Data["preferences.json"]);
         var king = model.Board.ViewOf(model.Game.Piles[0].Cards[0]);
         var results = program.Data["leaderboard.json"];
 
@@ -57,17 +57,6 @@ public class ResumeTests
 
         Assert.Equal(0, program.Close());
         Assert.Contains("\"name\":\"Ada\"", File.ReadAllText(results));
-    }
-
-    private static void CopyStore(MemoryPreferences store, string path)
-    {
-        var file = new FilePreferences(path, new HeadlessDevices());
-        foreach (var key in store.Keys)
-        {
-            if (store.GetInt(key) is { } number) file.SetInt(key, number);
-            else file.SetString(key, store.GetString(key)!);
-        }
-        Assert.True(file.Flush());
     }
 
     private static void AwaitSamePicture(RealProgram program, TestApp model, params Node[] nodes)

@@ -68,7 +68,7 @@ public sealed partial class TestApp
             : NotFound(target));
 
     /// <summary>A pixel of the node at which the pointer reaches it, once it has been scrolled into view.</summary>
-    private Vector2? PointOn(Node node)
+    public Vector2? PointOn(Node node)
     {
         Stage.UpdateLayout();
         var handler = SelfAndAncestors(node).FirstOrDefault(candidate => candidate is IClickHandler) ?? node;

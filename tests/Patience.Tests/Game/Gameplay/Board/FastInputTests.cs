@@ -30,25 +30,13 @@ public class FastInputTests
         }
 
         Assert.True(app.Counters.Moves > 0);
-        AssertTableAnswers(app);
+        app.AssertTableAnswers();
     }
-
-    private static void AssertTableAnswers(TestApp app)
-    {
-        var before = (app.Table, app.Counters.Moves);
-        if (app.Game is MemoryGameController) app.Click(app.Game.AllCards.First(card => !card.IsFacingFront));
-        else if (MovableCards(app.Game) is [var card, ..]) app.Drag(card, app.Game.GetDropZones(card)[0]);
-        else app.Press(app.Game.Stock is { IsEmpty: false } ? Key.Space : Key.U);
-        Assert.NotEqual(before, (app.Table, app.Counters.Moves));
-    }
-
-    private static List<Card> MovableCards(BaseGameController game) =>
-        [.. game.GetAllDraggableCards().Where(card => game.GetDropZones(card).Count > 0)];
 
     private static void ActAtRandom(TestApp app, Random random)
     {
         var (game, pointer) = (app.Game, app.Stage.Pointer);
-        var movable = MovableCards(game);
+        var movable = app.MovableCards;
         var card = Pick(movable.Count > 0 && random.Next(3) > 0 ? movable : [.. game.AllCards]);
         var grip = app.Board.ViewOf(card).PixelPivot + new Vector2(0, 3);
         var target = app.Board.ViewOf(Pick(game.Containers)).PixelCenter;

@@ -3,9 +3,9 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 
-namespace Patience.Tests.Desktop;
+namespace Patience.Tools.Driver;
 
-/// <summary>An X server of the test's own, with no window manager.</summary>
+/// <summary>An X server of its own, with no window manager.</summary>
 public sealed class VirtualScreen : IDisposable
 {
     private const int Width = 1920;
@@ -71,7 +71,7 @@ public sealed class VirtualScreen : IDisposable
         message[5] = XInternAtom(display, "WM_PROTOCOLS", 0);
         message[6] = 32;
         message[7] = XInternAtom(display, "WM_DELETE_WINDOW", 0);
-        Assert.NotEqual(0, XSendEvent(display, window, 0, 0, message));
+        if (XSendEvent(display, window, 0, 0, message) == 0) throw new DriverException("The window took no message.");
         _ = XCloseDisplay(display);
     }
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 
-namespace Patience.Tests.Desktop;
+namespace Patience.Tools.Driver;
 
 /// <summary>
 /// The real program on a screen and a data folder of its own, driven as a player drives it.
@@ -10,7 +10,7 @@ namespace Patience.Tests.Desktop;
 public sealed class RealProgram : IDisposable
 {
     // Only a guard against hanging: no test passes or fails by how long something takes.
-    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
+    internal static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
     private readonly VirtualScreen _screen = new();
     private Process? _process;
@@ -46,7 +46,14 @@ public sealed class RealProgram : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
         WaitUntil(() => nint.TryParse(_screen.Xdotool("search", "--onlyvisible", "--pid", _process.Id), out _window), "a window");
         WaitUntil(() => Log.Any(line => line.EndsWith(DesktopHost.FirstFrameLogLine, StringComparison.Ordinal)), "a frame");
-        _screen.Xdotool("windowfocus", "--sync", _window);
+        SetFocus(true);
+    }
+
+    /// <summary>Gives the keyboard to the window, or to the bare screen.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (hasFocus) _screen.Xdotool("windowfocus", "--sync", _window);
+        else _screen.Xdotool("search", "--maxdepth", 0, "--name", "", "windowfocus");
     }
 
     public (int Status, string Errors) RunSecondCopy() => RunToEnd(["--data-dir", Data.Path], _screen.Display);
@@ -67,15 +74,17 @@ public sealed class RealProgram : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
-            Assert.False(_process!.HasExited, _process.HasExited ? $"The program ended before {what}: {_errors!.Result}" : null);
-            Assert.True(waited.Elapsed < Limit, $"Gave up waiting for {what}.");
+            if (_process!.HasExited) throw new DriverException($"The program ended before {what}: {_errors!.Result}");
+            if (waited.Elapsed > Limit) throw new DriverException($"Gave up waiting for {what}.");
         }
     }
+
+    public void AskToClose() => _screen.AskToClose(_window);
 
     /// <summary>Closes the window, and gives the exit status.</summary>
     public int Close()
     {
-        _screen.AskToClose(_window);
+        AskToClose();
         return ExitStatus();
     }
 
@@ -93,10 +102,16 @@ public sealed class RealProgram : IDisposable
         return ExitStatus();
     }
 
-    public void Dispose()
+    /// <summary>Sends SIGKILL, and waits for the end.</summary>
+    public void Kill()
     {
         _process?.Kill();
         _process?.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         _process?.Dispose();
         _screen.Dispose();
         Data.Dispose();
@@ -118,9 +133,5 @@ public sealed class RealProgram : IDisposable
             },
         })!;
 
-    private int ExitStatus()
-    {
-        Assert.True(_process!.WaitForExit(Limit), "The program did not end.");
-        return _process.ExitCode;
-    }
+    private int ExitStatus() => _process!.WaitForExit(Limit) ? _process.ExitCode : throw new DriverException("The program did not end.");
 }

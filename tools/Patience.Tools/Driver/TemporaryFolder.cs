@@ -1,6 +1,6 @@
-namespace Patience.Tests;
+namespace Patience.Tools.Driver;
 
-/// <summary>An empty folder that is deleted with all it holds when the test is over.</summary>
+/// <summary>An empty folder that is deleted with all it holds when it is disposed.</summary>
 public sealed class TemporaryFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("patience-").FullName;

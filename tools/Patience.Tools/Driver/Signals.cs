@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Patience.Tests.Desktop;
+namespace Patience.Tools.Driver;
 
 /// <summary>Asks a process to end, where <see cref="Process.Kill()"/> would give it no say.</summary>
 public static class Signals

@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Patience.Tools.Soak;
+
+/// <summary>
+/// Plays the real program on a rich store: a move that is seen to reach the disk, then another, and a kill while that one is
+/// being saved. The next start must log no error, go on from one of the two tables, and have every other record as it was.
+/// </summary>
+internal sealed class KillSoak : ISoak
+{
+    public const int KillsInSeed = 10;
+
+    private const string Autosave = SaveLoadManager.AUTO_SAVED_GAME_ON_EXIT;
+    private const string FileName = "preferences.json";
+
+    private readonly MemoryPreferences _rich = RichStore.Make();
+    private int _whileWriting;
+    private int _beforeSave;
+    private int _afterSave;
+
+    public string Unit => "kills";
+    public int UsualCount => 20;
+    public int CountInSeed => KillsInSeed;
+    public string Summary => $"The kill came {_beforeSave} times before the save, {_whileWriting} during it and {_afterSave} after it";
+
+    public void Run(int seed, int count, Trail trail)
+    {
+        var random = new Random(seed);
+        using var program = new RealProgram();
+        _rich.WriteFile(program.Data[FileName]);
+        var flushed = StartAndSaveAMove(program, trail);
+        for (var kill = 1; kill <= count; kill++)
+        {
+            program.SetFocus(true);
+            program.Type(" ");
+            KillAroundSave(program, random, trail);
+
+            var left = TableOf(SavedDeal(program));
+            if (left != TableOf(flushed) && left != TableAfterMove(flushed)) throw new DriverException($"The kill left\n{left}");
+            if (File.Exists(program.Data[FileName + ".tmp"])) Interlocked.Increment(ref _whileWriting);
+            else Interlocked.Increment(ref left == TableOf(flushed) ? ref _beforeSave : ref _afterSave);
+            flushed = StartAndSaveAMove(program, trail);
+        }
+    }
+
+    private string StartAndSaveAMove(RealProgram program, Trail trail)
+    {
+        trail.Add("start, turn a card of the stock and take the focus away");
+        var expected = TableAfterMove(SavedDeal(program));
+        program.Start("--size", "640x480");
+        program.WaitUntil(() => program.Log.Any(line => line.Contains(GameManager.DealStartedLogLine)), "the deal");
+        program.Type(" ");
+        program.SetFocus(false);
+        program.WaitUntil(() => TableOf(SavedDeal(program)) == expected, "the save of the resumed deal");
+
+        if (program.Log.FirstOrDefault(line => line.Contains(" ERROR ")) is { } error) throw new DriverException($"The game logged: {error}");
+        var store = Read(program);
+        foreach (var key in RecordReaders.ByKey.Keys.Except([Autosave])) RecordComparison.AssertIntact(key, _rich, store);
+        return store.GetString(Autosave)!;
+    }
+
+    private static void KillAroundSave(RealProgram program, Random random, Trail trail)
+    {
+        var (isQuitting, waitsForSave) = (random.OneIn(2), !random.OneIn(5));
+        var delay = TimeSpan.FromMilliseconds(random.Pick(0, 0, 1, 5, 25) * random.NextDouble());
+        trail.Add($"{(isQuitting ? "close the window" : "take the focus away")}; kill {delay.TotalMilliseconds:0.0} ms after "
+            + (waitsForSave ? "the save begins" : "that"));
+
+        var killed = new TaskCompletionSource();
+        using var watcher = new FileSystemWatcher(program.Data.Path, FileName + ".tmp") { EnableRaisingEvents = waitsForSave };
+        watcher.Created += (_, _) => Kill();
+        if (isQuitting) program.AskToClose();
+        else program.SetFocus(false);
+        if (!waitsForSave) Kill();
+        if (!killed.Task.Wait(RealProgram.Limit)) throw new DriverException("The game did not save.");
+
+        void Kill()
+        {
+            for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < delay;) Thread.SpinWait(20);
+            program.Kill();
+            killed.TrySetResult();
+        }
+    }
+
+    /// <summary>Reads strictly: the file itself must be whole at every moment, without the help of its last good copy.</summary>
+    private static MemoryPreferences Read(RealProgram program)
+    {
+        using var json = JsonDocument.Parse(File.ReadAllBytes(program.Data[FileName]));
+        var store = new MemoryPreferences();
+        foreach (var key in RecordReaders.ByKey.Keys) store.SetString(key, json.RootElement.GetProperty(key).GetString()!);
+        return store;
+    }
+
+    private static string SavedDeal(RealProgram program) => Read(program).GetString(Autosave)!;
+
+    private static string TableOf(string savedDeal) => DealNotation.Table(new BareGame(RestoredGame.Parse(savedDeal)).Controller);
+
+    private static string TableAfterMove(string savedDeal)
+    {
+        var game = new BareGame(RestoredGame.Parse(savedDeal));
+        game.TryPlay("s");
+        return DealNotation.Table(game.Controller);
+    }
+}
