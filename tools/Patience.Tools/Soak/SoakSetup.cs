@@ -29,7 +29,7 @@ internal static class SoakSetup
                 ServerAddress = isOnline ? "https://server.example.org" : null,
             },
             Size = random.Pick(TestSetup.Landscape, TestSetup.Portrait),
-            Locale = random.Pick("en-US", "en-US", "en-US", "de-DE", "ar-EG", "ja-JP", "hi-IN", "en-IN", "sr-RS", "hr-HR", ""),
+            Locale = random.Pick("en-US", "en-US", "en-US", "de-DE", "ar-EG", "ja-JP", "hi-IN", "en-IN", "bs-BA", "zh-TW", ""),
             ExplainsNewVariants = random.OneIn(2),
             SuggestsGuidedGame = true,
             Equip = machine => machine with { Random = new Random(random.Next()) },

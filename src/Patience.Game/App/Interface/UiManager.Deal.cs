@@ -44,6 +44,7 @@ public sealed partial class UiManager
     {
         Stage.Pointer.Cancel();
         _endGameRoutine?.Stop();
+        CancelNextChapter();
         TableStatus.Opacity = 1;
         CleanCurrentGame();
         Board.ClearTable();

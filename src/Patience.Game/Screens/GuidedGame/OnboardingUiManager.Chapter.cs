@@ -27,6 +27,12 @@ public sealed partial class OnboardingUiManager
         _guide.Cheer();
     }
 
+    /// <summary>A won chapter has nothing left to play, so Escape goes on as its button does.</summary>
+    protected internal override void OnClosing(CloseReason reason)
+    {
+        if (reason == CloseReason.Dismissed && _uiData.CurrentChapterWon) UiManager.OnboardingMovetoNextChapter();
+    }
+
     private GuideStrip BuildChapter()
     {
         _progress = new(Texts.PageNumber(_uiData.ChapterNumber, OnboardingUiData.LastChapter));

@@ -6,6 +6,8 @@ public sealed partial class UiManager
     private const SolitaireType GuidedVariant = SolitaireType.KLONDIKE_1_CARD;
     private const float SecondsBeforeNextChapter = 1.1f;
 
+    private Routine? _nextChapterRoutine;
+
     public OnboardingUiData OnboardingUiData { get; private set; } = OnboardingUiData.Suggestion;
 
     public void OnboardingShowSuggestion() => OpenOnboarding(OnboardingUiData.Suggestion);
@@ -29,7 +31,14 @@ public sealed partial class UiManager
         WindowManager.Find<OnboardingUiManager>()!.OnboardingChapterWon();
     }
 
-    public void OnboardingMovetoNextChapter() => Run(StartNextChapterWithDelayRoutine());
+    /// <summary>Goes on once, however often it is asked before the next deal.</summary>
+    public void OnboardingMovetoNextChapter() => _nextChapterRoutine ??= Run(StartNextChapterWithDelayRoutine());
+
+    private void CancelNextChapter()
+    {
+        _nextChapterRoutine?.Stop();
+        _nextChapterRoutine = null;
+    }
 
     private void OpenOnboarding(OnboardingUiData data)
     {

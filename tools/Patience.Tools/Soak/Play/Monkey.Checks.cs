@@ -11,6 +11,7 @@ internal sealed partial class Monkey
         Note("check that nothing is locked");
         _app.SetFocus(true);
         Stage.Pointer.Cancel();
+        Stage.Keyboard.Compose("");
         for (var escapes = 0; !IsAtTableOrEndScreen(); escapes++)
         {
             if (escapes == MostEscapes) throw new DriverException($"There is no way on from {_app.TopWindow ?? WindowType.IN_GAME}.");
@@ -18,6 +19,7 @@ internal sealed partial class Monkey
             _app.Advance(seconds: 0.5);
         }
 
+        _tally.CheckWinsAgree();
         if (_app.TopWindow is null) _app.AssertTableAnswers();
     }
 

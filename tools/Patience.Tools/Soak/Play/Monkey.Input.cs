@@ -56,7 +56,7 @@ internal sealed partial class Monkey
     /// <summary>Where the game must not end, the question is closed before anything can answer it.</summary>
     private void RefuseToQuit()
     {
-        if (!MayRestart && _app.TopWindow == WindowType.SHOULD_QUIT_APP) _app.Windows.CloseTopWindow();
+        if (!MayRestart && _app.TopWindow == WindowType.SHOULD_QUIT_APP) _app.Windows.CloseWindow(WindowType.SHOULD_QUIT_APP);
     }
 
     private void DragCard()
@@ -82,9 +82,9 @@ internal sealed partial class Monkey
     {
         var pixel = AnyPixel();
         _isHolding = !_isHolding;
-        Note($"{(_isHolding ? "hold and move to" : "let go at")} {pixel}");
+        Note($"{(_isHolding ? "hold" : "let go")} at {pixel}");
         if (_isHolding) Stage.Pointer.Press(HasCards ? GripOf(AnyCard()) : AnyPixel());
-        Stage.Pointer.Move(pixel);
+        if (!_isHolding || _random.OneIn(2)) Stage.Pointer.Move(pixel);
         if (!_isHolding) Stage.Pointer.Release(pixel);
     }
 
@@ -96,7 +96,7 @@ internal sealed partial class Monkey
         Stage.Pointer.Wheel(notches);
     }
 
-    private void PressTableKey() => PressKey(_random.Pick(TableKeys));
+    private void PressTableKey() => PressKey(_isHolding && _random.OneIn(8) ? Key.P : _random.Pick(TableKeys));
 
     private void PressAnyKey() => PressKey(_random.Pick<Key>(), _random.Pick<KeyModifiers>());
 

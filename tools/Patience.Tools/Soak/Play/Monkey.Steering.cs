@@ -12,6 +12,13 @@ internal sealed partial class Monkey
         _app.GameManager.StartGameRequested(GameStartupData.SetNewGame(variant));
     }
 
+    private void OpenOptions()
+    {
+        Note("open the options");
+        Stage.Pointer.Cancel();
+        _app.Ui.DisplayOptions();
+    }
+
     private void StartGuidedGame()
     {
         if (!BrivelCommon.GetApplicationParameters().AllGames.Contains(SolitaireType.KLONDIKE_1_CARD)) return;

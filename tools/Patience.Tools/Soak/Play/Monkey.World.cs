@@ -8,7 +8,10 @@ internal sealed partial class Monkey
         var seconds = _random.Pick(0.5, 0.5, 1, 1, 2, 6);
         if (_app.TopWindow is null && _random.OneIn(10)) seconds = Constants.DEFAULT_INTERVAL_BETWEEN_ADS_IN_SECONDS;
         Note($"wait {seconds} s");
+        var (game, time, wasHidden) = (_app.Game, _app.Counters.Timer, _app.Windows.IsGameTimeStopped);
         _app.Advance(seconds);
+        if (wasHidden && _app.Windows.IsGameTimeStopped && game.InGameStats.Timer != time)
+            throw new DriverException($"The clock runs behind {_app.TopWindow}.");
     }
 
     private void Resize()
@@ -51,16 +54,28 @@ internal sealed partial class Monkey
         Note($"the server answers {server.Positions} and {server.Lists}{(server.IsSlow ? ", late" : "")}");
     }
 
+    private void SaveOnFullDisk()
+    {
+        Note("save on a full disk");
+        _app.Store.IsDiskFull = true;
+        _app.GameManager.UserRequestedToSaveGame();
+        _app.Store.IsDiskFull = false;
+    }
+
     private void Restart()
     {
         if (!MayRestart) return;
         Note("restart");
         var wasAtRest = HasCards && _app.Game is { GameState: SolitaireGameState.DURING_GAME } and not MemoryGameController
             && !_app.Ui.IsBoardBusy;
-        var table = _app.Table;
+        var deal = DealAndCounters();
         _app.Restart(TimeSpan.FromHours(_random.Pick(0, 1, 30)));
-        if (wasAtRest && _app.Table != table) throw new DriverException($"The deal was not resumed. It was\n{table}\nand is\n{_app.Table}");
+        if (wasAtRest && DealAndCounters() != deal)
+            throw new DriverException($"The deal was not resumed. It was\n{deal}\nand is\n{DealAndCounters()}");
     }
+
+    private string DealAndCounters() =>
+        $"{_app.GameManager.CurrentGameData.PlayMode}, {_app.Counters.Moves} moves, {_app.Counters.Score} points\n{DealNotation.Table(_app.Game)}";
 
     private void Crash()
     {
@@ -70,11 +85,9 @@ internal sealed partial class Monkey
         _tally.Check(hasCrashed: true);
     }
 
-    /// <summary>Every node draws itself, onto a canvas that keeps no pixels.</summary>
     private void Draw()
     {
         Note("draw");
-        using var canvas = new SKNoDrawCanvas(Stage.WindowSize.Width, Stage.WindowSize.Height);
-        Stage.Draw(canvas);
+        Stage.Capture().Dispose();
     }
 }

@@ -25,6 +25,8 @@ internal sealed partial class Monkey : IDisposable
         (1, 2, monkey => monkey.Restart()),
         (1, 1, monkey => monkey.Crash()),
         (1, 2, monkey => monkey.ChangeSurroundings()),
+        (1, 0, monkey => monkey.SaveOnFullDisk()),
+        (2, 0, monkey => monkey.OpenOptions()),
         (4, 0, monkey => monkey.DealAnyVariant()),
         (7, 0, monkey => monkey.ComeCloseToWinning()),
         (1, 0, monkey => monkey.StartGuidedGame()),
@@ -50,7 +52,7 @@ internal sealed partial class Monkey : IDisposable
         _app = TestApp.Start(SoakSetup.Roll(_random));
         if (_random.OneIn(4)) _app.FillWithProgress();
         if (_random.OneIn(3)) _app.Collect(cards: _random.Pick(0, 4, 5, 11, 34, 35), pieces: _random.Next(3, 6));
-        _app.Store.Flush();
+        _app.GameManager.SaveGameManagerAndSnapshotData(writeToDisk: true);
         _tally = new(_app);
     }
 
@@ -62,10 +64,10 @@ internal sealed partial class Monkey : IDisposable
     {
         _actions++;
         _random.Pick(_app.TopWindow is null or WindowType.ONBOARDING ? TableActions : WindowActions)(this);
+        if (Stage.HasQuit) Restart();
 
         // Most actions follow each other faster than cards fly and windows fade.
         _app.Advance(_random.Pick(0, 0, 0, 0.03, 0.03, 0.1, 0.1, 0.4));
-        if (Stage.HasQuit) Restart();
 
         if (HasCards) _app.AssertDeckIsWhole();
         _tally.Check();

@@ -20,6 +20,13 @@ internal sealed class Tally(TestApp app)
     ];
 
     private readonly int[] _last = [.. Figures.Select(figure => figure.Read(app))];
+    private readonly int _winsApart = WinsApart(app);
+
+    /// <summary>The rank counts a win at once, the statistics at the end of their pipeline; each must do so exactly once.</summary>
+    public void CheckWinsAgree()
+    {
+        if (WinsApart(app) != _winsApart) throw new DriverException("The rank and the statistics disagree about the wins.");
+    }
 
     public void Check(bool hasCrashed = false)
     {
@@ -31,6 +38,9 @@ internal sealed class Tally(TestApp app)
             _last[index] = now;
         }
     }
+
+    private static int WinsApart(TestApp app) =>
+        app.GameManager.GameManagerData.NumberOfTotalWinsFromInstall - Sum(app, variant => variant.IntTotalWins);
 
     private static int Sum(TestApp app, Func<GameStatisticsAfter1_0_9, int> figure) => app.Statistics.GetAllGamesStatistics().Sum(figure);
 }

@@ -5,8 +5,8 @@ namespace Patience.Tools.Soak;
 /// <summary>Tells whether a record has come through a start of the game unharmed.</summary>
 internal static class RecordComparison
 {
-    /// <summary>The fields that describe the latest run, not the player.</summary>
-    private static readonly HashSet<string> Fleeting = ["timestamp", "userId", "_lastExitReason", "_lastFocusLostEpoch"];
+    /// <summary>The fields that any run, or any new deal, writes afresh.</summary>
+    private static readonly HashSet<string> Fleeting = ["timestamp", "userId", "_lastExitReason", "_lastFocusLostEpoch", "_totalEasyGames"];
 
     public static void AssertIntact(string key, IPreferences before, IPreferences after)
     {

@@ -27,7 +27,7 @@ internal static class RecordReaders
     {
         foreach (var tab in Enum.GetValues<PlayerPerformanceType>())
         {
-            app.Windows.CloseTopWindow();
+            app.Windows.CloseWindow(WindowType.STATISTICS);
             app.GameManager.DisplayPlayerStatistics(WindowType.NEW_GAME, tab);
             app.Advance(seconds: 0);
         }

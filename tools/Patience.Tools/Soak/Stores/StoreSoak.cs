@@ -12,6 +12,9 @@ internal sealed class StoreSoak : ISoak
 
     private static readonly string[] Keys = [.. RecordReaders.ByKey.Keys];
 
+    private static readonly ErrorSource[] ReportsOfDamage =
+        [ErrorSource.LOAD_RECORD, ErrorSource.LOAD_GAME, ErrorSource.PARSE_COMMA_SEPERATED_PARAM];
+
     private readonly MemoryPreferences _rich = RichStore.Make();
     private readonly ConcurrentDictionary<string, int> _targets = [];
 
@@ -59,7 +62,7 @@ internal sealed class StoreSoak : ISoak
             Store = store,
             Now = new SteppedClock().Now.AddHours(1),
             Settings = SoakSetup.WithAddresses,
-            ExpectedErrors = [ErrorSource.LOAD_RECORD, ErrorSource.LOAD_GAME, ErrorSource.GET_LEADERBOARD_FROM_SERVER],
+            ExpectedErrors = [.. ReportsOfDamage, ErrorSource.GET_LEADERBOARD_FROM_SERVER],
         });
 
         // Losing the focus writes the records back. A new deal, in place of a lost one, brings its own restart copy.

@@ -111,6 +111,19 @@ public sealed class GuidedGameTests
     }
 
     [Fact]
+    public void EscapeOnAWonChapterGoesOnToTheNext()
+    {
+        using var app = TestApp.Start();
+        app.DealChapter(1);
+        app.FollowHintsToWin();
+
+        app.Press(Key.Escape);
+        app.Advance(3);
+
+        Assert.Equal(2, app.GameManager.CurrentGameData.OnboardingChapterNumber);
+    }
+
+    [Fact]
     public void AChapterSurvivesRotationAndRestartAndSoDoesItsWin()
     {
         using var app = TestApp.Start();
