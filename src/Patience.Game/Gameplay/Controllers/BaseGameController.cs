@@ -115,7 +115,7 @@ public abstract partial class BaseGameController
         _ => HowManyCardsInFoundations() == Rules.DeckRules.NumberOfCardsInDeck,
     };
 
-    public void GameLost() => GameState = SolitaireGameState.GAME_FINISHED;
+    public void GameLost() => Finish();
 
     protected virtual bool IsOnboardingChapterWon() => false;
 
@@ -125,8 +125,15 @@ public abstract partial class BaseGameController
         if (GameState == SolitaireGameState.GAME_FINISHED || !IsGameWon())
             return;
 
-        GameState = SolitaireGameState.GAME_FINISHED;
+        Finish();
         Host.GameWon();
+    }
+
+    // A finished deal's clock stands still, also where the win only ends a chapter of the guided game.
+    private void Finish()
+    {
+        GameState = SolitaireGameState.GAME_FINISHED;
+        Host.GameClock.StopTimer();
     }
 
     private void InitializeBoard() => Board.InitializeForGame(this, Dictionaries.GamesDictionary[SolitaireType].LayoutManager);

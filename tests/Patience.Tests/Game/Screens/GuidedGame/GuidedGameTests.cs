@@ -65,6 +65,9 @@ public sealed class GuidedGameTests
         app.Click("AH");
         app.FollowHintsToWin();
         app.Advance(2);
+        var seconds = app.Counters.Timer;
+        app.Advance(3);
+        Assert.Equal(seconds, app.Counters.Timer);
         app.Click("new-game");
         Assert.Equal(WindowType.NEW_GAME, app.TopWindow);
     }
