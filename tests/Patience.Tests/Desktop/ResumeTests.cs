@@ -14,16 +14,16 @@ public class ResumeTests
         var from = card.PixelCenter;
 
         program.Start(options);
-        AwaitSamePicture(program, model, card);
+        program.AwaitSamePicture(model, card);
         program.Click((int)from.X, (int)from.Y);
         model.Click(card);
         model.Settle();
         Assert.NotEqual(from, card.PixelCenter);
-        AwaitSamePicture(program, model, card);
+        program.AwaitSamePicture(model, card);
         Assert.Equal(0, program.Close());
 
         program.Start(options);
-        AwaitSamePicture(program, model, [.. model.Game.Piles.Select(pile => model.Ui.Board.ViewOf(pile.Cards[^1]))]);
+        program.AwaitSamePicture(model, [.. model.Game.Piles.Select(pile => model.Ui.Board.ViewOf(pile.Cards[^1]))]);
 
         // Not by key: the guided game may be on offer by now, and keys rest while it is.
         var undo = model.Find("undo").PixelCenter;
@@ -31,7 +31,7 @@ public class ResumeTests
         model.Click("undo");
         model.Settle();
         Assert.Equal(from, card.PixelCenter);
-        AwaitSamePicture(program, model, card);
+        program.AwaitSamePicture(model, card);
     }
 
     [Fact]
@@ -47,31 +47,15 @@ public class ResumeTests
         var results = program.Data["leaderboard.json"];
 
         program.Start("--size", $"{TestSetup.Landscape.Width}x{TestSetup.Landscape.Height}");
-        AwaitSamePicture(program, model, king);
+        program.AwaitSamePicture(model, king);
         program.Click((int)king.PixelCenter.X, (int)king.PixelCenter.Y);
         model.Click(king);
         model.Advance(seconds: 3);
-        AwaitSamePicture(program, model, model.Find("Update"));
+        program.AwaitSamePicture(model, model.Find("Update"));
         program.Type("Ada\r");
         program.WaitUntil(() => File.Exists(results), "the submitted result");
 
         Assert.Equal(0, program.Close());
         Assert.Contains("\"name\":\"Ada\"", File.ReadAllText(results));
     }
-
-    private static void AwaitSamePicture(RealProgram program, TestApp model, params Node[] nodes)
-    {
-        using var image = model.Stage.Capture();
-        using var expected = SKBitmap.FromImage(image);
-        program.WaitUntil(() =>
-        {
-            using var shown = program.Screenshot();
-            return nodes.All(node => MeanDifference(expected, shown, SKRectI.Round(node.PixelBounds)) < 1);
-        }, "the expected picture");
-    }
-
-    private static double MeanDifference(SKBitmap a, SKBitmap b, SKRectI area) =>
-        (from x in Enumerable.Range(area.Left, area.Width)
-         from y in Enumerable.Range(area.Top, area.Height)
-         select Math.Abs(a.GetPixel(x, y).Green - b.GetPixel(x, y).Green)).Average();
 }

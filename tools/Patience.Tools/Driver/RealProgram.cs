@@ -60,6 +60,28 @@ public sealed class RealProgram : IDisposable
 
     public void Click(int x, int y) => _screen.Xdotool("mousemove", "--window", _window, x, y, "click", 1);
 
+    /// <summary>Presses the button at one pixel, moves by way of the midpoint, and lets go at the other.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        var (start, middle, end) = (Pixel(from), Pixel((from + to) / 2), Pixel(to));
+        _screen.Xdotool("mousemove", "--window", _window, start.X, start.Y, "mousedown", 1,
+            "mousemove", "--window", _window, middle.X, middle.Y, "mousemove", "--window", _window, end.X, end.Y, "mouseup", 1);
+
+        static SKPointI Pixel(Vector2 point) => new((int)point.X, (int)point.Y);
+    }
+
+    /// <summary>Waits until the screen shows the nodes as the game without a window draws them at the same size.</summary>
+    public void AwaitSamePicture(TestApp model, params Node[] nodes)
+    {
+        using var image = model.Stage.Capture();
+        using var expected = SKBitmap.FromImage(image);
+        WaitUntil(() =>
+        {
+            using var shown = Screenshot();
+            return nodes.All(node => MeanDifference(expected, shown, SKRectI.Round(node.PixelBounds)) < 1);
+        }, "the expected picture");
+    }
+
     public void Type(string text) => _screen.Xdotool("type", text);
 
     public SKBitmap Screenshot()
@@ -117,21 +139,35 @@ public sealed class RealProgram : IDisposable
         Data.Dispose();
     }
 
-    private static Process Launch(string[] arguments, string? display) =>
-        Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "patience.dll"), .. arguments])
-        {
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = display,
-                ["WAYLAND_DISPLAY"] = null,
-                ["XDG_RUNTIME_DIR"] = null,
-                ["LC_ALL"] = "en_US.UTF-8",
-                ["LANG"] = "en_US.UTF-8",
-                ["LANGUAGE"] = null,
-                ["SDL_AUDIO_DRIVER"] = "dummy",
-            },
-        })!;
+    private static double MeanDifference(SKBitmap a, SKBitmap b, SKRectI area) =>
+        (from x in Enumerable.Range(area.Left, area.Width)
+         from y in Enumerable.Range(area.Top, area.Height)
+         select Math.Abs(a.GetPixel(x, y).Green - b.GetPixel(x, y).Green)).Average();
+
+    // The packaged program that PATIENCE_PROGRAM names, or else the build beside the tools.
+    private static ProcessStartInfo Command(string[] arguments) =>
+        Environment.GetEnvironmentVariable("PATIENCE_PROGRAM") is { Length: > 0 } packaged
+            ? new(packaged, arguments)
+            : new("dotnet", [Path.Combine(AppContext.BaseDirectory, "patience.dll"), .. arguments]);
+
+    private static Process Launch(string[] arguments, string? display)
+    {
+        var start = Command(arguments);
+        start.RedirectStandardError = true;
+        foreach (var (name, value) in Surroundings(display)) start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+
+    private static Dictionary<string, string?> Surroundings(string? display) => new()
+    {
+        ["DISPLAY"] = display,
+        ["WAYLAND_DISPLAY"] = null,
+        ["XDG_RUNTIME_DIR"] = null,
+        ["LC_ALL"] = "en_US.UTF-8",
+        ["LANG"] = "en_US.UTF-8",
+        ["LANGUAGE"] = null,
+        ["SDL_AUDIO_DRIVER"] = "dummy",
+    };
 
     private int ExitStatus() => _process!.WaitForExit(Limit) ? _process.ExitCode : throw new DriverException("The program did not end.");
 }

@@ -12,9 +12,16 @@ public sealed partial class TestApp
     /// <summary>Drags a card, with those on it, to where a container would take it.</summary>
     public void Drag(Card card, BaseSolitaireObject container)
     {
+        var (from, to) = DragWay(card, container);
+        Do(() => Host.Drag(from, to));
+    }
+
+    /// <summary>The pixels at which <see cref="Drag(Card, BaseSolitaireObject)"/> takes hold of a card and lets it go.</summary>
+    public (Vector2 From, Vector2 To) DragWay(Card card, BaseSolitaireObject container)
+    {
         var grip = GripOf(card);
         var way = Board.Layout!.GetNextTopCardPosition(container) - Board.ViewOf(card).TablePosition;
-        Do(() => Host.Drag(grip, grip + way * Stage.CanvasScale));
+        return (grip, grip + way * Stage.CanvasScale);
     }
 
     /// <summary>Plays actions of the <see cref="DealNotation"/> with the pointer, letting the cards land after each.</summary>
