@@ -41,6 +41,24 @@ public sealed class AlbumScreenTests
     }
 
     [Fact]
+    public void TurningTheWindowDuringTheIntroductionKeepsItInViewAndItsPieceOnOffer()
+    {
+        using var app = TestApp.Start();
+        app.Win();
+        app.OpenAlbumScreen();
+        app.Advance(0.3);
+        app.Resize(TestSetup.Portrait);
+        app.Advance(1);
+        Assert.Equal((WindowType.VUV_STORIES_END_GAME, 1f), (app.TopWindow, app.Windows.TopWindow!.Opacity));
+
+        app.Click("Let's start");
+        app.Advance(0.5);
+        app.Resize(TestSetup.Landscape);
+        app.Advance(UntilButtonShows);
+        AssertShowsFreshCard(app, 0);
+    }
+
+    [Fact]
     public void AllSixAlbumsAreFilledThroughTheScreens()
     {
         using var app = TestApp.Start();

@@ -8,6 +8,7 @@ public sealed class EndOfDealTests
     {
         ["click"] = app => app.Host.Click(new Vector2(300, 300)),
         ["escape"] = app => app.Press(Key.Escape),
+        ["keys"] = app => { foreach (var key in new[] { Key.U, Key.Backspace, Key.H, Key.P, Key.Space }) app.Press(key); },
         ["turn"] = app => app.Resize(TestSetup.Portrait),
         ["deal"] = app => app.DealNumbered(SolitaireType.CLASSIC_FREECELL, 1),
         ["quit"] = app => app.Restart(),
@@ -37,6 +38,11 @@ public sealed class EndOfDealTests
         Assert.Equal(app.Counters.Score + results.TimeBonus + results.MovesBonus, results.TotalScore);
         Assert.Contains($"{results.TotalScore}", app.ShownTexts);
         Assert.Equal(2, results.LineNotifications[^1].RankData?.RankNumber);
+
+        app.OpenAlbumScreen();
+        app.Advance(3);
+        var firstCard = app.Windows.TopWindow!.Descendants().OfType<AlbumCard>().First(card => card.Name == "card-0");
+        Assert.Equal([0, 3, 4, 5], firstCard.HiddenPieces);
 
         app.Crash();
         Assert.Equal(2, app.GameManager.PlayerRankManager.CurrentRankNumber);
