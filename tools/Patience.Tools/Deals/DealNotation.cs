@@ -9,9 +9,16 @@ namespace Patience.Tools.Deals;
 /// </summary>
 public static partial class DealNotation
 {
-    /// <summary>One line for each container, its cards bottom first and the face-down ones in brackets.</summary>
-    public static string Table(BaseGameController game) => string.Concat(game.Containers.Select(container =>
-        $"{Name(container)}:{string.Concat(container.Cards.Select(card => card.IsFacingFront ? $" {card}" : $" [{card}]"))}\n"));
+    /// <summary>
+    /// One line for each container, its cards bottom first and the face-down ones in brackets. Cells come before piles,
+    /// as scripts that read the table expect.
+    /// </summary>
+    public static string Table(BaseGameController game)
+    {
+        BaseSolitaireObject?[] containers = [game.Stock, game.Waste, .. game.Foundations, .. game.Cells, .. game.Piles];
+        return string.Concat(containers.OfType<BaseSolitaireObject>().Select(container =>
+            $"{Name(container)}:{string.Concat(container.Cards.Select(card => card.IsFacingFront ? $" {card}" : $" [{card}]"))}\n"));
+    }
 
     public static string Name(BaseSolitaireObject container) => container switch
     {

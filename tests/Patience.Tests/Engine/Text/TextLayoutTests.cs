@@ -68,7 +68,7 @@ public class TextLayoutTests
         var spaced = Plain with { CharacterSpacing = 10 };
 
         Assert.InRange(TextLayout.Measure("deal", spaced).X - TextLayout.Measure("deal", Plain).X, 11, 17);
-        Assert.Equal(TextLayout.Measure(Samples[2], Plain), TextLayout.Measure(Samples[2], spaced));
+        Assert.All(Samples[2..4], joined => Assert.Equal(TextLayout.Measure(joined, Plain), TextLayout.Measure(joined, spaced)));
     }
 
     [Theory]

@@ -23,6 +23,15 @@ public class DealNotationTests
         """, DealNotation.Table(_game.Controller));
 
     [Fact]
+    public void ListsTheCellsBeforeThePiles()
+    {
+        var lines = DealNotation.Table(new BareGame(SolitaireType.EIGHTOFF, 1).Controller).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+        Assert.Equal("f0 f1 f2 f3 c0 c1 c2 c3 c4 c5 c6 c7 p0 p1 p2 p3 p4 p5 p6 p7",
+            string.Join(' ', lines.Select(line => line[..line.IndexOf(':', StringComparison.Ordinal)])));
+    }
+
+    [Fact]
     public void PlaysAWinningLine()
     {
         const string line = "p3-p7 p7-p0:2 p7-p2 p2-p7:2 p7-p2:3 p7-p4 s p2-p1 p0-p4 p4-p5:2 p3-p5 p3-p1 p7-p1 p1-p7:4 p3-p1 "
