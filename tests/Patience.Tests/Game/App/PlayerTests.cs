@@ -8,8 +8,12 @@ public sealed class PlayerTests
     [InlineData("pt_BR", true, Language.PORTUGUESE, StartupLanguagePopup.DONT_SHOW)]
     [InlineData("zh-CN", true, Language.CHINESE, StartupLanguagePopup.DONT_SHOW)]
     [InlineData("nn-NO", true, Language.NORWEGIAN, StartupLanguagePopup.DONT_SHOW)]
+    [InlineData("nb_NO.UTF-8", true, Language.NORWEGIAN, StartupLanguagePopup.DONT_SHOW)]
     [InlineData("hr", true, Language.CROATIAN, StartupLanguagePopup.DONT_SHOW)]
+    [InlineData("sr-Cyrl-RS", true, Language.SERBIAN, StartupLanguagePopup.DONT_SHOW)]
     [InlineData("bs-BA", false, Language.SERBIAN, StartupLanguagePopup.SERBIAN_OR_CROATIAN)]
+    [InlineData("sh", true, Language.SERBIAN, StartupLanguagePopup.SERBIAN_OR_CROATIAN)]
+    [InlineData("ms-MY", true, Language.MALAY, StartupLanguagePopup.DONT_SHOW)]
     [InlineData("hi-IN", true, Language.HINDI, StartupLanguagePopup.HINDI_OR_ENGLISH)]
     [InlineData("hi-IN", false, Language.HINDI, StartupLanguagePopup.DONT_SHOW)]
     public void TheLocaleChoosesALanguageAndPerhapsAQuestion(
