@@ -8,11 +8,22 @@ public sealed class DamagedStoreTests
     private const string Usage = "SAVED_SNAP_DATA";
     private const string Options = "SAVED_OPTIONS";
     private const string Autosave = "SAVED_GAME_0_109";
+    private const string Statistics = "SAVED_STATS_109";
+    private const string Albums = "SAVED_COLLECTIBLE_CARDS_DATA";
+    private const string LadderHelp = "MASTERS_WAY_TECH_DATA";
+    private const string SolvedChallenges = "SAVED_DAILY_CHALLENGE_STATS_109";
+    private const string SolvedLevels = "SAVED_MASTERS_WAY_DATA_110";
+
+    /// <summary>A field of each record, holding what that field cannot hold.</summary>
+    private const string WrongTypes = """
+        {"_language":"x", "_playerId":{}, "_toi":1.5, "gameType":[], "_gamesStatistics":{}, "completedAlbums":7,
+         "showHelpWhenScreenOpens":"yes", "_solvedChallengesForGameType":1, "solvedLevelsForSolitaireTypes":"x"}
+        """;
 
     public static TheoryData<string, string> UnreadableTexts => new(
-        from key in new[] { Data, Usage, Options, Autosave }
+        from key in new[] { Data, Usage, Options, Autosave, Statistics, Albums, LadderHelp, SolvedChallenges, SolvedLevels }
         from text in new[]
-            { "", "null", "[1]", "{\"_toi\":3,\"_lang", """{"_language":"x","_playerId":{},"_toi":1.5,"gameType":[]}""" }
+            { "", "null", "[1]", "{\"_toi\":3,\"_lang", WrongTypes }
         select (key, text));
 
     [Theory]
@@ -24,6 +35,11 @@ public sealed class DamagedStoreTests
         var source = key == Autosave ? ErrorSource.LOAD_GAME : ErrorSource.LOAD_RECORD;
 
         using var app = TestApp.Start(new() { Store = store, ExpectedErrors = [source] });
+
+        // The solved challenges and levels are read when their screens first open.
+        app.DailyChallenges.DisplayDailyChallengesForCurrentGameDate();
+        app.Ladder.DisplayRudivozIduScreen(app.Game.SolitaireType);
+        app.Windows.StartGameRequested();
 
         Assert.True(app.HasLogged(source));
         Assert.Equal(text, store.GetString(key + SaveLoadManager.DamagedSuffix));

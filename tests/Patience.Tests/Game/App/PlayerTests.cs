@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Patience.Tests.Game.App;
 
 public sealed class PlayerTests
@@ -8,8 +10,12 @@ public sealed class PlayerTests
     [InlineData("pt_BR", true, Language.PORTUGUESE, StartupLanguagePopup.DONT_SHOW)]
     [InlineData("zh-CN", true, Language.CHINESE, StartupLanguagePopup.DONT_SHOW)]
     [InlineData("nn-NO", true, Language.NORWEGIAN, StartupLanguagePopup.DONT_SHOW)]
+    [InlineData("nb_NO.UTF-8", true, Language.NORWEGIAN, StartupLanguagePopup.DONT_SHOW)]
     [InlineData("hr", true, Language.CROATIAN, StartupLanguagePopup.DONT_SHOW)]
+    [InlineData("sr-Cyrl-RS", true, Language.SERBIAN, StartupLanguagePopup.DONT_SHOW)]
     [InlineData("bs-BA", false, Language.SERBIAN, StartupLanguagePopup.SERBIAN_OR_CROATIAN)]
+    [InlineData("sh", true, Language.SERBIAN, StartupLanguagePopup.SERBIAN_OR_CROATIAN)]
+    [InlineData("ms-MY", true, Language.MALAY, StartupLanguagePopup.DONT_SHOW)]
     [InlineData("hi-IN", true, Language.HINDI, StartupLanguagePopup.HINDI_OR_ENGLISH)]
     [InlineData("hi-IN", false, Language.HINDI, StartupLanguagePopup.DONT_SHOW)]
     public void TheLocaleChoosesALanguageAndPerhapsAQuestion(
@@ -90,6 +96,22 @@ public sealed class PlayerTests
         }
 
         Assert.Equal([2, 9, 37, 149], askedOnDays);
+    }
+
+    [Theory]
+    [InlineData(0, 2459683, "2022-04-12 00:00")]
+    [InlineData(3, 2459683, "2021-11-16 00:00")]
+    [InlineData(4, 2459683, "2024-06-01 12:00")]
+    [InlineData(2, 2440000, "2018-01-01 00:00")]
+    [InlineData(0, 2470000, "2024-06-01 12:00")]
+    public void AnInstallationDateThatWasNeverStoredIsCountedBackFromTheNextRatingRequest(
+        int dismissals, float nextRequest, string expected)
+    {
+        var data = new GameManagerData { ApplicationRateSuggestionsCounter = dismissals, JulianDateToSuggestToRateTheApp = nextRequest };
+
+        var installed = RateUsSchedule.EstimateInstallation(data, now: new DateTime(2024, 6, 1, 12, 0, 0, DateTimeKind.Utc));
+
+        Assert.Equal(expected, installed.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture));
     }
 
     [Theory]

@@ -60,7 +60,6 @@ public sealed class SavedDealTests
 
         if (isWon) app.Click(app.Game.Piles[0].Cards[0]);
         else app.DealNumbered(SolitaireType.KLONDIKE_1_CARD, 1);
-        app.Store.Flush();
         app.Crash();
 
         Assert.NotEqual(autosaved, app.Table);
