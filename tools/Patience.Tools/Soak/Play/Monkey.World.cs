@@ -8,9 +8,11 @@ internal sealed partial class Monkey
         var seconds = _random.Pick(0.5, 0.5, 1, 1, 2, 6);
         if (_app.TopWindow is null && _random.OneIn(10)) seconds = Constants.DEFAULT_INTERVAL_BETWEEN_ADS_IN_SECONDS;
         Note($"wait {seconds} s");
+        // A window stops the clock of a deal in play; an auto-complete that has begun runs on behind it.
         var (game, time, wasHidden) = (_app.Game, _app.Counters.Timer, _app.Windows.IsGameTimeStopped);
+        var wasInPlay = game.GameState == SolitaireGameState.DURING_GAME;
         _app.Advance(seconds);
-        if (wasHidden && _app.Windows.IsGameTimeStopped && game.InGameStats.Timer != time)
+        if (wasHidden && wasInPlay && _app.Windows.IsGameTimeStopped && game.InGameStats.Timer != time)
             throw new DriverException($"The clock runs behind {_app.TopWindow}.");
     }
 
