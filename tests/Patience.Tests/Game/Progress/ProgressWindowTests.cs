@@ -137,10 +137,12 @@ public sealed class ProgressWindowTests
     [Fact]
     public void TheLeaderboardDrawsNamesLiterallyAndKeepsItsPlaceWhenTheWindowTurns()
     {
+        // Longer than a narrow screen shows.
+        const string name = "Ada Byron Lovelace";
         using var app = TestApp.Start(new() { Size = TestSetup.Landscape });
-        app.GameManager.SetPlayerNameFromOptions("Ada");
+        app.GameManager.SetPlayerNameFromOptions(name);
         app.RecordWin(SampleDeals.Daily(daysAgo: 0, id: 0), new() { Moves = 99, Time = 75 });
-        var times = Enumerable.Range(1, 100).Select(seconds => $"{(seconds is 10 or 75 ? "Ada" : "Bo")}~{seconds}~1");
+        var times = Enumerable.Range(1, 100).Select(seconds => $"{(seconds is 10 or 75 ? name : "Bo")}~{seconds}~1");
         (app.Leaderboard.Lists, app.Leaderboard.IsSlow) = ($"<size=900>A long, long name~5~1~~~~{string.Join('~', times)}", true);
         app.DailyChallenges.DisplayDailyChallengesForCurrentGameDate();
         app.Click("leaderboard-1");
@@ -152,15 +154,15 @@ public sealed class ProgressWindowTests
 
         app.Click(app.Texts.Time);
         app.Advance(seconds: 1);
-        AssertOwnLineIsInView();
+        AssertOwnLineIsInView(name);
         app.Resize(TestSetup.Portrait);
         app.Settle();
-        AssertOwnLineIsInView();
+        AssertOwnLineIsInView(name[..Constants.MAX_LEADERBOARD_NAME_LENGTH_PORTRAIT]);
 
-        void AssertOwnLineIsInView()
+        void AssertOwnLineIsInView(string shownName)
         {
             var line = app.Find("own-line");
-            Assert.Equal(["75", "1", "Ada", "1:15"], line.Descendants().OfType<Label>().Select(label => label.Text));
+            Assert.Equal(["75", "1", shownName, "1:15"], line.Descendants().OfType<Label>().Select(label => label.Text));
             Assert.True(app.Windows.TopWindow!.Descendants().OfType<ScrollView>().Single().PixelBounds.Contains(line.PixelBounds));
         }
     }
