@@ -13,7 +13,10 @@ public static class SpiderScenarios
         return frame => host.Stage.Pointer.Move(grip + 300 * new Vector2(MathF.Cos(frame / 20f), MathF.Sin(frame / 20f) - 0.5f));
     }
 
-    /// <summary>An ace that completes a suit, which then leaves for a foundation and turns up the card it covered.</summary>
+    /// <summary>
+    /// An ace that completes a suit, which then leaves for a foundation and turns up the card it covered; each frame
+    /// also undoes it all, to be ready for the next.
+    /// </summary>
     public static Action<int> MovingWithFollowUpsAndUndoing(DesktopHost host)
     {
         var registry = BenchGame.Start(host, SolitaireType.SPIDER_SUIT2);
