@@ -10,7 +10,7 @@ public static class Scenarios
         new("104 nodes rotating", CardMotion.Rotating, host => FlyingCards(host.Stage, CardMotion.Rotating)),
         new("104 nodes standing still", CardMotion.BetweenPixels, host => StillCards(host.Stage)),
         new("Spider: dragging", CardMotion.BetweenPixels, SpiderScenarios.Dragging),
-        new("Spider: a move and its undo", CardMotion.BetweenPixels, SpiderScenarios.MovingAndUndoing),
+        new("Spider: a move with follow-ups", CardMotion.BetweenPixels, SpiderScenarios.MovingWithFollowUpsAndUndoing),
         new("Spider: a hint search", CardMotion.BetweenPixels, SpiderScenarios.SearchingHints),
         new("the winning animation", CardMotion.BetweenPixels, WinningAnimation),
         new("adding an album card", CardMotion.BetweenPixels, AlbumScenarios.AddingCard),

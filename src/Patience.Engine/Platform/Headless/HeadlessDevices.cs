@@ -8,6 +8,9 @@ public sealed class HeadlessDevices : IDisplay, IAudio, ILinkOpener, ILog, IHttp
     public event Action<bool>? ReshapeRequested;
 
     public List<string> PlayedClips { get; } = [];
+
+    /// <summary>The pitch of each clip in <see cref="PlayedClips"/>.</summary>
+    public List<float> PlayedPitches { get; } = [];
     public List<string> OpenedLinks { get; } = [];
     public List<string> LogLines { get; } = [];
     public List<string> Errors { get; } = [];
@@ -27,7 +30,11 @@ public sealed class HeadlessDevices : IDisplay, IAudio, ILinkOpener, ILog, IHttp
 
     public void StopTextInput() => IsTakingText = false;
 
-    public void Play(string clip, float volume = 1, float pitch = 1) => PlayedClips.Add(clip);
+    public void Play(string clip, float volume = 1, float pitch = 1)
+    {
+        PlayedClips.Add(clip);
+        PlayedPitches.Add(pitch);
+    }
 
     public void Stop(string clip) { }
 

@@ -103,7 +103,7 @@ public sealed class AudioManager(OptionsManager options) : Node
     private float NextPitch(SoundableActions cue)
     {
         var isMonotonous = cue is MOVE_TO_WASTE or MOVE_TO_PILE && _sameSoundInSequenceTimes >= REPEATS_AT_PLAIN_PITCH;
-        return isMonotonous && Stage.Machine.Random.Next(2) == 0 ? SEMITONE_UP : 1;
+        return isMonotonous && Stage.Machine.Random.Next(-10, 10) > 0 ? SEMITONE_UP : 1;
     }
 
     private void StopIfTurnedOff(OptionType option)

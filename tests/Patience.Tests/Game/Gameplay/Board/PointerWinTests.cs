@@ -33,4 +33,20 @@ public class PointerWinTests
         var shown = app.Board.Descendants().OfType<CardUIConnector>();
         Assert.Equal(104, shown.Count(view => view is { IsLive: true, ShowsFace: true, Opacity: 1, RotationY: 0, Scale.X: < 1 }));
     }
+
+    [Fact]
+    public void AfterTheWinTheStockDealsNoMore()
+    {
+        using var app = TestApp.Start();
+        app.DealEndgame(SolitaireType.CLASSIC_GOLF, "p0: QH", "s: [9C] [3D]");
+        app.Settle();
+        var stock = app.Game.Stock!.TopCard!;
+
+        app.Click("QH");
+        Assert.Equal(SolitaireGameState.GAME_FINISHED, app.Game.GameState);
+        app.Press(Key.Space);
+        app.Click(stock);
+
+        Assert.Equal(("s", 2), (app.PlaceOf("3D"), app.Game.Stock.CardsCount));
+    }
 }

@@ -44,6 +44,22 @@ public class LayoutTests
     }
 
     [Theory]
+    [MemberData(nameof(Variants))]
+    public void TheLargeMarginLowersOnlyTheColumnTablesAndOnlyInLandscape(SolitaireType variant)
+    {
+        var game = new BareGame(variant, 1).Controller;
+        var isColumnTable = Dictionaries.GamesDictionary[variant].LayoutManager
+            is not (LayoutType.PYRAMID or LayoutType.TRIPEAKS or LayoutType.GOLF or LayoutType.MEMORY or LayoutType.EASY_MEMORY);
+
+        foreach (var canvas in new Vector2[] { new(1905, 1074), new(1074, 1905) })
+        {
+            var (plain, large) = (LayoutOf(game, Inputs(canvas)), LayoutOf(game, Inputs(canvas) with { IsLargeMargin = true }));
+            var lowered = game.Containers.Select(container => (large.GetCardPosition(container, 0) - plain.GetCardPosition(container, 0)).Y);
+            Assert.Equal(isColumnTable && !plain.IsPortrait, lowered.Any(drop => drop > 1));
+        }
+    }
+
+    [Theory]
     [InlineData(true, new[] { -0.8f, -0.8f, -0.4f, 0 })]
     [InlineData(false, new[] { 0, 0, 0.4f, 0.8f })]
     public void DrawThreeFansTheTopOfTheWasteAwayFromTheStock(bool isRightHanded, float[] offsets)

@@ -44,6 +44,17 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void ALongRunOfWasteDealsRisesNowAndThenFromTheFourthAndAnotherCueIsPlain()
+    {
+        for (var deal = 0; deal < 40; deal++) _audio.PlaySFX(SoundableActions.MOVE_TO_WASTE, SolitaireGameState.DURING_GAME);
+        _audio.PlaySFX(SoundableActions.MOVE_TO_PILE, SolitaireGameState.DURING_GAME);
+
+        var pitches = _host.Devices.PlayedPitches;
+        Assert.Equal([1, 1, 1, 1], pitches[..3].Append(pitches[^1]));
+        Assert.Equal([1, 1.05946f], pitches[3..^1].Distinct().Order());
+    }
+
+    [Fact]
     public void TheWasteIsSilentInAutoCompleteAndTurningSoundOffSilencesTheRest()
     {
         _audio.PlaySFX(SoundableActions.MOVE_TO_WASTE, SolitaireGameState.AUTO_COMPLETE);
