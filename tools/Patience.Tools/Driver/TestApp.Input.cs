@@ -14,6 +14,13 @@ public sealed partial class TestApp
 
     public void Type(string text) => Do(() => Host.Type(text));
 
+    /// <summary>Puts the text on the clipboard and pastes it with Ctrl+V.</summary>
+    public void Paste(string text)
+    {
+        Devices.ClipboardText = text;
+        Do(() => Host.Press(Key.V, KeyModifiers.Control));
+    }
+
     public void Click(string target) => ClickAfresh(PointOn(target));
 
     public void Click(Card card) => Click(Ui.Board.ViewOf(card));

@@ -31,8 +31,7 @@ public class NameDialogTests
         var oldName = app.GameManager.PlayerName;
         app.Open(WindowType.CHANGE_PLAYER_NAME_FROM_OPTION);
 
-        app.Devices.ClipboardText = new string('x', 5000);
-        app.Host.Press(Key.V, KeyModifiers.Control);
+        app.Paste(new string('x', 5000));
         app.Click("Update");
         Assert.True(app.Shows(app.Texts.TheNameIsTooLongText(25)));
         Assert.Equal(oldName, app.GameManager.PlayerName);

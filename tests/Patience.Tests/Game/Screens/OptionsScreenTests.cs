@@ -1,3 +1,4 @@
+using Patience.Tests.Game.Services;
 using static Patience.Game.App.OptionType;
 using static Patience.Game.Foundations.ApplicationType;
 
@@ -117,6 +118,24 @@ public class OptionsScreenTests
         var (stored, usage) = (Stored(app), app.GameManager.GameManagerSnapshotData);
         Assert.Equal((7, 2, 11), (stored.BackgroundId, stored.CardFrontId, stored.CardBackId));
         Assert.Equal((2, 1, 1), (usage.BackgroundChangedTimes, usage.CardFrontChangedTimes, usage.CardBackChangedTimes));
+    }
+
+    [Theory]
+    [InlineData("close", "style-3", true)]
+    [InlineData("close", "style-3|style-0", false)]
+    [InlineData("escape", "style-3", false)]
+    public void AChangedStyleIsReportedOnlyWhenTheWindowIsClosedByItsButton(string way, string picks, bool isReported)
+    {
+        using var app = ServiceProbes.StartWithServices();
+        app.Open(WindowType.VISUAL_STYLES);
+        foreach (var pick in picks.Split('|')) app.Click(pick);
+        app.Resize(TestSetup.Portrait);
+
+        if (way == "escape") app.Press(Key.Escape);
+        else app.Click(way);
+
+        var reports = app.Entries().Where(entry => entry.Contains("visual_style_changed", StringComparison.Ordinal));
+        Assert.Equal((isReported, null), (reports.Any(), app.TopWindow));
     }
 
     [Fact]

@@ -77,30 +77,31 @@ public class StartingDealsTests
     }
 
     [Fact]
-    public void OnlyANumberInRangeIsDealt()
+    public void OnlyANumberInRangeIsDealtWhetherTypedOrPasted()
     {
         using var app = TestApp.Start();
         app.DealNumbered(SolitaireType.CLASSIC_GOLF, 5);
-        foreach (var text in new[] { "", "0", "-3", "10000001", "99999999999", "12a", "1.5", "1,000" })
+        foreach (var (index, text) in new[] { "", "0", "-3", "10000001", "99999999999", "12a", "1.5", "1,000" }.Index())
         {
-            Enter(text);
+            Enter(text, isPasted: index % 2 == 1);
             Assert.Equal((text, WindowType.INVALID_NUMBERED_GAME, 5), (text, app.TopWindow, app.GameManager.CurrentGameData.NumberedGameId));
             app.Click("Close");
             Assert.Equal(WindowType.NUMBERED_GAME_FROM_OPTIONS, app.TopWindow);
             app.Press(Key.Escape);
         }
-        foreach (var (text, number) in new[] { ("1", 1), (" +42 ", 42), ("10000000", 10_000_000) })
+        foreach (var (index, (text, number)) in new[] { ("1", 1), (" +42 ", 42), ("10000000", 10_000_000), ("77\r\n", 77) }.Index())
         {
-            Enter(text);
+            Enter(text, isPasted: index % 2 == 1);
             Assert.Equal((null, SolitaireType.CLASSIC_GOLF), (app.TopWindow, app.Game.SolitaireType));
             Assert.Equal(number, app.GameManager.CurrentGameData.NumberedGameId);
         }
 
-        void Enter(string text)
+        void Enter(string text, bool isPasted)
         {
             app.Open(WindowType.NUMBERED_GAME_FROM_OPTIONS);
             app.Press(Key.Backspace);
-            app.Type(text);
+            if (isPasted) app.Paste(text);
+            else app.Type(text);
             app.Click("Play");
             app.Settle();
         }
