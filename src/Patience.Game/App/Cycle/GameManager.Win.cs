@@ -19,7 +19,6 @@ public sealed partial class GameManager
         CloseDeal();
         if (IsFirstGameSinceInstall) Statistics.SkipEasyGames(SolitaireType.KLONDIKE_1_CARD);
         if (CurrentGameData.PlayMode == PlayMode.NUMBERED) GameManagerData.NumberedGameIdWon();
-        GameManagerData.NumberOfTotalWinsFromInstall++;
         SaveGameManagerAndSnapshotData(writeToDisk: false);
 
         _isWinPending = true;
@@ -34,6 +33,9 @@ public sealed partial class GameManager
     {
         if (!_isWinPending) return;
         _isWinPending = false;
+        // Counted here, not when the name is asked for: a crash in between must not leave the rank a win ahead of the statistics.
+        GameManagerData.NumberOfTotalWinsFromInstall++;
+        SaveGameManagerAndSnapshotData(writeToDisk: false);
         _endGameManager.StartEndGameSequence(isWon: true, CurrentGameData, nextGameData: null);
     }
 }

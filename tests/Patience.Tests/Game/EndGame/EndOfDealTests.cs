@@ -82,6 +82,17 @@ public sealed class EndOfDealTests
     }
 
     [Fact]
+    public void ACrashWhileTheNameIsAskedForLeavesTheRankAndTheStatisticsAgreed()
+    {
+        using var app = TestApp.Start();
+        app.Win(SampleDeals.Daily(daysAgo: 0, id: 0));
+        app.SetFocus(false);
+        app.Crash();
+
+        Assert.Equal(app.Statistics.TotalWins, app.GameManager.GameManagerData.NumberOfTotalWinsFromInstall);
+    }
+
+    [Fact]
     public void ADealGivenUpIsOneLossHoweverManyRequestsFollowAndEarnsNothing()
     {
         using var app = TestApp.Start();
