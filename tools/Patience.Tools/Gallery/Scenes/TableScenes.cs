@@ -15,9 +15,17 @@ public static class TableScenes
     public static IEnumerable<GalleryScene> All =>
     [
         new("IN_GAME", app => app.DealNumbered(SolitaireType.KLONDIKE_1_CARD, DealNumber)),
+        new("IN_GAME-loading", ShowLoadingScreen),
         .. Enum.GetValues<SolitaireType>().Select(type => new GalleryScene($"table-{type}", app => ShowTable(app, type))),
         .. WithLongPiles.Select(type => new GalleryScene($"IN_GAME-long-{type}", app => ShowLongestPile(app, type))),
     ];
+
+    /// <summary>The screen that covers the table while the game starts, as it looks a moment after the window opens.</summary>
+    private static void ShowLoadingScreen(TestApp app)
+    {
+        app.Stage.Root.Add(new LoadingUiManager());
+        app.Advance(0.2);
+    }
 
     private static void ShowTable(TestApp app, SolitaireType type)
     {
