@@ -33,7 +33,8 @@ internal static class SoakSetup
             ExplainsNewVariants = random.OneIn(2),
             SuggestsGuidedGame = true,
             Equip = machine => machine with { Random = new Random(random.Next()) },
-            ExpectedErrors = [ErrorSource.GET_LEADERBOARD_FROM_SERVER, ErrorSource.SNAPSHOT_SEND_FAILED],
+            // The server is often down or odd, and the system often refuses to open a mail program.
+            ExpectedErrors = [ErrorSource.GET_LEADERBOARD_FROM_SERVER, ErrorSource.SNAPSHOT_SEND_FAILED, ErrorSource.OPEN_MAIL_FOR_FEEDBACK_FAILED],
         };
     }
 }
