@@ -12,8 +12,9 @@ public static class ProgressScenarios
         ("achievements", true, game => game.UIManager.DisplayAchievements(WindowType.NEW_GAME)),
         ("ranks", true, game => game.UIManager.DisplayRanksProgress(WindowType.CHALLENGES_MENU)),
         ("daily challenges", false, game => game.DailyChallengeManager.DisplayDailyChallenges(null, Klondike)),
+        // As from the end screen: closing the leaderboard leads to the daily challenges, which open with it.
         ("leaderboard", true, game => game.GameManager.DisplayLeaderboard(
-            HighScoreType.SCORE, new(Klondike, BrivelCommon.JulianToday(), ChallengeId: 0), wasDailyChallengeScreenOpen: true)),
+            HighScoreType.SCORE, new(Klondike, BrivelCommon.JulianToday(), ChallengeId: 0), wasDailyChallengeScreenOpen: false)),
         ("ladder", false, game => game.GameManager.DisplayRudivozIdu()),
     ];
 
