@@ -8,8 +8,8 @@ public static class GalleryCommand
     public static Command Command { get; } = new("gallery", """
         tool gallery DIR [--language NAME|all] [--only TEXT]
           Drives the game without a window and writes DIR/LANGUAGE/NAME.portrait.png and NAME.landscape.png for every
-          window and table, and contact sheets of them and of the art into DIR/sheets. Lists every label that overflows
-          its box or lacks a glyph, and exits 1 if there is one.
+          window and table and for a panel of the shared widgets (widgets), and contact sheets of them and of the art
+          into DIR/sheets. Lists every label that overflows its box or lacks a glyph, and exits 1 if there is one.
           --language   a language's name, such as GERMAN, or all (default: ENGLISH)
           --only       only the pictures and art sheets whose name contains TEXT, such as STATISTICS, table- or art-
         """, args => Run(GalleryOptions.Parse(args), Console.Out));

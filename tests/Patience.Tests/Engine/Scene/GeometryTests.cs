@@ -33,6 +33,21 @@ public sealed class GeometryTests : IDisposable
     }
 
     [Fact]
+    public void ACloneIsACopyOfItsOwnAndTheLastSiblingLiesOnTop()
+    {
+        var red = Root.Add(new Node { RotationY = 60 }.Sized(40).Pinned(Anchor.Left, 20).Backed(new Box(SKColors.Red)));
+        red.Add(new Node { Name = "inner" });
+        var blue = Root.Add(red.Clone());
+        (blue.Background, blue.Position, blue.Children[0].Name) = (new Box(SKColors.Blue), blue.Position + new Vector2(10, 0), "copy");
+
+        Assert.Equal((null, "inner", 40f), (red.Clone().Parent, red.Children[0].Name, red.PixelBounds.Width));
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue], ColorsAt(50, 70, 90));
+
+        blue.SendToBack();
+        Assert.Equal([SKColors.Red, SKColors.Red, SKColors.Blue], ColorsAt(50, 70, 90));
+    }
+
+    [Fact]
     public void GroupsShareOutTheirRoomAndFollowTheirContent()
     {
         var (fixedCell, flexible, hidden) = (new Node().Sized(30, 10), new Node().Flexible(), new Node { IsActive = false }.Sized(20, 30));
@@ -75,5 +90,12 @@ public sealed class GeometryTests : IDisposable
 
         Assert.Equal(SKColors.Red, pixels.GetPixel(240, 60));
         Assert.Equal(SKColors.Black, pixels.GetPixel(160, 60));
+    }
+
+    private SKColor[] ColorsAt(params int[] columns)
+    {
+        using var image = _host.Stage.Capture();
+        using var pixels = SKBitmap.FromImage(image);
+        return [.. columns.Select(x => pixels.GetPixel(x, 100))];
     }
 }

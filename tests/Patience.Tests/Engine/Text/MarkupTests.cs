@@ -8,6 +8,7 @@ public class MarkupTests
     [InlineData("<SIZE=54>a<color=#FFEC00>b</Color></SIZE>c", "a:54|b:54:#ffffec00|c")]
     [InlineData("<size=30>a<size=55>b</size>c", "a:30|b:55|c:30")]
     [InlineData("<color=\"white\">left open", "left open:#ffffffff")]
+    [InlineData("<B>a</b><Sup>b</SUP><size='12.5'>c", "a:b|b:sup|c:12.5")]
     [InlineData("<u>a<b>b</u>c</b>", "a:u|b:b:u|c:b")]
     [InlineData("3<sup>rd</sup>", "3|rd:sup")]
     [InlineData("a</u>b", "a|b")]

@@ -27,6 +27,24 @@ public sealed class GalleryTests
         Assert.Contains("out of paper", FaultOf(_ => BrivelCommon.LogError(ErrorSource.SHARE_FAILED, "out of paper")));
     }
 
+    [Theory]
+    [InlineData(Language.ARABIC)]
+    [InlineData(Language.HEBREW)]
+    [InlineData(Language.HINDI)]
+    [InlineData(Language.JAPANESE)]
+    [InlineData(Language.KOREAN)]
+    public void TheWidgetsShowEveryScriptWhole(Language language)
+    {
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(Path.Combine(folder.Path, $"{language}"));
+        var scene = GalleryScenes.All.Single(scene => scene.Name == "widgets");
+
+        foreach (var isPortrait in new[] { true, false })
+        {
+            Assert.Empty(new Shot(scene, language, isPortrait).Take(folder.Path));
+        }
+    }
+
     private static string FaultOf(Action<TestApp> play)
     {
         using var folder = new TemporaryFolder();

@@ -21,6 +21,9 @@ public static class GalleryScenes
 
         // Services
         .. ServiceScenes.All,
+
+        // The widgets themselves
+        .. WidgetScenes.All,
     ]);
 
     private static GalleryScene[] WithPlainWindows(GalleryScene[] scenes) =>
