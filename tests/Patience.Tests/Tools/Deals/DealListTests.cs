@@ -57,6 +57,24 @@ public class DealListTests
     }
 
     [Fact]
+    public void TheHarderListsHoldTheHardestQuartersOfTheWinnableList() => Assert.All(
+        DealList.All.Where(list => list.Kind == ListKind.Harder), harder =>
+        {
+            var lists = DealList.All.Where(list => list.Owner == harder.Owner).ToDictionary(list => list.Kind, list => list.ReadDeals(Folder));
+            Assert.Subset(lists[ListKind.Winnable].ToHashSet(), lists[ListKind.Harder].Concat(lists[ListKind.Hardest]).ToHashSet());
+
+            var (winnable, harderOnes, hardestOnes) = (Ranks(lists[ListKind.Winnable], 40), Ranks(lists[ListKind.Harder], 20),
+                Ranks(lists[ListKind.Hardest], 20));
+            Assert.True(harderOnes.Max() <= hardestOnes.Min(), harder.Name);
+            Assert.True(winnable.Count(rank => rank < harderOnes.Min()) >= 10, harder.Name);
+
+            // Fewer wins, and then more effort, come later.
+            long[] Ranks(int[] deals, int count) => [.. deals.Where((_, i) => i % (deals.Length / count) == 0).Take(count)
+                .AsParallel().Select(number => DealPool.ProveAndRate(harder.Owner, number)!.Value)
+                .Select(deal => ((long)-deal.Wins << 32) + deal.Effort)];
+        });
+
+    [Fact]
     public void AVariantsWinnableDailyAndLadderListsShareNoDeal() => Assert.All(
         DealList.All.Where(list => list.Kind is not (ListKind.Harder or ListKind.Hardest)).GroupBy(list => list.Owner), lists =>
         {
