@@ -7,9 +7,11 @@ public class DealListTests
     public static TheoryData<string> Names => [.. DealList.All.Select(list => list.Name)];
 
     [Fact]
-    public void TheFolderHoldsTheListsThatTheGameReadsAndNoOthers() => Assert.Equal(
-        DealList.All.Select(list => $"{list.Name}.txt").Order(),
-        Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
+    public void TheFolderHoldsTheListsThatTheGameReadsAndNoOthers()
+    {
+        Assert.Equal(DealList.All.Select(list => $"{list.Name}.txt").Order(), Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
+        Assert.Equal([25, 7, 7, 29, 27], Enum.GetValues<ListKind>().Select(kind => DealList.All.Count(list => list.Kind == kind)));
+    }
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -60,7 +62,8 @@ public class DealListTests
     public void TheHarderListsHoldTheHardestQuartersOfTheWinnableList() => Assert.All(
         DealList.All.Where(list => list.Kind == ListKind.Harder), harder =>
         {
-            var lists = DealList.All.Where(list => list.Owner == harder.Owner).ToDictionary(list => list.Kind, list => list.ReadDeals(Folder));
+            var lists = DealList.All.Where(list => list.Owner == harder.Owner)
+                .ToDictionary(list => list.Kind, list => list.ReadDeals(Folder));
             Assert.Subset(lists[ListKind.Winnable].ToHashSet(), lists[ListKind.Harder].Concat(lists[ListKind.Hardest]).ToHashSet());
 
             var (winnable, harderOnes, hardestOnes) = (Ranks(lists[ListKind.Winnable], 40), Ranks(lists[ListKind.Harder], 20),
