@@ -8,7 +8,8 @@ public static class DealsCommand
     public static Command Command { get; } = new("deals", """
         deals show VARIANT NUMBER
             Prints the table right after the deal: one line for each container (s stock, w waste, f foundation, c cell, p pile),
-            bottom card first, face-down cards in brackets. VARIANT is a name such as KLONDIKE_1_CARD.
+            bottom card first, face-down cards in brackets. VARIANT is a name such as KLONDIKE_1_CARD, NUMBER a deal
+            number from 1 to 10000000.
         deals solve VARIANT NUMBER
             Prints a winning line, found with every card known: s taps the stock, w-p3 drags a top card, p2-p5:3 drags three,
             c7 turns a card in Memory. Prints nothing and exits with status 1 when it finds none.
@@ -69,7 +70,9 @@ public static class DealsCommand
         ? Enum.Parse<SolitaireType>(name)
         : throw new UsageException($"'{name}' is not one of {string.Join(", ", Enum.GetNames<SolitaireType>())}");
 
-    private static int ParseNumber(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number)
-        ? number
-        : throw new UsageException($"'{text}' is not a deal number");
+    // The numbers that a player can ask for.
+    private static int ParseNumber(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number is >= 1 and <= Constants.MAXIMUM_SEED_NUMBER
+            ? number
+            : throw new UsageException($"'{text}' is not a deal number from 1 to {Constants.MAXIMUM_SEED_NUMBER}");
 }

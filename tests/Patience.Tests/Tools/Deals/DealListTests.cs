@@ -7,9 +7,11 @@ public class DealListTests
     public static TheoryData<string> Names => [.. DealList.All.Select(list => list.Name)];
 
     [Fact]
-    public void TheFolderHoldsTheListsThatTheGameReadsAndNoOthers() => Assert.Equal(
-        DealList.All.Select(list => $"{list.Name}.txt").Order(),
-        Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
+    public void TheFolderHoldsTheListsThatTheGameReadsAndNoOthers()
+    {
+        Assert.Equal(DealList.All.Select(list => $"{list.Name}.txt").Order(), Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
+        Assert.Equal([25, 7, 7, 29, 27], Enum.GetValues<ListKind>().Select(kind => DealList.All.Count(list => list.Kind == kind)));
+    }
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -55,6 +57,25 @@ public class DealListTests
 
         static int Wins(SolitaireType variant, int[] numbers) => numbers.Sum(number => DealPool.ProveAndRate(variant, number)!.Value.Wins);
     }
+
+    [Fact]
+    public void TheHarderListsHoldTheHardestQuartersOfTheWinnableList() => Assert.All(
+        DealList.All.Where(list => list.Kind == ListKind.Harder), harder =>
+        {
+            var lists = DealList.All.Where(list => list.Owner == harder.Owner)
+                .ToDictionary(list => list.Kind, list => list.ReadDeals(Folder));
+            Assert.Subset(lists[ListKind.Winnable].ToHashSet(), lists[ListKind.Harder].Concat(lists[ListKind.Hardest]).ToHashSet());
+
+            var (winnable, harderOnes, hardestOnes) = (Ranks(lists[ListKind.Winnable], 40), Ranks(lists[ListKind.Harder], 20),
+                Ranks(lists[ListKind.Hardest], 20));
+            Assert.True(harderOnes.Max() <= hardestOnes.Min(), harder.Name);
+            Assert.True(winnable.Count(rank => rank < harderOnes.Min()) >= 10, harder.Name);
+
+            // Fewer wins, and then more effort, come later.
+            long[] Ranks(int[] deals, int count) => [.. deals.Where((_, i) => i % (deals.Length / count) == 0).Take(count)
+                .AsParallel().Select(number => DealPool.ProveAndRate(harder.Owner, number)!.Value)
+                .Select(deal => ((long)-deal.Wins << 32) + deal.Effort)];
+        });
 
     [Fact]
     public void AVariantsWinnableDailyAndLadderListsShareNoDeal() => Assert.All(

@@ -35,4 +35,15 @@ public class SolverTests
         Assert.Equal(whole.Gather(600, _ => { }), resumed);
         Assert.NotEqual(0, progress[0]);
     }
+
+    [Fact]
+    public void AGatheringPassesOverTheDealsThatAnotherListHolds()
+    {
+        using var folder = new TemporaryFolder();
+        var whole = new DealPool(EASY_TRIPEAKS, [], folder["whole"]).Gather(4, _ => { });
+
+        var passing = new DealPool(EASY_TRIPEAKS, [], folder["passing"], new HashSet<int> { whole[1].Number }).Gather(3, _ => { });
+
+        Assert.Equal([whole[0], whole[2], whole[3]], passing);
+    }
 }

@@ -4,9 +4,11 @@ namespace Patience.Tools.Deals;
 
 /// <summary>
 /// Gathers proven deals for one variant's lists. It tries the same numbers in the same order on every run and notes each find in a
-/// work file, so a run that was stopped goes on where it was and ends with the same deals.
+/// work file, so a run that was stopped goes on where it was and ends with the same deals. The numbers passed over are those that
+/// lists of other variants already hold, where one game reads both.
 /// </summary>
-public sealed class DealPool(SolitaireType owner, IReadOnlyList<SolitaireType> borrowers, string workFile)
+public sealed class DealPool(
+    SolitaireType owner, IReadOnlyList<SolitaireType> borrowers, string workFile, IReadOnlySet<int>? passedOver = null)
 {
     private const int BatchSize = 500;
 
@@ -27,7 +29,8 @@ public sealed class DealPool(SolitaireType owner, IReadOnlyList<SolitaireType> b
 
         return [.. Deals().Take(count)];
 
-        IEnumerable<RatedDeal> Deals() => finds.Select(find => find.Deal).DistinctBy(deal => deal.Number);
+        IEnumerable<RatedDeal> Deals() =>
+            finds.Select(find => find.Deal).Where(deal => passedOver?.Contains(deal.Number) != true).DistinctBy(deal => deal.Number);
     }
 
     /// <summary>Null when the solver does not win the deal within the variant's budget for listed deals.</summary>

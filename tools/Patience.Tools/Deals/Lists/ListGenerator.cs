@@ -1,6 +1,9 @@
 namespace Patience.Tools.Deals;
 
-/// <summary>Rebuilds lists. A variant's winnable, daily and ladder lists share no deal.</summary>
+/// <summary>
+/// Rebuilds lists. The winnable, daily and ladder lists that a game reads share no deal, also where some of them are another
+/// game's: the lists of the variant that comes later pass over the deals of the earlier one's, and are rebuilt after them.
+/// </summary>
 internal static class ListGenerator
 {
     private const string WorkFolder = "artifacts/deals";
@@ -10,11 +13,14 @@ internal static class ListGenerator
     {
         Directory.CreateDirectory(WorkFolder);
         var owners = variants.SelectMany(variant => DealList.All.Where(list => list.Variants.Contains(variant)))
-            .Select(list => list.Owner).Distinct().ToList();
-        owners.ForEach(Generate);
+            .Select(list => list.Owner).ToHashSet();
+        while (owners.SelectMany(LaterNeighbours).Except(owners).ToList() is [_, ..] more)
+            owners.UnionWith(more);
+        var inOrder = owners.Order().ToList();
+        inOrder.ForEach(Generate);
 
         // Left behind, they would bring today's deals into a run with another solver.
-        owners.ForEach(owner => File.Delete(WorkFile(owner)));
+        inOrder.ForEach(owner => File.Delete(WorkFile(owner)));
     }
 
     private static void Generate(SolitaireType owner)
@@ -23,7 +29,8 @@ internal static class ListGenerator
         var sources = lists.Where(list => !IsPickedFromWinnable(list)).OrderBy(list => list.Kind).ToList();
         var needed = sources.Sum(CandidatesNeeded);
         var borrowers = lists.SelectMany(list => list.Variants).Except([owner]).ToList();
-        var pool = new DealPool(owner, borrowers, WorkFile(owner))
+        var taken = SharingReaders(owner).Where(list => list.Owner < owner).SelectMany(list => list.ReadDeals(DealList.Folder));
+        var pool = new DealPool(owner, borrowers, WorkFile(owner), taken.ToHashSet())
             .Gather(needed, found => Console.Error.WriteLine($"{owner}: {found} of {needed} deals"));
 
         foreach (var list in lists)
@@ -36,6 +43,16 @@ internal static class ListGenerator
     }
 
     private static bool IsPickedFromWinnable(DealList list) => list.Kind is ListKind.Harder or ListKind.Hardest;
+
+    /// <summary>The lists of other variants that a game reads beside this variant's winnable, daily or ladder lists.</summary>
+    private static IEnumerable<DealList> SharingReaders(SolitaireType owner)
+    {
+        var readers = DealList.All.Where(list => list.Owner == owner && !IsPickedFromWinnable(list)).SelectMany(list => list.Variants);
+        return DealList.All.Where(list => list.Owner != owner && !IsPickedFromWinnable(list) && list.Variants.Intersect(readers).Any());
+    }
+
+    private static IEnumerable<SolitaireType> LaterNeighbours(SolitaireType owner) =>
+        SharingReaders(owner).Select(list => list.Owner).Where(other => other > owner);
 
     private static bool IsSharedLadder(DealList list) => list is { Kind: ListKind.Ladder, Variants.Count: > 1 };
 
