@@ -79,7 +79,8 @@ public class DealListTests
 
     [Fact]
     public void AVariantsWinnableDailyAndLadderListsShareNoDeal() => Assert.All(
-        DealList.All.Where(list => list.Kind is not (ListKind.Harder or ListKind.Hardest)).GroupBy(list => list.Owner), lists =>
+        DealList.All.Where(list => list.Kind is not (ListKind.Harder or ListKind.Hardest))
+            .SelectMany(list => list.Variants, (list, variant) => (list, variant)).GroupBy(read => read.variant, read => read.list), lists =>
         {
             var deals = lists.SelectMany(list => list.ReadDeals(Folder)).ToList();
             Assert.Equal(deals.Count, deals.Distinct().Count());
