@@ -61,6 +61,23 @@ public sealed partial class LanguageSweepTests
             .Select(entry => entry.Key));
 
     [Theory, MemberData(nameof(Languages))]
+    public void ColoursTheNewRankAndAchievementButNotTheirHeading(Language language)
+    {
+        var texts = new BaseLocalization(language, ApplicationType.ANDROID_COLLECTION, new QuotedAddresses());
+        (string Heading, string Sentence)[] notes =
+        [
+            (texts.NewRank.Text, texts.NewRankEndGame("Subject").Text),
+            (texts.NewAchievement.Text, texts.NewAchievementEndGame("\nSubject").Text),
+        ];
+        AssertNone(
+            from note in notes
+            from span in Markup.Parse(note.Sentence)
+            where span.Text.Contains("Subject", StringComparison.Ordinal) != (span.Color is not null)
+                && span.Text.Trim() != ""
+            select note.Sentence);
+    }
+
+    [Theory, MemberData(nameof(Languages))]
     public void FillsEveryMemberInEveryEdition(Language language)
     {
         QuotedAddresses[] settings = [new(), new("example.org", "help@example.org", "privacy@example.org")];
