@@ -160,6 +160,20 @@ public class InterstitialTests
     }
 
     [Fact]
+    public void ALoadThatFaultsIsCountedAsFailedAndTheDealGoesOn()
+    {
+        var ads = new ScriptedAds { LoadFaults = true };
+        using var app = StartWithServices(ads.Setup with { ExpectedErrors = [ErrorSource.AD_GET_FAILED, ErrorSource.AD_IS_NULL] });
+
+        RequestDealWithAd(app);
+
+        var usage = app.Usage();
+        Assert.True(app.GameManager.IsGameInProgress);
+        Assert.Equal((2, 2, "loadError is null"),
+            (usage.NumberOfInterstitialsLoadFails, app.GameManager.GameManagerData.InterFailedInSequence, usage.InterstitialFailReason));
+    }
+
+    [Fact]
     public void TheNetworkGetsTheRemoteUnitsAndTheSoundOptionAndItsAdaptersAreChecked()
     {
         var ads = new ScriptedAds

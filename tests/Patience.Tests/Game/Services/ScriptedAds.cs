@@ -9,6 +9,8 @@ internal sealed class ScriptedAds : IAdSdk, IAd
     /// <summary>Null loads an ad.</summary>
     public AdLoadResult? LoadResult { get; set; }
 
+    public bool LoadFaults { get; init; }
+
     public Action<IAdListener> OnShow { get; set; } = ad => ad.OnOpened();
     public List<(AdType Type, string UnitId)> Loads { get; } = [];
     public List<IAdListener> Shown { get; } = [];
@@ -35,7 +37,7 @@ internal sealed class ScriptedAds : IAdSdk, IAd
     public Task<AdLoadResult> Load(AdType type, string unitId)
     {
         Loads.Add((type, unitId));
-        return Task.FromResult(LoadResult ?? new(this));
+        return LoadFaults ? Task.FromException<AdLoadResult>(new InvalidOperationException("Broken")) : Task.FromResult(LoadResult ?? new(this));
     }
 
     public void Show(IAdListener listener)
