@@ -17,7 +17,8 @@ internal sealed class ScriptedAds : IAdSdk, IAd
     public (bool IsMuted, float Volume) Sound { get; private set; }
 
     public bool CanShow { get; set; } = true;
-    public AdResponse Response => new("r-1", "SomeAdapter");
+    public bool ResponseFails { get; init; }
+    public AdResponse Response => ResponseFails ? throw new InvalidOperationException("Broken") : new("r-1", "SomeAdapter");
     public TestSetup Setup => new() { Connect = services => services with { Ads = this } };
 
     public static Action<IAdListener> Fault(string name) => ad =>
