@@ -1,3 +1,5 @@
+using Patience.Tests.Game.Services;
+
 namespace Patience.Tests.Desktop;
 
 /// <summary>
@@ -33,6 +35,23 @@ public class PlayedDealTests
         model.Advance(seconds: 5);
         program.AwaitSamePicture(model, model.Find(model.Texts.StatisticsEndGame), model.Find(model.Texts.NewButton));
         Assert.Equal(0, program.Close());
+        AssertWinInJournal(program.Data["events.jsonl"]);
+    }
+
+    /// <summary>The outside services had started long before the win, and each call is one line of the file.</summary>
+    private static void AssertWinInJournal(string path)
+    {
+        string[] milestones =
+        [
+            "attribution start", "user_property custom_first_open_time", "analytics game_ended", "analytics tar_first_win",
+            "attribution tar_first_win",
+        ];
+        var entries = File.ReadLines(path).Select(ServiceProbes.Describe).ToList();
+
+        Assert.Equal(milestones, entries.Select(entry => string.Join(' ', entry.Split(' ')[..2])).Where(milestones.Contains));
+        var deal = entries.Single(entry => entry.StartsWith("analytics game_ended", StringComparison.Ordinal));
+        Assert.StartsWith($"analytics game_ended solitaire_type='{Variant}' play_mode='NUMBERED' game_won='1' ", deal);
+        Assert.Contains($" seed_number='{Number}' ", deal);
     }
 
     private static void PlayInBoth(RealProgram program, TestApp model, string token)

@@ -31,12 +31,13 @@ internal sealed class AdSlot(AdType type, IAdSdk sdk, Node owner, AdFailures fai
     private void Request()
     {
         var load = _latestLoad = sdk.Load(type, UnitId);
+        // A load that faults has brought neither an ad nor the network's reason, and counts as such.
         owner.Await(load, ErrorSource.AD_GET_FAILED, result =>
         {
-            if (result is not { Ad: { } ad, Error: null }) failures.AdFailedToLoad(type, result.Error);
+            if (result is not { Ad: { } ad, Error: null }) failures.AdFailedToLoad(type, result?.Error);
             else if (load == _latestLoad || Ad is null) Keep(ad);
             else Destroy(ad);
-        });
+        }, onFailure: () => failures.AdFailedToLoad(type, error: null));
     }
 
     private void Keep(IAd ad)

@@ -93,7 +93,11 @@ internal sealed partial class AdsManager
         public void Begin()
         {
             var ad = slot.Ad ?? throw new InvalidOperationException("No ad is loaded.");
-            if (ad.Response is { } response)
+
+            // Without its response the ad still shows; it is only paid from an unknown network.
+            AdResponse? response = null;
+            OutsideCall.Try(ErrorSource.GET_AD_MEDIATION_CLASS_NAME, () => response = ad.Response);
+            if (response is not null)
             {
                 _adapterClassName = response.AdapterClassName;
                 ads._analytics.SetCrashReportAdData(response.Id, response.AdapterClassName, slot.UnitId);

@@ -96,9 +96,10 @@ public sealed partial class GameManager
 
     private void DevIvereveAdRewardEarned() => _registry.DevIvereveCardsManager.AddCurrentCardToAlbum();
 
-    /// <summary>At a new deal: forgets an ad that never closed, and loads the next if a win will need it.</summary>
+    /// <summary>At a new deal: forgets an ad that never closed, and the turn it allowed; loads the next if a win will need it.</summary>
     private void PrepareRewardAd()
     {
+        if (_isRewardAdUnderWay) UiManager.AdPresentationEnded();
         _isRewardAdUnderWay = false;
         if (_adsManager is not { } ads || _rewardPreload is { IsRunning: true }) return;
         if (_registry.DevIvereveCardsManager.ShouldShowRewardAfterNextWin() && ads.ShouldTryToReloadRewardAd())

@@ -122,6 +122,24 @@ public class InterstitialTests
     }
 
     [Fact]
+    public void AnAdWhoseResponseCannotBeReadStillShowsAndIsPaidFromAnUnknownNetwork()
+    {
+        var ads = new ScriptedAds { ResponseFails = true };
+        using var app = StartWithServices(ads.Setup with { ExpectedErrors = [ErrorSource.GET_AD_MEDIATION_CLASS_NAME] });
+        RequestDealWithAd(app);
+
+        var ad = Assert.Single(ads.Shown);
+        ad.OnPaid(new(2_000_000, "USD", "Estimated"));
+        ad.OnClosed();
+        app.Advance(1);
+
+        Assert.True(app.GameManager.IsGameInProgress);
+        Assert.Contains("analytics custom_ad_impression value=2 currency='USD' precision='Estimated' adunitid='/' network='unknown'",
+            app.Entries());
+        Assert.DoesNotContain(app.Entries(), entry => entry.StartsWith("crash_key ad_", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AnAdThatNeverClosesIsOvertakenByTheNextRequestAndItsLateCloseDealsNothing()
     {
         var ads = new ScriptedAds();
@@ -157,6 +175,20 @@ public class InterstitialTests
         Assert.True(app.GameManager.IsGameInProgress);
         Assert.Equal((1, 1, 2),
             (usage.NumberOfInterstitialsOpportunities, usage.NumberOfInterstitialsNotReady, usage.NumberOfInterstitialsLoadFails));
+    }
+
+    [Fact]
+    public void ALoadThatFaultsIsCountedAsFailedAndTheDealGoesOn()
+    {
+        var ads = new ScriptedAds { LoadFaults = true };
+        using var app = StartWithServices(ads.Setup with { ExpectedErrors = [ErrorSource.AD_GET_FAILED, ErrorSource.AD_IS_NULL] });
+
+        RequestDealWithAd(app);
+
+        var usage = app.Usage();
+        Assert.True(app.GameManager.IsGameInProgress);
+        Assert.Equal((2, 2, "loadError is null"),
+            (usage.NumberOfInterstitialsLoadFails, app.GameManager.GameManagerData.InterFailedInSequence, usage.InterstitialFailReason));
     }
 
     [Fact]

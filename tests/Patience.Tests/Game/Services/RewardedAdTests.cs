@@ -88,6 +88,26 @@ public class RewardedAdTests
     }
 
     [Fact]
+    public void AnAdThatNeverClosesKeepsTheCardAndGivesBackTheOrientationLockWithTheNextDeal()
+    {
+        var ads = new ScriptedAds();
+        using var app = AtCompleteCard(ads.Setup);
+        app.Options.SetOrientationLockOption(OrientationMode.LANDSCAPE_LOCK);
+        AskForCard(app);
+        Assert.Single(ads.Shown).OnRewardEarned();
+        app.Resize(TestSetup.Portrait);
+        Assert.True(app.Ui.IsPortraitOrientation);
+
+        app.DealNumbered(SolitaireType.KLONDIKE_1_CARD, 1);
+        app.Resize(TestSetup.Landscape);
+        app.Resize(TestSetup.Portrait);
+
+        Assert.False(app.Ui.IsPortraitOrientation);
+        Assert.True(app.GameManager.IsGameInProgress);
+        Assert.Equal((0, true), (app.Albums.HowManyCardsCollected(), app.Albums.CanAddCurrentCard));
+    }
+
+    [Fact]
     public void ANetworkThatFailsToStartDuringTheLoadingNoticeCostsNoCard()
     {
         using var app = TestApp.Start(new ScriptedAds { FailsToStart = true }.Setup with { ExpectedErrors = [ErrorSource.INIT_ADS_MANAGER] });

@@ -9,13 +9,16 @@ internal sealed class ScriptedAds : IAdSdk, IAd
     /// <summary>Null loads an ad.</summary>
     public AdLoadResult? LoadResult { get; set; }
 
+    public bool LoadFaults { get; init; }
+
     public Action<IAdListener> OnShow { get; set; } = ad => ad.OnOpened();
     public List<(AdType Type, string UnitId)> Loads { get; } = [];
     public List<IAdListener> Shown { get; } = [];
     public (bool IsMuted, float Volume) Sound { get; private set; }
 
     public bool CanShow { get; set; } = true;
-    public AdResponse Response => new("r-1", "SomeAdapter");
+    public bool ResponseFails { get; init; }
+    public AdResponse Response => ResponseFails ? throw new InvalidOperationException("Broken") : new("r-1", "SomeAdapter");
     public TestSetup Setup => new() { Connect = services => services with { Ads = this } };
 
     public static Action<IAdListener> Fault(string name) => ad =>
@@ -35,7 +38,7 @@ internal sealed class ScriptedAds : IAdSdk, IAd
     public Task<AdLoadResult> Load(AdType type, string unitId)
     {
         Loads.Add((type, unitId));
-        return Task.FromResult(LoadResult ?? new(this));
+        return LoadFaults ? Task.FromException<AdLoadResult>(new InvalidOperationException("Broken")) : Task.FromResult(LoadResult ?? new(this));
     }
 
     public void Show(IAdListener listener)

@@ -26,12 +26,15 @@ internal static class ServiceProbes
     }
 
     /// <summary>The journal's entries as "sink name key=value key=value", with the values in JSON.</summary>
-    public static List<string> Entries(this TestApp app) => app.Services.Journal.ConvertAll(line =>
+    public static List<string> Entries(this TestApp app) => app.Services.Journal.ConvertAll(Describe);
+
+    /// <summary>One line of the journal as "sink name key=value key=value".</summary>
+    public static string Describe(string line)
     {
         var entry = JsonNode.Parse(line)!;
         var parameters = entry["parameters"]!.AsObject().Select(pair => $" {pair.Key}={pair.Value!.ToJsonString().Replace('"', '\'')}");
         return $"{entry["sink"]} {entry["name"]}{string.Concat(parameters)}";
-    });
+    }
 
     public static GameManagerSnapshotData Usage(this TestApp app) => app.GameManager.GameManagerSnapshotData;
 }
