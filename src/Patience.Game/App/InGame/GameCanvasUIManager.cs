@@ -4,7 +4,7 @@ namespace Patience.Game.App;
 public sealed class GameCanvasUIManager : AbstractUiWindow
 {
     private readonly OptionsManager _options = Singletons.Instance.OptionsManager;
-    private readonly Notice _notice = new();
+    private readonly Notice _notice = new(() => Singletons.Instance.UIManager.Board.PiecesInPixels);
     private readonly Node _roomForGuide = new();
     private StatsBar _statsBar = null!;
     private Button _autoComplete = null!;

@@ -25,6 +25,11 @@ public sealed partial class Board : Node, IBoard
 
     public IReadOnlyCollection<CardUIConnector> CardsUIConnectors => _table?.Cards ?? [];
 
+    /// <summary>Where the cards and the places for them lie on the screen.</summary>
+    public IEnumerable<SKRect> PiecesInPixels => _table is null
+        ? []
+        : _table.Containers.Concat<TablePiece>(_table.Cards).Where(piece => piece.IsLive).Select(piece => piece.PixelBounds);
+
     internal float IndexHeight => DeckSprites.IndexHeight(_options.CardFrontId);
 
     private TableView Table => _table ?? throw new InvalidOperationException("There is no deal on the table.");

@@ -25,6 +25,28 @@ public sealed class InGameScreenTests
         Assert.Equal([landscape, portrait, landscape], shown);
     }
 
+    [Theory]
+    [InlineData(KLONDIKE_1_CARD, true)]
+    [InlineData(EASY_GOLF, false)]
+    [InlineData(CLASSIC_PYRAMID, false)]
+    [InlineData(EASY_TRIPEAKS, false)]
+    public void AMessageOverTheTableHidesNoCard(SolitaireType variant, bool staysInTheMiddle)
+    {
+        using var app = TestApp.Start();
+        app.DealNumbered(variant, 1);
+        app.Settle();
+        app.Ui.ShowNotification(NotificationType.GAME_SAVED);
+        app.Settle();
+
+        var notice = app.Stage.Root.Descendants().OfType<Notice>().Single().Box.PixelBounds;
+        var pieces = app.Ui.Board.PiecesInPixels.ToList();
+        Assert.DoesNotContain(pieces, piece => piece.IntersectsWith(notice));
+        Assert.Equal(staysInTheMiddle, Math.Abs(notice.MidX - app.Stage.Root.PixelBounds.MidX) < 1);
+
+        // Where it moved aside, it shares its height with cards.
+        Assert.Equal(!staysInTheMiddle, pieces.Exists(piece => piece.Bottom > notice.Top && piece.Top < notice.Bottom));
+    }
+
     [Fact]
     public void TheBarsFollowTheOptions()
     {
