@@ -31,6 +31,7 @@ public static class WidgetScenes
         app.Settle();
 
         app.Click(field);
+        app.Host.Press(Key.End);
         app.Type($" {texts.NewGame}");
         app.Host.Press(Key.Left, KeyModifiers.Shift);
         app.Settle();
