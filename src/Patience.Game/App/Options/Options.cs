@@ -75,8 +75,5 @@ public sealed class Options : IStoredRecord<Options>
         OrientationMode = OrientationMode.DefinedOrDefault();
         AmountOfCardsInStockMode = AmountOfCardsInStockMode.DefinedOrDefault();
         CompactLandscapeMenu = CompactLandscapeMenu.DefinedOrDefault();
-        BackgroundId = BackgroundId.IndexOrZero(BackgroundSetup.All.Count);
-        CardBackId = CardBackId.IndexOrZero(DeckSprites.BacksCount);
-        CardFrontId = DeckSprites.DeckIds.Contains(CardFrontId) ? CardFrontId : DeckSprites.ClassicDeckId;
     }
 }

@@ -112,6 +112,7 @@ public sealed partial class Board : Node, IBoard
 
     protected override void OnEnable()
     {
+        ResetUnknownStyles();
         _options.Changed += OptionChanged;
         ApplyStyles();
     }
@@ -126,6 +127,21 @@ public sealed partial class Board : Node, IBoard
         if (_table is null) return;
         BuildLayout();
         UpdateAfterMoveCompleted();
+    }
+
+    /// <summary>
+    /// A stored style that this build cannot show gives way to the first one, in the store as well, so that the options
+    /// and the statistics that are sent say what the player sees.
+    /// </summary>
+    private void ResetUnknownStyles()
+    {
+        if (!_options.BackgroundId.IsIndexIn(BackgroundSetup.All.Count)) _options.ChangeVisualOption(OptionType.BACKGROUND, 0);
+        if (!DeckSprites.DeckIds.Contains(_options.CardFrontId))
+        {
+            _options.ChangeVisualOption(OptionType.CARD_FRONT, DeckSprites.ClassicDeckId);
+        }
+
+        if (!_options.CardBackId.IsIndexIn(DeckSprites.BacksCount)) _options.ChangeVisualOption(OptionType.CARD_BACK, 0);
     }
 
     private void ApplyStyles()

@@ -41,6 +41,27 @@ public sealed class OptionsTests
         Assert.True(stored is { IsSoundOn: false, IsRightHanded: false, OnlySolvableGames: true, IsFastHintsOn: true });
     }
 
+    [Theory]
+    [InlineData(ApplicationType.ANDROID_COLLECTION, 0)]
+    [InlineData(ApplicationType.ANDROID_SPIDER, 1)]
+    public void AStoredStyleThatCannotBeShownIsResetOnTheDiskAtStart(ApplicationType edition, int storedFront)
+    {
+        var settings = new GameSettings { Edition = edition };
+        MemoryPreferences store;
+        using (var first = TestApp.Start(new() { Settings = settings })) store = first.Quit();
+        store.Edit("SAVED_OPTIONS", options => (options["_backgroundId"], options["_cardFrontId"], options["_cardBackId"]) = (12, 1, 99));
+        store.Flush();
+
+        using var app = TestApp.Start(new() { Settings = settings, Store = store });
+        store.LoseUnflushed();
+
+        var onDisk = store.Record("SAVED_OPTIONS");
+        Assert.Equal((0, 0, 0), (app.Options.BackgroundId, app.Options.CardFrontId, app.Options.CardBackId));
+        // An edition of one deck shows it whatever is stored, and keeps the choice for an edition that has more.
+        Assert.Equal((0, storedFront, 0),
+            ((int)onDisk["_backgroundId"]!, (int)onDisk["_cardFrontId"]!, (int)onDisk["_cardBackId"]!));
+    }
+
     [Fact]
     public void TheCanvasFollowsTheWindowUnlessItIsLocked()
     {
