@@ -106,6 +106,23 @@ public sealed class AlbumScreenTests
         AssertShowsFreshCard(app, 2);
     }
 
+    [Fact]
+    public void TheNextCardTurnsOverWithoutItsLockedLabel()
+    {
+        using var app = TestApp.Start();
+        app.Collect(cards: 1, pieces: 5);
+        WinAndOpen(app);
+        var next = Cards(app)[2];
+        Assert.Contains(next.Descendants().OfType<Label>(), label => label.IsLive);
+
+        app.Click("Add to album");
+        app.AdvanceUntil(() => !app.Albums.CanAddCurrentCard);
+        for (var steps = 0; next.RotationY == 0 && steps < 1000; steps++) app.Advance(0.02);
+
+        Assert.Equal((true, null), (next.RotationY is > 0 and < 90, next.StoryPicture));
+        Assert.DoesNotContain(next.Descendants().OfType<Label>(), label => label.IsLive);
+    }
+
     [Theory]
     [MemberData(nameof(Interruptions))]
     public void AnInterruptedRevealOrSequenceLosesNothingAndAddsNothingTwice(string interruption)

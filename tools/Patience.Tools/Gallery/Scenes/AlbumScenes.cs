@@ -29,6 +29,7 @@ public static class AlbumScenes
         Adding("-flying", cards: 8, seconds: 1.5),
         Adding("-arriving", cards: 8, seconds: 2),
         Adding("-glint", cards: 8, seconds: 3.05),
+        Adding("-turning-over", cards: 8, seconds: 4.4),
         Adding("-turning", cards: 8, seconds: 4.55),
         Adding("-next-card", cards: 8, seconds: 5.3),
         Adding("-story-complete", cards: 17, seconds: 3.9),

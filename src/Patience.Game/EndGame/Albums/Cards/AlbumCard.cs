@@ -9,6 +9,7 @@ public class AlbumCard : Node
 
     private readonly Node _face;
     private CoveredPicture? _picture;
+    private Node? _lockedLabel;
 
     public AlbumCard() => _face = this.Sized(Width, Height).Add(new Node().Stretched());
 
@@ -42,6 +43,9 @@ public class AlbumCard : Node
         cover.Destroy();
     }
 
+    /// <summary>Takes the word off a locked card that is about to turn over, so that it does not turn with the card.</summary>
+    public void HideLockedLabel() => _lockedLabel?.IsActive = false;
+
     private PieceCover CoverOf(int piece) => _picture!.Covers.Single(cover => cover.Piece == piece);
 
     private void ShowLocked()
@@ -51,7 +55,7 @@ public class AlbumCard : Node
         _face.With(
             Picture("endgame/card-back").Stretched(),
             new Padlock(scale: 1.55f) { Position = new(0, 56) },
-            Text(Texts.Locked, Lettering.Title with { Size = Texts.DevIvereveLockedFontSize })
+            _lockedLabel = Text(Texts.Locked, Lettering.Title with { Size = Texts.DevIvereveLockedFontSize })
                 .Sized(480, 130).Pinned(Anchor.Center, y: -230));
     }
 }

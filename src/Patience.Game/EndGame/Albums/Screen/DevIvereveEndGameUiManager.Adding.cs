@@ -70,6 +70,7 @@ public sealed partial class DevIvereveEndGameUiManager
     private IEnumerator<Wait> TurnNextCard()
     {
         yield return Wait.For(MoveCards(_win.CurrentlyRevealedCardIndex));
+        CurrentCard.HideLockedLabel();
         UiManager.PlaySFX(SoundableActions.VUV_STORIES_CARD_ROTATE);
         yield return CurrentCard.Turn(from: 0, to: 90, TurnAwaySeconds, Ease.InQuint);
         SetCardsParms(_win.RevealedPiecesIds);
