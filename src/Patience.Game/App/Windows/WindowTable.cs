@@ -68,11 +68,13 @@ public static class WindowTable
         [WindowType.RANK_PROGRESS] = new(() => new RankProgressUIManager()),
 
         // Challenges
-        [WindowType.DAILY_CHALLENGE] = new(() => new DailyChallengeUIManager(Registry.UIManager.DailyChallengesUiData!)),
+        [WindowType.DAILY_CHALLENGE] = Showing(() => Registry.UIManager.DailyChallengesUiData,
+            data => data.AllChallengesForGame.Count > 0, data => new DailyChallengeUIManager(data)),
         [WindowType.DAILY_CHALLENGE_LEADERBOARD] = new(() => new LeaderboardUIManager(Registry.UIManager.LeaderboardUiData!)),
         [WindowType.SHOULD_OPEN_CLASSIC_CHALLENGES_INSTEAD_VEGAS] = Question("calendar", () => Texts.SwitchToOtherGameModeQuestion,
             () => Registry.DailyChallengeManager.OpenClassicKlondikeChallengesInsteadVegas()),
-        [WindowType.MASTERS_WAY] = new(() => new RudivozIduUIManager(Registry.UIManager.RudivozIduUiData!)),
+        [WindowType.MASTERS_WAY] = Showing(() => Registry.UIManager.RudivozIduUiData,
+            data => data.AllLevels.Count > 0, data => new RudivozIduUIManager(data)),
         [WindowType.MASTERS_WAY_HELP] = new(() => new RudivozIduHelpUIManager()),
         [WindowType.SHOULD_OPEN_CLASSIC_MASTERS_WAY_INSTEAD_VEGAS] = Question("ladder", () => Texts.SwitchToOtherGameModeQuestion,
             () => Registry.RudivozIduManager.OpenClassicKlondikeChallengesInsteadVegas()),
@@ -89,6 +91,10 @@ public static class WindowTable
     private static Singletons Registry => Singletons.Instance;
 
     private static WindowUiData Message(string icon, Func<LocalizationText> text) => new(() => new MessagePopupUiManager(text(), icon));
+
+    /// <summary>A window of a record, which closes as soon as it has opened while the record is missing or empty.</summary>
+    private static WindowUiData Showing<T>(Func<T?> record, Func<T, bool> hasContent, Func<T, AbstractUiWindow> create)
+        where T : class => new(() => record() is { } data && hasContent(data) ? create(data) : new NothingToShowWindow());
 
     private static WindowUiData Question(string icon, Func<LocalizationText> text, Action confirm, bool isDestructive = false) =>
         new(() => new QuestionPopupUiManager(text(), icon, confirm) { IsDestructive = isDestructive });

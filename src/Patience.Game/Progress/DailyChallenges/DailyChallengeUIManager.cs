@@ -73,7 +73,8 @@ public sealed class DailyChallengeUIManager : DialogWindow
     {
         var ofDay = _data.AllChallengesForGame.Where(challenge => challenge.ChallengeDate == FocusedDate).ToList();
         foreach (var (button, challenge) in _challenges.Zip(ofDay)) button.ChangeFocus(challenge);
-        _allSolvedBanner.IsActive = ofDay.TrueForAll(challenge => challenge.IsSolved);
+        _allSolvedBanner.IsActive =
+            ofDay.Count == Constants.NUMBER_OF_DAILY_CHALLENGES_PER_DAY && ofDay.TrueForAll(challenge => challenge.IsSolved);
     }
 
     private void SetDatePaginationAreaElements()

@@ -49,6 +49,40 @@ public sealed class ProgressWindowTests
         Assert.Null(app.TopWindow);
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void TheDayIsCelebratedOnlyWhenItHasAllThreeChallengesSolved(int challengesListed, bool isCelebrated)
+    {
+        using var app = TestApp.Start();
+        var today = BrivelCommon.JulianToday();
+        DailyChallengeData[] listing =
+            [.. Enumerable.Range(0, challengesListed).Select(id => new DailyChallengeData(MEMORY, today, id) { IsSolved = true })];
+
+        app.Ui.DisplayDailyChallenges(new(MEMORY, listing, listing[0]));
+        app.Settle();
+
+        Assert.Equal(WindowType.DAILY_CHALLENGE, app.TopWindow);
+        Assert.Equal(isCelebrated, app.Shows(app.Texts.Congratulations.Text));
+    }
+
+    [Theory]
+    [InlineData(WindowType.DAILY_CHALLENGE, false)]
+    [InlineData(WindowType.DAILY_CHALLENGE, true)]
+    [InlineData(WindowType.MASTERS_WAY, false)]
+    [InlineData(WindowType.MASTERS_WAY, true)]
+    public void AChallengeWindowWithNothingToShowClosesAtOnce(WindowType window, bool hasRecord)
+    {
+        using var app = TestApp.Start();
+        if (hasRecord && window == WindowType.DAILY_CHALLENGE) app.Ui.DisplayDailyChallenges(new(MEMORY, [], new(MEMORY, 0, 0)));
+        else if (hasRecord) app.Ui.DisplayRudivozIdu(new(MEMORY, false, new(MEMORY, 0, 0, []), []));
+        else app.Windows.OpenWindow(window);
+        app.Settle();
+
+        Assert.Null(app.TopWindow);
+        Assert.False(app.Windows.IsGameTimeStopped);
+    }
+
     [Fact]
     public void TheLadderExplainsItselfOnceAndStartsTheDealThatWasPagedTo()
     {
