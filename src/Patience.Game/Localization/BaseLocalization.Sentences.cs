@@ -38,8 +38,10 @@ public sealed partial class BaseLocalization
     public LocalizationText RudivozIduWinRate(int percent) => Counted("percent", percent);
     public LocalizationText RudivozIduChallengesLeftForLevel(int games) => games is 1 or 2 ? Counted("count", games) : StartNextGame;
 
+    /// <summary>A list that is none of the three is taken for the score list.</summary>
     public LocalizationText GotIntoHighscoresText(HighScoreType list, int position) => Format(
-        nameof(GotIntoHighscoresText), VariantsFor(position), ("position", position), ("list", NameOf("GotHighdcoreTypeText", list)));
+        nameof(GotIntoHighscoresText), VariantsFor(position), ("position", position),
+        ("list", NameOf("GotHighdcoreTypeText", Enum.IsDefined(list) ? list : HighScoreType.SCORE)));
 
     // Achievements, ranks and albums
     public LocalizationText NewRankEndGame(string rankName) => Format(nameof(NewRankEndGame), [], ("rank", rankName));

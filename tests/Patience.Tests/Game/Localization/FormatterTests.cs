@@ -8,6 +8,15 @@ public sealed class FormatterTests
 {
     public static TheoryData<Language> Languages => [.. LanguageFile.Available];
 
+    /// <summary>The languages that caption the six albums from a list, so that any other number takes the first caption.</summary>
+    private static readonly Language[] AlbumCaptionLists =
+    [
+        Language.PORTUGUESE, Language.FRENCH, Language.GERMAN, Language.DUTCH, Language.DANISH, Language.NORWEGIAN,
+        Language.SWEDISH, Language.FINNISH, Language.MALAY, Language.CZECH, Language.HUNGARIAN, Language.ROMANIAN,
+        Language.LITHUANIAN, Language.HEBREW, Language.ARABIC, Language.CHINESE, Language.JAPANESE, Language.GREEK,
+        Language.VIETNAMESE,
+    ];
+
     [Theory, MemberData(nameof(Languages))]
     public void GivesTheTextsOfItsTable(Language language)
     {
@@ -21,6 +30,16 @@ public sealed class FormatterTests
             .ToList();
 
         Assert.True(wrong.Count == 0, string.Join('\n', wrong.Select(row => $"{row.Call}: \"{row.Actual}\", not \"{row.Expected}\"")));
+    }
+
+    [Theory, MemberData(nameof(Languages))]
+    public void ValuesOutsideTheirTablesTakeTheLanguagesFallback(Language language)
+    {
+        var texts = new BaseLocalization(language, ApplicationType.ANDROID_COLLECTION, new QuotedAddresses());
+        var firstAlbum = texts.AlbumNumber(1).Text;
+
+        Assert.All((int[])[0, 7], album => Assert.Equal(AlbumCaptionLists.Contains(language), texts.AlbumNumber(album).Text == firstAlbum));
+        Assert.Equal(texts.GotIntoHighscoresText(HighScoreType.SCORE, 2).Text, texts.GotIntoHighscoresText((HighScoreType)3, 2).Text);
     }
 
     [Theory]
