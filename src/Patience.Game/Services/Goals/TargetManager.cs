@@ -16,8 +16,11 @@ public sealed class TargetManager(GameManagerData data, TargetEventsSender sende
         new("tar_won1000in300", 300, 1000, SendToMmp: false),
     ];
 
-    /// <summary>The win has been counted in the application record already.</summary>
-    public void GameWon(int daysSinceInstall)
+    /// <summary>The win has been counted in the application record already. Whatever fails here, the win goes on.</summary>
+    public void GameWon(int daysSinceInstall) =>
+        OutsideCall.Try(ErrorSource.TARGET_EVENT_SEND_FAILED, () => SendTargetEventIfConditionsMet(daysSinceInstall));
+
+    private void SendTargetEventIfConditionsMet(int daysSinceInstall)
     {
         var wins = data.NumberOfTotalWinsFromInstall;
         foreach (var goal in EventsSetup)

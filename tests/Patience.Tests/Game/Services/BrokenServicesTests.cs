@@ -26,6 +26,20 @@ public class BrokenServicesTests
     }
 
     [Fact]
+    public void AGoalCheckThatFailsIsLoggedAndTheWinGoesOn()
+    {
+        using var app = TestApp.Start(new() { ExpectedErrors = [ErrorSource.TARGET_EVENT_SEND_FAILED] });
+        // Without a sender the check fails at the first goal, which the first win meets.
+        app.Registry.TargetManager = new TargetManager(app.GameManager.GameManagerData, sender: null!);
+
+        app.Win();
+        app.AdvanceUntil(() => app.TopWindow == WindowType.END_GAME);
+
+        Assert.True(app.HasLogged(ErrorSource.TARGET_EVENT_SEND_FAILED));
+        Assert.Equal(1, app.Statistics.TotalWins);
+    }
+
+    [Fact]
     public void ServicesThatNeverAnswerStopNoDealAndLetTheGameSleep()
     {
         using var app = StartBroken(method => method.ReturnType switch
