@@ -5,9 +5,6 @@ public sealed class TargetEventsSender : Node
 {
     private const float SENDER_INTERVAL_IN_SECONDS = 5;
 
-    // A sink may never start, and must not keep the game awake. Its events get further tries with the next goal or focus.
-    private const int FlushesInARow = 12;
-
     private readonly GoalQueue _analytics = new(Singletons.Instance.AnalyticsManager, ErrorSource.EVENT_SENDER_ANALYTICS);
     private readonly GoalQueue _mmp = new(Singletons.Instance.MmpEventsManager, ErrorSource.EVENT_SENDER_MMP);
     private readonly GoalQueue _social = new(Singletons.Instance.SocialManager, ErrorSource.EVENT_SENDER_SOCIAL);
@@ -23,23 +20,19 @@ public sealed class TargetEventsSender : Node
         StartSending();
     }
 
-    protected override void OnFocusChanged(bool hasFocus)
-    {
-        if (hasFocus) StartSending();
-    }
-
     private void StartSending()
     {
         _sender?.Stop();
         _sender = Run(EventSender());
     }
 
+    /// <summary>Tries every few seconds for as long as a sink that has not started holds events, which may be all the run.</summary>
     private IEnumerator<Wait> EventSender()
     {
-        for (var flush = 1; ; flush++)
+        while (true)
         {
             foreach (var queue in Queues) queue.Flush();
-            if (flush == FlushesInARow || Queues.All(queue => queue.IsEmpty)) yield break;
+            if (Queues.All(queue => queue.IsEmpty)) yield break;
             yield return Wait.Seconds(SENDER_INTERVAL_IN_SECONDS);
         }
     }

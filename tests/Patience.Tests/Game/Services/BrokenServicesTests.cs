@@ -54,8 +54,9 @@ public class BrokenServicesTests
         var frames = app.Stage.FrameCount;
         app.Advance(600);
 
-        // Only the watches on the frame rate and on the ad's expiry are left.
-        Assert.InRange(app.Stage.FrameCount - frames, 1, 600 / Constants.FRAME_RATE_WATCHER_INTERVAL_IN_SECONDS + 600 / 60 + 2);
+        // Only the watches on the frame rate and on the ad's expiry are left, and the goal of the win, which is offered to
+        // the services that never started every five seconds.
+        Assert.InRange(app.Stage.FrameCount - frames, 1, 600 / Constants.FRAME_RATE_WATCHER_INTERVAL_IN_SECONDS + 600 / 60 + 600 / 5 + 2);
         Assert.Empty(app.Devices.Errors);
     }
 

@@ -101,6 +101,30 @@ public class EventTests
     }
 
     [Fact]
+    public void AGoalWaitsForAServiceThatStartsLateWakingOnlyToTryAgain()
+    {
+        LateAnalytics? analytics = null;
+        using var app = StartWithServices(new() { Connect = services => services with { Analytics = analytics = new(services.Analytics) } });
+        app.Open(WindowType.GAME_PAUSED);
+        app.Registry.TargetManager.InterstitialWatched(totalWatched: 5);
+        using var surface = SKSurface.CreateNull(10, 10);
+        app.Stage.Draw(surface.Canvas);
+        var frames = app.Stage.FrameCount;
+
+        app.Advance(100);
+        Assert.Equal(["attribution tar_watched_five_ads", "social tar_watched_five_ads"], Goals(app));
+        Assert.InRange(app.Stage.FrameCount - frames, 100 / 5, 100 / 5 + 100 / Constants.FRAME_RATE_WATCHER_INTERVAL_IN_SECONDS + 4);
+        Assert.False(app.Stage.NeedsDraw);
+
+        analytics!.Started.SetResult(null);
+        app.Advance(6);
+        Assert.Contains("analytics tar_watched_five_ads", Goals(app));
+        frames = app.Stage.FrameCount;
+        app.Advance(120);
+        Assert.InRange(app.Stage.FrameCount - frames, 1, 120 / Constants.FRAME_RATE_WATCHER_INTERVAL_IN_SECONDS + 120 / 60 + 2);
+    }
+
+    [Fact]
     public void SharingCountsOnlyWhenTheTextWasCopied()
     {
         using var app = StartWithServices(new() { Settings = new() { Edition = ApplicationType.ANDROID_SPIDER } });
@@ -127,4 +151,20 @@ public class EventTests
     }
 
     private static IEnumerable<string> Goals(TestApp app) => app.Entries().Where(entry => entry.Contains(" tar_", StringComparison.Ordinal));
+
+    /// <summary>The analytics stand-in, which finishes starting only when the test says so.</summary>
+    private sealed class LateAnalytics(IAnalyticsSdk inner) : IAnalyticsSdk
+    {
+        public TaskCompletionSource<string?> Started { get; } = new();
+
+        public Task<string?> Start() => Started.Task;
+
+        public void LogEvent(string name, IReadOnlyList<(string Name, object Value)> parameters) => inner.LogEvent(name, parameters);
+
+        public void SetUserProperty(string key, string value) => inner.SetUserProperty(key, value);
+
+        public void SetCrashKey(string key, string value) => inner.SetCrashKey(key, value);
+
+        public void LogBreadcrumb(string message) => inner.LogBreadcrumb(message);
+    }
 }
