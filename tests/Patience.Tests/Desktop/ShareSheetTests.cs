@@ -15,6 +15,8 @@ public class ShareSheetTests
             Assert.Equal(folder["shared img.png"], path);
             using var saved = SKBitmap.Decode(path);
             Assert.Equal((width, height, colour), (saved.Width, saved.Height, saved.GetPixel(width - 1, height - 1)));
+            // The header gives eight bits a channel and colour type 2: red, green and blue, without alpha.
+            Assert.Equal([8, 2], File.ReadAllBytes(path)[24..26]);
         }
 
         Assert.Single(Directory.GetFiles(folder.Path));
