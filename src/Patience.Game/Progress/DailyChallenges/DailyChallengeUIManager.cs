@@ -21,11 +21,11 @@ public sealed class DailyChallengeUIManager : DialogWindow
     public DailyChallengeUIManager(DailyChallengesUiData data)
     {
         _data = data;
-        _previousDate = Arrow("back", () => ChangeDateClicked(showNextDate: false));
-        _nextDate = Arrow("forward", () => ChangeDateClicked(showNextDate: true));
+        _previousDate = Arrow(Toward.Earlier, () => ChangeDateClicked(showNextDate: false));
+        _nextDate = Arrow(Toward.Later, () => ChangeDateClicked(showNextDate: true));
         _challenges = [.. Enumerable.Range(0, Constants.NUMBER_OF_DAILY_CHALLENGES_PER_DAY)
             .Select(id => new DailyChallengeUiConnector(() => ChallengeClicked(id)).Named($"challenge-{id + 1}"))];
-        _slider = new(Page(), FocusOnDate);
+        _slider = new(Page(), FocusOnDate, Order);
     }
 
     protected override float LandscapeWidth => 1700;
@@ -91,7 +91,7 @@ public sealed class DailyChallengeUIManager : DialogWindow
     {
         Focus(FocusedDate + (showNextDate ? 1 : -1), id: 0);
         SetDatePaginationAreaElements();
-        _slider.Turn(showNextDate);
+        _slider.Turn(showNextDate ? Toward.Later : Toward.Earlier);
     }
 
     private void ChallengeClicked(int id) => _manager.StartUnlessLocked(Focus(FocusedDate, id));

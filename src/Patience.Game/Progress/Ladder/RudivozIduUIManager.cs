@@ -27,13 +27,13 @@ public sealed class RudivozIduUIManager : DialogWindow
     public RudivozIduUIManager(RudivozIduUiData data)
     {
         _data = data;
-        _backArrows = Arrows(("back-far", -LevelsInLeap), ("back", -1));
-        _forwardArrows = Arrows(("forward", 1), ("forward-far", LevelsInLeap)).Justified(Alignment.End);
+        _backArrows = Arrows(-LevelsInLeap, -1);
+        _forwardArrows = Arrows(1, LevelsInLeap).Justified(Alignment.End);
         var lockFace = Row(Icon("lock", Palette.Ink, 44), _leftToUnlock).Spaced(8).Justified(Alignment.Center);
         _lock = Button(lockFace, LockClicked, ButtonStyle.Gold.Rounded)
             .Padded(new Insets(16, 0, 16, ButtonStyle.LipHeight)).Named("lock");
         _deals = [.. Level.AllChallenges.Select(deal => new RudivozIduChallengeUiConnector(() => ChallengeClicked(deal.ChallengeId)))];
-        _slider = new(Page(), ShowLevel);
+        _slider = new(Page(), ShowLevel, Order);
     }
 
     protected override float LandscapeWidth => Metrics.WidestDialogWidth;
@@ -79,8 +79,10 @@ public sealed class RudivozIduUIManager : DialogWindow
         return Picture($"progress/banner-{suit}").Sized(160 * scale, 440 * scale).Pinned(corner, inwards * (IsPortrait ? 14 : 50));
     }
 
-    private Row Arrows(params (string Icon, int Levels)[] arrows) =>
-        new Row().With(arrows.Select(arrow => Arrow(arrow.Icon, () => ChangeLevel(arrow.Levels)))).Spaced(Metrics.SmallGap);
+    /// <param name="steps">How many levels each arrow goes on by, or back by if negative, from the earliest arrow.</param>
+    private Row Arrows(params int[] steps) => PageRow(Order, steps.Select(levels =>
+            Arrow(levels > 0 ? Toward.Later : Toward.Earlier, () => ChangeLevel(levels), isFar: Math.Abs(levels) > 1)))
+        .Spaced(Metrics.SmallGap);
 
     private void ShowLevel()
     {
@@ -104,7 +106,7 @@ public sealed class RudivozIduUIManager : DialogWindow
     {
         _data.DisplayedLevel = _data.AllLevels[Math.Clamp(Level.LevelId + levels, 0, _data.AllLevels.Count - 1)];
         SetPaginationButtonsStatus();
-        _slider.Turn(isForward: levels > 0);
+        _slider.Turn(levels > 0 ? Toward.Later : Toward.Earlier);
     }
 
     private void ChallengeClicked(int challengeId) =>

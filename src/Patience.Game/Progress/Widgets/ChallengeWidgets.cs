@@ -5,6 +5,9 @@ public static class ChallengeWidgets
 {
     private const float NarrowScreenAspectRatio = 2;
 
+    /// <summary>Days and levels run the way the language reads, as do the deals on each of their pages.</summary>
+    public const PageOrder Order = PageOrder.Reading;
+
     /// <summary>A deal lying on the scenery.</summary>
     public static readonly ButtonStyle DealCard = Card(Palette.Cream, edge: Palette.CreamEdge, frame: 3);
 
@@ -24,15 +27,17 @@ public static class ChallengeWidgets
     public static Image Ribbon(LocalizationText text) => Picture("progress/ribbon").Sized(660, 96).Named("ribbon")
         .With(Text(text, Lettering.Title with { Size = 38 }).Stretched(new Insets(118, 12, 118, 31)));
 
-    /// <summary>The strip between whose arrows a day or a level is named. Earlier is to the left in every language.</summary>
+    /// <summary>The strip between whose arrows a day or a level is named.</summary>
     public static Row Pager(Node back, Label title, Node forward) =>
-        new Row().With(back, title.Flexible(), forward).Spaced(Metrics.SmallGap).Padded(6).Tall(Metrics.LineHeight)
+        PageRow(Order, back, title.Flexible(), forward).Spaced(Metrics.SmallGap).Padded(6).Tall(Metrics.LineHeight)
             .Backed(Boxes.Well with { Radius = Box.Round });
 
     public static LocalizationText DayName(int julianDate) =>
         Texts.DailyChallengeDate(BrivelCommon.ConvertJulianDateToDateTime(julianDate), BrivelCommon.LocalNow);
 
-    public static Button Arrow(string icon, Action onClick) => IconButton(icon, onClick, ButtonStyle.Teal, size: 80);
+    /// <summary>A button that pages to the day or level before or after, or leaps further if it is far.</summary>
+    public static Button Arrow(Toward toward, Action onClick, bool isFar = false) =>
+        PageButton(Order, toward, onClick, ButtonStyle.Teal, size: 80, isFar);
 
     private static ButtonStyle Card(SKColor face, SKColor edge, float frame)
     {

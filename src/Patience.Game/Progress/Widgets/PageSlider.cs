@@ -1,6 +1,9 @@
 namespace Patience.Game.Progress;
 
-/// <summary>Holds a page, and turns it by sliding it out at one side and its successor in from the other.</summary>
+/// <summary>
+/// Holds a page, and turns it by sliding it out at one side and its successor in from the other: a later page comes in from
+/// the side where later pages lie in its order.
+/// </summary>
 public sealed class PageSlider : Node
 {
     private const float SlideSeconds = 0.2f;
@@ -8,12 +11,14 @@ public sealed class PageSlider : Node
 
     private readonly Node _page;
     private readonly Action _showPage;
+    private readonly PageOrder _order;
     private Routine? _turning;
 
     /// <param name="showPage">Fills the page with whatever it should show now.</param>
-    public PageSlider(Node page, Action showPage) => (_page, _showPage) = (Add(page.Stretched()), showPage);
+    public PageSlider(Node page, Action showPage, PageOrder order) =>
+        (_page, _showPage, _order) = (Add(page.Stretched()), showPage, order);
 
-    public void Turn(bool isForward)
+    public void Turn(Toward toward)
     {
         if (_turning is { IsRunning: true })
         {
@@ -21,7 +26,8 @@ public sealed class PageSlider : Node
             _page.Position = Vector2.Zero;
             _showPage();
         }
-        _turning = Run(Slide(new(isForward ? -Size.X : Size.X, 0)));
+        var leavesToTheLeft = (toward == Toward.Later) != _order.IsMirrored();
+        _turning = Run(Slide(new(leavesToTheLeft ? -Size.X : Size.X, 0)));
     }
 
     private IEnumerator<Wait> Slide(Vector2 distance)

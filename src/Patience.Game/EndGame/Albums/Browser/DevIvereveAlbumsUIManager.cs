@@ -21,8 +21,8 @@ public sealed class DevIvereveAlbumsUIManager : DialogWindow
     public DevIvereveAlbumsUIManager()
     {
         _albums = UiManager.DevIvereveAlbumUiData ?? throw new InvalidOperationException("No albums were asked for.");
-        _previousButton = IconButton("back", () => TurnBy(-1), ButtonStyle.Teal, Metrics.ButtonHeight);
-        _nextButton = IconButton("forward", () => TurnBy(1), ButtonStyle.Teal, Metrics.ButtonHeight);
+        _previousButton = PageButton(CardOrder, Toward.Earlier, () => TurnBy(-1), ButtonStyle.Teal, Metrics.ButtonHeight);
+        _nextButton = PageButton(CardOrder, Toward.Later, () => TurnBy(1), ButtonStyle.Teal, Metrics.ButtonHeight);
     }
 
     protected override float LandscapeWidth => Metrics.WidestDialogWidth;
@@ -32,7 +32,7 @@ public sealed class DevIvereveAlbumsUIManager : DialogWindow
         var caption = Column(_title.Tall(76), _number.Tall(44)).Spaced(0).Flexible();
         LayoutGroup cards = IsPortrait ? Grid(2).Padded(84, 0) : new Row { Spacing = Metrics.Gap };
         _page = Scroll(cards.With(_cards.Select(Mounted)), isHorizontal: !IsPortrait);
-        return TallDialog(Header(Texts.SolitaireStories), new Row().With(_previousButton, caption, _nextButton), _page);
+        return TallDialog(Header(Texts.SolitaireStories), PageRow(CardOrder, _previousButton, caption, _nextButton), _page);
     }
 
     protected override void OnOpened() => DisplayFocusedAlbum();

@@ -7,6 +7,12 @@ public sealed record DevIvereveAlbumSetup(
     public const int CardsInAlbum = 6;
     public const int PiecesInCard = 6;
 
+    /// <summary>
+    /// The cards lie from left to right in every language, and are dragged and scrolled that way, so the arrows that page
+    /// through them, and through the albums, keep to it too.
+    /// </summary>
+    public const PageOrder CardOrder = PageOrder.LeftToRight;
+
     /// <summary>The albums in the order they are collected, which is the order of their titles.</summary>
     public static IReadOnlyList<DevIvereveAlbumSetup> All { get; } =
     [

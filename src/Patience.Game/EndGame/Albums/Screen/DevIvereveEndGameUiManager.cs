@@ -1,3 +1,5 @@
+using static Patience.Game.EndGame.DevIvereveAlbumSetup;
+
 namespace Patience.Game.EndGame;
 
 /// <summary>
@@ -36,8 +38,8 @@ public sealed partial class DevIvereveEndGameUiManager : AbstractUiWindow
         _win = UiManager.EndGameUiData!.DevIvereveEndGameUiData;
         _strip = new AlbumStrip(CardClicked, MoveIfAllowed);
         _albumName = Text(Lettering.Title with { Size = IsPortrait ? 92 : 68, Color = Palette.GoldLight });
-        _previousButton = IconButton("back", () => MoveIfAllowed(_win.FocusedCardIndex - 1), ArrowStyle, ArrowSize);
-        _nextButton = IconButton("forward", () => MoveIfAllowed(_win.FocusedCardIndex + 1), ArrowStyle, ArrowSize);
+        _previousButton = PageButton(CardOrder, Toward.Earlier, () => MoveIfAllowed(_win.FocusedCardIndex - 1), ArrowStyle, ArrowSize);
+        _nextButton = PageButton(CardOrder, Toward.Later, () => MoveIfAllowed(_win.FocusedCardIndex + 1), ArrowStyle, ArrowSize);
         _closeButton = IconButton("close", CloseSelf, ButtonStyle.Teal, Metrics.ButtonHeight).Pinned(Anchor.TopRight, -28, -28);
         IsHitTarget = true;
     }
@@ -65,7 +67,7 @@ public sealed partial class DevIvereveEndGameUiManager : AbstractUiWindow
             ? Column(
                     Stack(_albumName).Padded(40, 0).Tall(230),
                     _strip.Flexible(),
-                    new Row { Spacing = 380 }.With(_previousButton, _nextButton).Justified(Alignment.Center))
+                    PageRow(CardOrder, _previousButton, _nextButton).Spaced(380).Justified(Alignment.Center))
                 .Spaced(Metrics.SmallGap).Padded(new Insets(0, 130, 0, 200))
             : Column(
                     Stack(_albumName).Padded(160, 0).Tall(164),
