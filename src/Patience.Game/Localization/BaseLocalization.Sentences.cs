@@ -45,7 +45,10 @@ public sealed partial class BaseLocalization
 
     // Achievements, ranks and albums
     public LocalizationText NewRankEndGame(string rankName) => Format(nameof(NewRankEndGame), [], ("rank", rankName));
-    public LocalizationText AlbumNumber(int albumNumber) => Counted("number", albumNumber);
+    /// <summary>A language that captions the albums from a list gives a number outside it the first caption.</summary>
+    public LocalizationText AlbumNumber(int albumNumber) => Enum.IsDefined((DevIvereveAlbumTitle)(albumNumber - 1))
+        ? Counted("number", albumNumber)
+        : Format(nameof(AlbumNumber), ["outside", .. VariantsFor(albumNumber)], ("number", albumNumber));
 
     public LocalizationText NewAchievementEndGame(string achievement) =>
         Format(nameof(NewAchievementEndGame), [], ("achievement", achievement));

@@ -16,6 +16,7 @@ public sealed partial class LanguageSweepTests
         ("short", ["MonthText", "LongGameNameText"]),
         ("twoLines", ["ShortGameTypeText", "MoreGames"]),
         ("portrait", ["RudivozIduGameStarted", "DailyChallengeStarted", "DevIvereveAlbumHeaderInEndGame"]),
+        ("outside", ["AlbumNumber"]),
     ];
 
     public static TheoryData<Language> Languages => [.. LanguageFile.Available];
@@ -128,9 +129,9 @@ public sealed partial class LanguageSweepTests
         if (DateKeys.Contains(PlainKey(key)))
             return used.Count >= 2 && used.IsSubsetOf(DateArguments);
 
-        // A variant for one number may spell that number out.
+        // A variant for one number may spell that number out, and one for the numbers outside a list may name another.
         var expected = Arguments(Model(key) ?? "");
-        var mayOmit = int.TryParse(VariantOf(key), out _) || VariantOf(key) is "one" or "two" ? CountArguments : [];
+        var mayOmit = int.TryParse(VariantOf(key), out _) || VariantOf(key) is "one" or "two" or "outside" ? CountArguments : [];
         return used.IsSubsetOf(expected) && used.IsSupersetOf(expected.Except(mayOmit));
     }
 
