@@ -38,7 +38,7 @@ public sealed class FormatterTests
         var texts = new BaseLocalization(language, ApplicationType.ANDROID_COLLECTION, new QuotedAddresses());
         var firstAlbum = texts.AlbumNumber(1).Text;
 
-        Assert.All((int[])[0, 7], album => Assert.Equal(AlbumCaptionLists.Contains(language), texts.AlbumNumber(album).Text == firstAlbum));
+        Assert.All((int[])[-1, 0, 7], album => Assert.Equal(AlbumCaptionLists.Contains(language), texts.AlbumNumber(album).Text == firstAlbum));
         Assert.Equal(texts.GotIntoHighscoresText(HighScoreType.SCORE, 2).Text, texts.GotIntoHighscoresText((HighScoreType)3, 2).Text);
     }
 
