@@ -1,4 +1,4 @@
-# Shared by ./run, ./test, ./tool and ./package, which set $root first. Every message goes to standard error.
+# Shared by ./run, ./test, ./tool, ./package and .ci/run, which set $root first. Every message goes to standard error.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

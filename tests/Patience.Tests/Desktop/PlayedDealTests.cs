@@ -3,8 +3,8 @@ using Patience.Tests.Game.Services;
 namespace Patience.Tests.Desktop;
 
 /// <summary>
-/// A whole deal played with the mouse in the real program. CI runs it once more on the packaged build, which
-/// PATIENCE_PROGRAM then names.
+/// A whole deal played with the mouse in the real program. CI runs it again on the packaged Linux build and on the
+/// Windows one under Wine, which PATIENCE_PROGRAM then names.
 /// </summary>
 public class PlayedDealTests
 {

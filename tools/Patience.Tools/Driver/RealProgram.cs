@@ -12,6 +12,10 @@ public sealed class RealProgram : IDisposable
     // Only a guard against hanging: no test passes or fails by how long something takes.
     internal static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
+    // How far the green of a node may differ on average, out of 255. The Windows package draws glyphs with the system's
+    // rasteriser, not the model's: the edges of its texts differ by a few shades, where its cards differ by none.
+    private static readonly double Tolerance = UnderWine ? 6 : 1;
+
     private readonly VirtualScreen _screen = new();
     private Process? _process;
     private Task<string>? _errors;
@@ -42,7 +46,7 @@ public sealed class RealProgram : IDisposable
     {
         _process?.Dispose();
         File.Delete(Data["log.txt"]);
-        _process = Launch(["--data-dir", Data.Path, .. arguments], _screen.Display);
+        _process = Launch(["--data-dir", AsSeen(Data.Path), .. arguments], _screen.Display);
         _errors = _process.StandardError.ReadToEndAsync();
         WaitUntil(() => nint.TryParse(_screen.Xdotool("search", "--onlyvisible", "--pid", _process.Id), out _window), "a window");
         WaitUntil(() => Log.Any(line => line.EndsWith(DesktopHost.FirstFrameLogLine, StringComparison.Ordinal)), "a frame");
@@ -56,7 +60,7 @@ public sealed class RealProgram : IDisposable
         else _screen.Xdotool("search", "--maxdepth", 0, "--name", "", "windowfocus");
     }
 
-    public (int Status, string Errors) RunSecondCopy() => RunToEnd(["--data-dir", Data.Path], _screen.Display);
+    public (int Status, string Errors) RunSecondCopy() => RunToEnd(["--data-dir", AsSeen(Data.Path)], _screen.Display);
 
     public void Click(int x, int y) => _screen.Xdotool("mousemove", "--window", _window, x, y, "click", 1);
 
@@ -78,7 +82,7 @@ public sealed class RealProgram : IDisposable
         WaitUntil(() =>
         {
             using var shown = Screenshot();
-            return nodes.All(node => MeanDifference(expected, shown, SKRectI.Round(node.PixelBounds)) < 1);
+            return nodes.All(node => MeanDifference(expected, shown, SKRectI.Round(node.PixelBounds)) < Tolerance);
         }, "the expected picture");
     }
 
@@ -144,11 +148,22 @@ public sealed class RealProgram : IDisposable
          from y in Enumerable.Range(area.Top, area.Height)
          select Math.Abs(a.GetPixel(x, y).Green - b.GetPixel(x, y).Green)).Average();
 
-    // The packaged program that PATIENCE_PROGRAM names, or else the build beside the tools.
-    private static ProcessStartInfo Command(string[] arguments) =>
-        Environment.GetEnvironmentVariable("PATIENCE_PROGRAM") is { Length: > 0 } packaged
-            ? new(packaged, arguments)
-            : new("dotnet", [Path.Combine(AppContext.BaseDirectory, "patience.dll"), .. arguments]);
+    /// <summary>A path of this machine as the program sees it: Wine shows the whole file system as drive Z.</summary>
+    private static string AsSeen(string path) => UnderWine ? "Z:" + path.Replace('/', '\\') : path;
+
+    // The packaged program that PATIENCE_PROGRAM names, or else the build beside the tools. A Windows package runs
+    // under the Wine loader that WINELOADER names, as Wine's own programs do, or else under the `wine` on the PATH.
+    private static ProcessStartInfo Command(string[] arguments) => Packaged switch
+    {
+        null => new("dotnet", [Path.Combine(AppContext.BaseDirectory, "patience.dll"), .. arguments]),
+        _ when UnderWine => new(Environment.GetEnvironmentVariable("WINELOADER") is { Length: > 0 } loader ? loader : "wine",
+            [Packaged, .. arguments]),
+        _ => new(Packaged, arguments),
+    };
+
+    private static string? Packaged => Environment.GetEnvironmentVariable("PATIENCE_PROGRAM") is { Length: > 0 } packaged ? packaged : null;
+
+    private static bool UnderWine => Packaged?.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) == true;
 
     private static Process Launch(string[] arguments, string? display)
     {
