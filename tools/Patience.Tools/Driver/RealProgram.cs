@@ -156,9 +156,9 @@ public sealed class RealProgram : IDisposable
     private static ProcessStartInfo Command(string[] arguments) => Packaged switch
     {
         null => new("dotnet", [Path.Combine(AppContext.BaseDirectory, "patience.dll"), .. arguments]),
-        _ when UnderWine => new(Environment.GetEnvironmentVariable("WINELOADER") is { Length: > 0 } loader ? loader : "wine",
-            [Packaged, .. arguments]),
-        _ => new(Packaged, arguments),
+        var windowsProgram when UnderWine =>
+            new(Environment.GetEnvironmentVariable("WINELOADER") is { Length: > 0 } loader ? loader : "wine", [windowsProgram, .. arguments]),
+        var program => new(program, arguments),
     };
 
     private static string? Packaged => Environment.GetEnvironmentVariable("PATIENCE_PROGRAM") is { Length: > 0 } packaged ? packaged : null;
