@@ -3,6 +3,9 @@ namespace Patience.Engine.Platform;
 /// <summary>A store of texts and integers by key. Writes are seen at once, and survive a crash once flushed.</summary>
 public interface IPreferences
 {
+    /// <summary>Counts the writes that changed something. The stage watches it to flush soon after each.</summary>
+    long Changes { get; }
+
     bool HasKey(string key);
 
     /// <summary>The stored text; null when the key is absent or holds an integer.</summary>
@@ -17,6 +20,9 @@ public interface IPreferences
 
     void DeleteKey(string key);
 
-    /// <summary>Makes all writes durable. False when that failed; the writes then stay pending.</summary>
+    /// <summary>Makes all writes durable before it returns. False when that failed; the writes then stay pending.</summary>
     bool Flush();
+
+    /// <summary>Makes all writes so far durable, off this thread where it can. The task is false when that failed.</summary>
+    Task<bool> BeginFlush();
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Patience.Engine.Storage;
 
 namespace Patience.Engine.Scene;
 
@@ -13,6 +14,7 @@ public sealed partial class Stage : IDisposable
 
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly Action _refreshInput;
+    private readonly FlushSchedule _flushes;
 
     public Stage(Machine machine, int width, int height)
     {
@@ -22,6 +24,8 @@ public sealed partial class Stage : IDisposable
         Keyboard = new(this);
         _refreshInput = (Action)Pointer.Refresh + Keyboard.Refresh;
         Rasters = new(this);
+        _flushes = new(machine.Preferences, wake: () => Post(static () => { }));
+        _flushes.Failed += () => SavingFailed?.Invoke();
         Root = new Node { Pivot = Anchor.TopLeft, ClipsChildren = true };
         Root.RefreshLife();
         Resize(width, height);
@@ -29,6 +33,9 @@ public sealed partial class Stage : IDisposable
 
     /// <summary>Raised, on any thread, when a sleeping host should run a frame.</summary>
     public event Action? Woken;
+
+    /// <summary>Raised when the preferences could not be saved, once for each time that saving starts to fail.</summary>
+    public event Action? SavingFailed;
 
     /// <summary>The stage of this thread. A thread runs one game, so that tests can run many side by side.</summary>
     public static Stage Current => _current ?? throw new InvalidOperationException("This thread has no stage.");
@@ -55,7 +62,10 @@ public sealed partial class Stage : IDisposable
     public bool HasQuit { get; private set; }
 
     /// <summary>The time of the next frame with work to do; in the past while something moves.</summary>
-    public double NextWakeTime => _posted.IsEmpty && Starting.Count == 0 ? Scheduler.NextDueTime : 0;
+    public double NextWakeTime => _posted.IsEmpty && Starting.Count == 0 ? Math.Min(Scheduler.NextDueTime, _flushes.DueTime) : 0;
+
+    /// <summary>The latest flush of the preferences failed; it is being tried again.</summary>
+    public bool IsSavingFailing => _flushes.IsFailing;
 
     internal Scheduler Scheduler { get; } = new();
 
@@ -78,6 +88,7 @@ public sealed partial class Stage : IDisposable
         Scheduler.Resume(atEndOfFrame: true);
         UpdateLayout();
         Guard(_refreshInput);
+        _flushes.Update(Time);
     }
 
     /// <summary>Lays out now what would otherwise be laid out at the end of the frame.</summary>

@@ -6,6 +6,7 @@ namespace Patience.Engine.Storage;
 /// <summary>
 /// Preferences in one JSON file. A flush swaps in a complete new file and keeps the one before as the last good copy,
 /// so a kill at any moment leaves the old store or the new. A file that cannot be read is set aside, never overwritten.
+/// Flushes may come from several threads: each writes a copy of the values taken when it was asked for, one at a time.
 /// </summary>
 public sealed class FilePreferences : IPreferences
 {
@@ -15,19 +16,31 @@ public sealed class FilePreferences : IPreferences
     private readonly ILog _log;
     private readonly Dictionary<string, object> _values;
     private readonly List<string> _unreadable = [];
-    private bool _hasPendingWrites;
+    private readonly Lock _disk = new();
+
+    // Guarded by _disk: how many changes the file holds, and whether the last attempt failed.
+    private long _durableChanges;
+    private bool _isFailing;
 
     public FilePreferences(string path, ILog log)
     {
         (_path, _log) = (path, log);
         var current = TryRead(path);
         _values = current ?? TryRead(LastGoodPath) ?? [];
-        _hasPendingWrites = current is null && _values.Count > 0;
-        if (_hasPendingWrites) log.Info("Using the last good copy of the preferences.");
-        TryOnDisk(SetAsideUnreadable);
+        if (current is null && _values.Count > 0)
+        {
+            // It becomes the store at the next flush.
+            Changes = 1;
+            log.Info("Using the last good copy of the preferences.");
+        }
+        lock (_disk) TryOnDisk(SetAsideUnreadable);
     }
 
+    public long Changes { get; private set; }
+
     private string LastGoodPath => _path + ".bak";
+
+    private string TemporaryPath => _path + ".tmp";
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -39,12 +52,17 @@ public sealed class FilePreferences : IPreferences
 
     public void SetInt(string key, int value) => Set(key, value);
 
-    public void DeleteKey(string key) => _hasPendingWrites |= _values.Remove(key);
-
-    public bool Flush()
+    public void DeleteKey(string key)
     {
-        if (_hasPendingWrites) _hasPendingWrites = !TryOnDisk(Save);
-        return !_hasPendingWrites;
+        if (_values.Remove(key)) Changes++;
+    }
+
+    public bool Flush() => Write(new(new(_values), Changes));
+
+    public Task<bool> BeginFlush()
+    {
+        var copy = new Copy(new(_values), Changes);
+        return Task.Run(() => Write(copy));
     }
 
     // One odd value is no reason to lose the others: whoever reads it finds a text that it cannot use.
@@ -57,8 +75,21 @@ public sealed class FilePreferences : IPreferences
 
     private void Set(string key, object value)
     {
-        _hasPendingWrites |= !value.Equals(_values.GetValueOrDefault(key));
+        if (value.Equals(_values.GetValueOrDefault(key))) return;
         _values[key] = value;
+        Changes++;
+    }
+
+    private bool Write(Copy copy)
+    {
+        lock (_disk)
+        {
+            // A later copy may have reached the disk first.
+            if (copy.Changes <= _durableChanges) return true;
+            if (!TryOnDisk(() => Save(copy.Values))) return false;
+            _durableChanges = copy.Changes;
+            return true;
+        }
     }
 
     private Dictionary<string, object>? TryRead(string path)
@@ -91,25 +122,27 @@ public sealed class FilePreferences : IPreferences
         }
     }
 
-    private void Save()
+    private void Save(Dictionary<string, object> values)
     {
         SetAsideUnreadable();
-        var temporary = _path + ".tmp";
-        using (var file = File.Create(temporary))
+
+        // What an earlier kill left there is thrown away, and a link that someone put there is never written through.
+        File.Delete(TemporaryPath);
+        using (var file = new FileStream(TemporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
-            WriteJson(file);
+            WriteJson(file, values);
             file.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(_path)) File.Replace(temporary, _path, LastGoodPath);
-        else File.Move(temporary, _path);
+        if (File.Exists(_path)) File.Replace(TemporaryPath, _path, LastGoodPath);
+        else File.Move(TemporaryPath, _path);
     }
 
-    private void WriteJson(Stream stream)
+    private static void WriteJson(Stream stream, Dictionary<string, object> values)
     {
         using var json = new Utf8JsonWriter(stream, Readable);
         json.WriteStartObject();
-        foreach (var (key, value) in _values)
+        foreach (var (key, value) in values)
         {
             if (value is int number) json.WriteNumber(key, number);
             else json.WriteString(key, (string)value);
@@ -122,12 +155,18 @@ public sealed class FilePreferences : IPreferences
         try
         {
             write();
+            if (_isFailing) _log.Info("The preferences are saved again.");
+            _isFailing = false;
             return true;
         }
         catch (Exception error) when (error.IsDiskFailure())
         {
-            _log.Error($"Cannot save the preferences: {error.Message}");
+            // Flushes are tried again and again while the disk refuses; one line says so.
+            if (!_isFailing) _log.Error($"Cannot save the preferences: {error.Message}");
+            _isFailing = true;
             return false;
         }
     }
+
+    private readonly record struct Copy(Dictionary<string, object> Values, long Changes);
 }

@@ -11,17 +11,22 @@ public sealed class MemoryPreferences : IPreferences
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
+    public long Changes { get; private set; }
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public string? GetString(string key) => _values.GetValueOrDefault(key) as string;
 
     public int? GetInt(string key) => _values.GetValueOrDefault(key) as int?;
 
-    public void SetString(string key, string value) => _values[key] = value;
+    public void SetString(string key, string value) => Set(key, value);
 
-    public void SetInt(string key, int value) => _values[key] = value;
+    public void SetInt(string key, int value) => Set(key, value);
 
-    public void DeleteKey(string key) => _values.Remove(key);
+    public void DeleteKey(string key)
+    {
+        if (_values.Remove(key)) Changes++;
+    }
 
     public bool Flush()
     {
@@ -29,6 +34,18 @@ public sealed class MemoryPreferences : IPreferences
         return !IsDiskFull;
     }
 
+    public Task<bool> BeginFlush() => Task.FromResult(Flush());
+
+    /// <summary>What a crash would leave under the key: its text or integer as of the last flush.</summary>
+    public object? Flushed(string key) => _flushed.GetValueOrDefault(key);
+
     /// <summary>Forgets every write since the last flush, as a crash would.</summary>
     public void LoseUnflushed() => _values = new(_flushed);
+
+    private void Set(string key, object value)
+    {
+        if (value.Equals(_values.GetValueOrDefault(key))) return;
+        _values[key] = value;
+        Changes++;
+    }
 }

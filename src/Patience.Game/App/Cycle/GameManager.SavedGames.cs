@@ -32,8 +32,12 @@ public sealed partial class GameManager
     {
         GameManagerSnapshotData.TimesGameSaved++;
         SaveGameData(game, SaveSlotType.MANUAL_SAVE_SLOT_1);
-        if (_saves.Flush()) UiManager.ShowNotification(NotificationType.GAME_SAVED);
-        else WindowManager.OpenWindow(WindowType.GENERAL_INTERNAL_ERROR);
+        var saved = _saves.Flush();
+        Run(Wait.For(saved), () =>
+        {
+            if (saved.Result) UiManager.ShowNotification(NotificationType.GAME_SAVED);
+            else WindowManager.OpenWindow(WindowType.GENERAL_INTERNAL_ERROR);
+        });
     }
 
     private void SaveGameData(BaseGameController game, SaveSlotType slot) =>

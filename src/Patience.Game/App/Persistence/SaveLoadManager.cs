@@ -46,8 +46,8 @@ public sealed partial class SaveLoadManager(IPreferences store)
 
     public void SetAttributionFlag() => store.SetInt(Constants.ATT_ALREADY_SET_PREF_KEY, 1);
 
-    /// <summary>False when the disk refused.</summary>
-    public bool Flush() => store.Flush();
+    /// <summary>Takes every write so far to the disk, off this thread. The task is false when the disk refused.</summary>
+    public Task<bool> Flush() => store.BeginFlush();
 
     public void Debug_Print(string key) => BrivelCommon.LogInfoInParts(TextOf(key));
 

@@ -67,22 +67,49 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Equal(("[1]", null, 3), (store.GetString("odd"), store.GetInt("huge"), store.GetInt("round")));
     }
 
-    [Theory]
-    [InlineData("/dev/full")]
-    [InlineData("/proc/version")]
-    public void AFullOrReadOnlyDiskIsReportedAndTheWritesStayPending(string refusingFile)
+    [Fact]
+    public void ARefusedWriteIsReportedOnceAndStaysPendingUntilTheDiskTakesIt()
     {
         var store = Open();
         SaveRound(store, 1);
-        File.CreateSymbolicLink(StorePath + ".tmp", refusingFile);
+        Directory.CreateDirectory(StorePath + ".tmp");
 
         Assert.False(SaveRound(store, 2));
+        Assert.False(SaveRound(store, 3));
         Assert.Single(_log.Errors);
-        Assert.Equal((2, 1), (store.GetInt("round"), Open().GetInt("round")));
+        Assert.Equal((3, 1), (store.GetInt("round"), Open().GetInt("round")));
 
-        File.Delete(StorePath + ".tmp");
+        Directory.Delete(StorePath + ".tmp");
         Assert.True(store.Flush());
-        Assert.Equal(2, Open().GetInt("round"));
+        Assert.Equal(3, Open().GetInt("round"));
+    }
+
+    [Fact]
+    public void ALinkPutInPlaceOfTheTemporaryFileIsNotWrittenThrough()
+    {
+        File.WriteAllText(_folder["elsewhere"], "keep");
+        File.CreateSymbolicLink(StorePath + ".tmp", _folder["elsewhere"]);
+
+        Assert.True(SaveRound(Open(), 1));
+
+        Assert.Equal("keep", File.ReadAllText(_folder["elsewhere"]));
+        Assert.Equal(1, Open().GetInt("round"));
+    }
+
+    [Fact]
+    public async Task FlushesOnOtherThreadsNeverPutBackAnOlderStore()
+    {
+        var store = Open();
+        var flushes = new List<Task<bool>>();
+        for (var round = 1; round <= 40; round++)
+        {
+            store.SetInt("round", round);
+            store.SetString("ballast", Ballast(round));
+            flushes.Add(store.BeginFlush());
+        }
+
+        Assert.All(await Task.WhenAll(flushes), Assert.True);
+        Assert.Equal((40, Ballast(40)), (Open().GetInt("round"), Open().GetString("ballast")));
     }
 
     [Fact]

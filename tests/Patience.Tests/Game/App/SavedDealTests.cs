@@ -114,6 +114,7 @@ public sealed class SavedDealTests
         app.Store.IsDiskFull = isDiskFull;
 
         app.GameManager.UserRequestedToSaveGame();
+        app.Advance(seconds: 0.1);
 
         Assert.Equal(!isDiskFull, messages.Contains(app.Texts.GameSaved));
         Assert.Equal(isDiskFull, app.TopWindow == WindowType.GENERAL_INTERNAL_ERROR);
