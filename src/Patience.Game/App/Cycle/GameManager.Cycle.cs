@@ -128,5 +128,10 @@ public sealed partial class GameManager
         PrepareRewardAd();
         if (OnboardingActive) UiManager.OnboardingStartChapter(deal.OnboardingChapterNumber);
         WatchFirstGameIfNeeded(game);
+        game.InGameStats.Changed += DealChanged;
+        DealChanged();
+
+        // Kept while its win waited for the player's name: the win goes on from there.
+        game.FinishIfWon();
     }
 }

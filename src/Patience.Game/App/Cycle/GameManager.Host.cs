@@ -25,5 +25,6 @@ public sealed partial class GameManager : IGameHost
             Game?.InGameStats.UpdateTimer(seconds);
             UiManager.TableStatus.CountersChanged();
         };
+        _clock.Stopped += DealChanged;
     }
 }

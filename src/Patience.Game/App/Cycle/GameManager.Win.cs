@@ -19,13 +19,20 @@ public sealed partial class GameManager
         CloseDeal();
         if (IsFirstGameSinceInstall) Statistics.SkipEasyGames(SolitaireType.KLONDIKE_1_CARD);
         if (CurrentGameData.PlayMode == PlayMode.NUMBERED) GameManagerData.NumberedGameIdWon();
-        SaveGameManagerAndSnapshotData(writeToDisk: false);
 
         _isWinPending = true;
         var totalScore = StatisticsManager.CalculateTotalScoreAndBonuses(Game!.InGameStats, CurrentGameData.SolitaireType).TotalScore;
         var needsName = SuggestToChangePlayerName(totalScore, CurrentGameData);
-        if (needsName) WindowManager.OpenWindow(WindowType.CHANGE_PLAYER_NAME_AFTER_END_GAME);
-        else StartGameWonSequence();
+        SaveGameManagerAndSnapshotData(writeToDisk: false);
+        if (!needsName)
+        {
+            StartGameWonSequence();
+            return;
+        }
+
+        // The win is recorded once the name is given. Until then its deal is kept, so that a kill cannot lose the win.
+        SaveGameData(Game, SaveSlotType.ON_EXIT_AUTOSAVE);
+        WindowManager.OpenWindow(WindowType.CHANGE_PLAYER_NAME_AFTER_END_GAME);
     }
 
     /// <summary>Hands a won deal to the end-of-deal pipeline, once however often it is asked.</summary>
@@ -33,6 +40,7 @@ public sealed partial class GameManager
     {
         if (!_isWinPending) return;
         _isWinPending = false;
+        _saves.DeleteAutoSavedGameData();
         // Counted here, not when the name is asked for: a crash in between must not leave the rank a win ahead of the statistics.
         GameManagerData.NumberOfTotalWinsFromInstall++;
         SaveGameManagerAndSnapshotData(writeToDisk: false);

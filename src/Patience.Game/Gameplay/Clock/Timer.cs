@@ -9,14 +9,19 @@ public sealed class Timer : Node, IGameClock
 
     public event Action<int>? Ticked;
 
+    /// <summary>The running clock has stopped: the deal is paused or over.</summary>
+    public event Action? Stopped;
+
     public bool TimerIsRunning => _clock is not null;
 
     public void StartTimer(float timerStartingValue) => _clock ??= Run(RunTimer(Stage.Time - timerStartingValue));
 
     public void StopTimer()
     {
-        _clock?.Stop();
+        if (_clock is null) return;
+        _clock.Stop();
         _clock = null;
+        Stopped?.Invoke();
     }
 
     private IEnumerator<Wait> RunTimer(double zeroTime)

@@ -119,8 +119,8 @@ public abstract partial class BaseGameController
 
     protected virtual bool IsOnboardingChapterWon() => false;
 
-    /// <summary>Safe to call at every level of a chain of moves: the win is announced once.</summary>
-    protected void FinishIfWon()
+    /// <summary>Safe to call at every level of a chain of moves, and after a load: the win is announced once.</summary>
+    public void FinishIfWon()
     {
         if (GameState == SolitaireGameState.GAME_FINISHED || !IsGameWon())
             return;

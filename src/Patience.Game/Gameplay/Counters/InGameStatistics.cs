@@ -18,6 +18,9 @@ public sealed class InGameStatistics(SolitaireType solitaireType, ScoreRules rul
     public int Drags { get; private set; }
     public int Unmoveable { get; private set; }
 
+    /// <summary>Raised at every step of play that a counter records: every move, tap, drag, hint, undo and redeal.</summary>
+    public event Action? Changed;
+
     public void UpdateTimer(int timerInSeconds) => Timer = timerInSeconds;
 
     public SavedStats ToSaveFormat() => new()
@@ -48,25 +51,43 @@ public sealed class InGameStatistics(SolitaireType solitaireType, ScoreRules rul
         Unmoveable = saved.Unmoveable;
     }
 
-    internal void RecordTap() => Taps++;
+    internal void RecordTap()
+    {
+        Taps++;
+        Changed?.Invoke();
+    }
 
-    internal void RecordDrag() => Drags++;
+    internal void RecordDrag()
+    {
+        Drags++;
+        Changed?.Invoke();
+    }
 
-    internal void RecordUnmoveable() => Unmoveable++;
+    internal void RecordUnmoveable()
+    {
+        Unmoveable++;
+        Changed?.Invoke();
+    }
 
-    internal void RecordHintRequested() => Hints++;
+    internal void RecordHintRequested()
+    {
+        Hints++;
+        Changed?.Invoke();
+    }
 
     // The two penalties are clamped and shown by the moves that follow them.
     internal void RecordUndoRequested()
     {
         Undos++;
         Score += rules.ScoreForUndo;
+        Changed?.Invoke();
     }
 
     internal void RecordStockRedeal()
     {
         StockRedeals++;
         Score += rules.ScoreForStockRedeal;
+        Changed?.Invoke();
     }
 
     internal void RecordUndoForStockRedeal()
@@ -94,11 +115,13 @@ public sealed class InGameStatistics(SolitaireType solitaireType, ScoreRules rul
         Moves++;
         WasGamePlayed = true;
         board.RefreshMovesAndScore();
+        Changed?.Invoke();
     }
 
     private void AddScore(int points)
     {
         Score = rules.IsNegativeScoreAllowed ? Score + points : Math.Max(0, Score + points);
         board.RefreshMovesAndScore();
+        Changed?.Invoke();
     }
 }

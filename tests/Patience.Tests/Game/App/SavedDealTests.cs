@@ -120,6 +120,38 @@ public sealed class SavedDealTests
         Assert.Equal(isDiskFull, app.TopWindow == WindowType.GENERAL_INTERNAL_ERROR);
     }
 
+    [Theory]
+    [InlineData("move")]
+    [InlineData("stock")]
+    [InlineData("undo")]
+    [InlineData("hint")]
+    [InlineData("pause")]
+    public void EachStepOfPlayReachesTheDiskWithinASecondSoThatACrashResumesTheDealAsItWas(string step)
+    {
+        using var app = TestApp.Start();
+        app.DealNumbered(SolitaireType.EASY_GOLF, WinnableGolf);
+        var line = Solver.Solve(SolitaireType.EASY_GOLF, WinnableGolf)!;
+        app.Play(line.Take(3));
+        app.Advance(3);
+
+        switch (step)
+        {
+            case "move": app.Play(line[3]); break;
+            case "stock": app.Press(Key.Space); break;
+            case "undo": app.Press(Key.U); break;
+            case "hint": app.Press(Key.H); break;
+            case "pause": app.Press(Key.P); break;
+        }
+        app.Advance(1);
+        var (table, counters) = (app.Table, app.Counters.ToSaveFormat());
+        app.Crash();
+
+        Assert.Equal(table, app.Table);
+        Assert.Equal(step == "pause" ? counters : counters with { Time = app.Counters.Timer }, app.Counters.ToSaveFormat());
+    }
+
+    private const int WinnableGolf = 4_948_022;
+
     private static void Draw(TestApp app, int times)
     {
         for (var i = 0; i < times; i++)

@@ -93,6 +93,26 @@ public sealed class EndOfDealTests
     }
 
     [Fact]
+    public void AKillWhileTheNameIsAskedForBringsTheWinBackToBeRecorded()
+    {
+        using var app = TestApp.Start();
+        app.GameManager.DevIvereveIntroductionWasShown();
+        app.Win(SampleDeals.Daily(daysAgo: 0, id: 0));
+        app.Advance(1);
+        app.Crash();
+        app.Settle();
+        Assert.Equal((WindowType.CHANGE_PLAYER_NAME_AFTER_END_GAME, 0), (app.TopWindow, app.Statistics.TotalWins));
+
+        app.Type("Ada");
+        app.Click("Update");
+        app.Advance(3);
+
+        Assert.Equal((WindowType.END_GAME, "Ada"), (app.TopWindow, app.GameManager.PlayerName));
+        Assert.NotNull(app.DailyChallenges.GetSolvedChallengeStats(Klondike, BrivelCommon.JulianToday(), 0));
+        AssertOneWinIsStored(app);
+    }
+
+    [Fact]
     public void ADealGivenUpIsOneLossHoweverManyRequestsFollowAndEarnsNothing()
     {
         using var app = TestApp.Start();
