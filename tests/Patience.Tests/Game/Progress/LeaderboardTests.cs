@@ -197,8 +197,14 @@ public sealed class LeaderboardTests
     /// <param name="isImpatient">Requests time out at once, not after the seconds that the game asks for.</param>
     private static TestApp Start(GameSettings settings, bool isImpatient = false)
     {
-        var http = new HttpSpy(call => new WebClient().Send(isImpatient ? call with { Timeout = TimeSpan.FromMilliseconds(50) } : call));
-        return TestApp.Start(Setup(settings) with { Equip = machine => machine with { Http = http } });
+        return TestApp.Start(Setup(settings) with
+        {
+            Equip = machine => machine with
+            {
+                Http = new HttpSpy(call =>
+                    new WebClient(machine.Log).Send(isImpatient ? call with { Timeout = TimeSpan.FromMilliseconds(50) } : call)),
+            },
+        });
     }
 
     private static EndGameNotificationData Submit(TestApp app, GameStartupData deal)
