@@ -34,7 +34,7 @@ public sealed unsafe class DesktopHost : IDisposable
             Random = new Random(),
             Preferences = preferences,
             Resources = new AssetFolder(),
-            Http = new WebClient(),
+            Http = new WebClient(log),
             Audio = _audio,
             Display = Window,
             Links = new LinkOpener(),

@@ -56,10 +56,10 @@ internal sealed class LineEditor
         Insert("");
     }
 
-    /// <summary>Replaces the selection with as much of a text as fits, leaving out line breaks and other controls.</summary>
+    /// <summary>Replaces the selection with as much of a text as fits, without line breaks, controls or direction overrides.</summary>
     public void Insert(string text)
     {
-        text = string.Concat(text.ReplaceLineEndings("").Where(c => !char.IsControl(c)));
+        text = string.Concat(text.ReplaceLineEndings("").Where(c => !OutsideText.IsForbidden(c)));
         var room = MaxLength - (Text.Length - Selection.Length);
         if (text.Length > room)
         {

@@ -45,8 +45,7 @@ public record GameSettings
     /// <summary>The server's address without a closing slash; null unless it is HTTPS or stays on this computer.</summary>
     [JsonIgnore]
     public string? SafeServerAddress =>
-        Uri.TryCreate(ServerAddress, UriKind.Absolute, out var address)
-            && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
+        Uri.TryCreate(ServerAddress, UriKind.Absolute, out var address) && WebAddress.IsSafe(address)
             ? ServerAddress!.TrimEnd('/')
             : null;
 

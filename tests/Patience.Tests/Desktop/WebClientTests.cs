@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Patience.Tests.Game.Progress;
 using WebClient = Patience.Desktop.Host.WebClient;
 
 namespace Patience.Tests.Desktop;
@@ -8,6 +9,7 @@ namespace Patience.Tests.Desktop;
 public sealed class WebClientTests : IDisposable
 {
     private readonly TcpListener _server = new(IPAddress.Loopback, 0);
+    private readonly HeadlessDevices _log = new();
 
     public WebClientTests() => _server.Start();
 
@@ -19,7 +21,7 @@ public sealed class WebClientTests : IDisposable
     public async Task APostArrivesAsGivenAndTheAnswerComesBack()
     {
         var cancel = TestContext.Current.CancellationToken;
-        var answer = new WebClient().Send(new HttpCall($"{Address}/score?name=a%26b", TimeSpan.FromMinutes(1), "%7b%7d\n", "text/plain"));
+        var answer = new WebClient(_log).Send(new HttpCall($"{Address}/score?name=a%26b", TimeSpan.FromMinutes(1), "%7b%7d\n", "text/plain"));
 
         using var connection = await _server.AcceptTcpClientAsync(cancel);
         using var reader = new StreamReader(connection.GetStream());
@@ -37,8 +39,36 @@ public sealed class WebClientTests : IDisposable
     {
         foreach (var url in new[] { Address, "", "no address", "file:///etc/passwd" })
         {
-            var answer = await new WebClient().Send(new HttpCall(url, TimeSpan.FromMilliseconds(50)));
+            var answer = await new WebClient(_log).Send(new HttpCall(url, TimeSpan.FromMilliseconds(50)));
             Assert.True(answer is { Status: 0, Error.Length: > 0 }, url);
+        }
+    }
+
+    [Theory]
+    [InlineData(302, false, null)]
+    [InlineData(302, true, "GET /list?p=7 HTTP/1.1")]
+    [InlineData(307, true, "POST /list?p=7 HTTP/1.1")]
+    public async Task ARedirectIsFollowedOnlyToWhereTheRequestMayGo(int status, bool mayGoElsewhere, string? expected)
+    {
+        using var elsewhere = new LoopbackServer(200, "Eve~900~1");
+        using var server = new LoopbackServer(status, "", $"Location: {elsewhere.Address}/list?p=7\r\n");
+
+        // Both servers are on this computer: unless the case allows it, the rule takes the second for one beyond it.
+        var port = new Uri(elsewhere.Address).Port;
+        var client = new WebClient(_log, address => WebAddress.IsSafe(address) && (mayGoElsewhere || address.Port != port));
+        var answer = await client.Send(new HttpCall($"{server.Address}/getscore?p=7", TimeSpan.FromMinutes(1), "n=Ann"));
+
+        Assert.Equal(expected is null ? [] : [expected], elsewhere.Requests);
+        Assert.Equal(status == 307 && mayGoElsewhere ? ["n=Ann"] : [], elsewhere.Bodies);
+        if (expected is null)
+        {
+            Assert.Contains($"redirect to {elsewhere.Address} was refused", answer.Error, StringComparison.Ordinal);
+            Assert.Equal(answer.Error, Assert.Single(_log.Errors));
+        }
+        else
+        {
+            Assert.Equal(new HttpAnswer(200, "Eve~900~1"), answer);
+            Assert.Empty(_log.Errors);
         }
     }
 }

@@ -143,6 +143,9 @@ public sealed class GameManagerData : IStoredRecord<GameManagerData>
             SuggestDailyChallengeEpochDate = BrivelCommon.CurrentEpochForUtc() + Constants.NUMBER_OF_SECONDS_IN_DAY;
         }
 
+        // An edited file, or an older version, may have let controls into the name. It is blanked as the server's names are,
+        // so that it still finds its own line among them.
+        PlayerName = OutsideText.Blanked(PlayerName);
         SolvedNumberedGamesIds.Clear();
         LastExitReason = LastExitReason.DefinedOrDefault();
         NumberOfTotalWinsFromInstall = Math.Max(0, NumberOfTotalWinsFromInstall);

@@ -43,7 +43,7 @@ internal static class LeaderboardAnswers
     ];
 
     private static LeaderboardEntry Entry(string[] fields) => new(
-        Name: string.Concat(fields[0].Select(letter => char.IsControl(letter) ? ' ' : letter)),
+        Name: OutsideText.Blanked(fields[0]),
         Value: Number(fields[1]),
         RankNumber: Math.Clamp(Number(fields[2]) ?? 1, 1, RankLadder.Steps.Count));
 

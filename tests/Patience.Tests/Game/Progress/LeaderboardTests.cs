@@ -91,6 +91,30 @@ public sealed class LeaderboardTests
         Assert.Equal((100, 0), (lists[1].Count, lists[2].Count));
     }
 
+    /// <param name="blanked">The name as the server's lists and the stored records give it.</param>
+    /// <param name="typed">The name as it is typed or pasted.</param>
+    [Theory]
+    [InlineData("evil\u202Eexe.", "evil exe.", "evilexe.")]
+    [InlineData("\u202Aa\u202Bb\u202Cc\u202Dd\u2066e\u2067f\u2068g\u2069", " a b c d e f g ", "abcdefg")]
+    [InlineData("Zoë\u202FLi", "Zoë\u202FLi", "Zoë\u202FLi")]
+    public void NoNameFromOutsideCanTurnTheTextRound(string name, string blanked, string typed)
+    {
+        using var server = Serve(200, $"{name}~900~1~~~~");
+        using var app = Start(new() { ServerAddress = server.Address });
+
+        var lists = AskForLists(app, new(KLONDIKE_1_CARD, BrivelCommon.JulianToday(), 0)).AllHighscores!;
+        app.Open(WindowType.CHANGE_PLAYER_NAME_FROM_OPTION);
+        app.Paste(name);
+        app.Click("Update");
+        var typedName = app.GameManager.PlayerName;
+
+        // Stored as it is, as an edited file or an older version would hold it.
+        app.GameManager.SetPlayerNameFromOptions(name);
+        app.Restart();
+
+        Assert.Equal((blanked, typed, blanked), (lists[0][0].Name, typedName, app.GameManager.PlayerName));
+    }
+
     [Theory]
     [InlineData("https://scores.example", true)]
     [InlineData("http://localhost:9", true)]
@@ -197,8 +221,14 @@ public sealed class LeaderboardTests
     /// <param name="isImpatient">Requests time out at once, not after the seconds that the game asks for.</param>
     private static TestApp Start(GameSettings settings, bool isImpatient = false)
     {
-        var http = new HttpSpy(call => new WebClient().Send(isImpatient ? call with { Timeout = TimeSpan.FromMilliseconds(50) } : call));
-        return TestApp.Start(Setup(settings) with { Equip = machine => machine with { Http = http } });
+        return TestApp.Start(Setup(settings) with
+        {
+            Equip = machine => machine with
+            {
+                Http = new HttpSpy(call =>
+                    new WebClient(machine.Log).Send(isImpatient ? call with { Timeout = TimeSpan.FromMilliseconds(50) } : call)),
+            },
+        });
     }
 
     private static EndGameNotificationData Submit(TestApp app, GameStartupData deal)

@@ -17,11 +17,12 @@ internal sealed class LoopbackServer : IDisposable
 
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
 
-    public LoopbackServer(int status, string body)
+    /// <param name="headers">Further header lines, each ending in CR LF.</param>
+    public LoopbackServer(int status, string body, string headers = "")
     {
         _listener.Start();
         Address = $"http://{_listener.LocalEndpoint}";
-        if (status != Silent) _ = Task.Run(() => Serve(status, Encoding.UTF8.GetBytes(body)));
+        if (status != Silent) _ = Task.Run(() => Serve(status, Encoding.UTF8.GetBytes(body), headers));
     }
 
     public string Address { get; }
@@ -48,7 +49,7 @@ internal sealed class LoopbackServer : IDisposable
     }
 
     // Ends with an exception that nobody awaits, when the listener is disposed or the client stops reading.
-    private async Task Serve(int status, byte[] body)
+    private async Task Serve(int status, byte[] body, string headers)
     {
         while (true)
         {
@@ -58,7 +59,8 @@ internal sealed class LoopbackServer : IDisposable
             Requests.Enqueue(await reader.ReadLineAsync() ?? "");
             await ReadRest(reader);
             if (status == HangsUp) continue;
-            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
+            var head = $"HTTP/1.1 {status} -\r\nConnection: close\r\n{headers}Content-Length: {body.Length}\r\n\r\n";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
             await stream.WriteAsync(body);
         }
     }

@@ -80,7 +80,11 @@ public class SnapshotTests
     }
 
     private static TestApp Start(string address, string remoteValues) => StartWithServices(
-        new() { Settings = new() { ServerAddress = address, ServerKey = "secret" }, Equip = machine => machine with { Http = new WebClient() } },
+        new()
+        {
+            Settings = new() { ServerAddress = address, ServerKey = "secret" },
+            Equip = machine => machine with { Http = new WebClient(machine.Log) },
+        },
         remoteValues);
 
     /// <summary>Waits in real time, which the request's own timeout bounds.</summary>
