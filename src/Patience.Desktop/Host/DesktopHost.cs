@@ -25,7 +25,7 @@ public sealed unsafe class DesktopHost : IDisposable
     {
         NativeHeap.ReturnLargeBlocksToTheSystem();
         SdlLibrary.Start(title);
-        Window = new DesktopWindow(title, size, renderer);
+        Window = new DesktopWindow(title, size, renderer, connectionLost: () => QuitAtOnce(log));
         log.Info($"Drawing with {Window.Renderer.Name}.");
         _audio = new DesktopAudio(log);
         var machine = new Machine
@@ -134,6 +134,13 @@ public sealed unsafe class DesktopHost : IDisposable
         {
             SDL_WaitEventTimeout(null, (int)Math.Ceiling(Math.Min(idle, LongestSleepSeconds) * 1000));
         }
+    }
+
+    /// <summary>Stores the game as a quit does, there and then: the process does not outlive this call.</summary>
+    private void QuitAtOnce(ILog log)
+    {
+        log.Error("The connection to the display was lost.");
+        if (Stage is { } stage) stage.Guard(stage.Quit);
     }
 
     private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>

@@ -17,7 +17,8 @@ public sealed unsafe class DesktopWindow : IDisplay, IDisposable
     };
 
     /// <param name="size">Null for a landscape window that fits the screen.</param>
-    public DesktopWindow(string title, SKSizeI? size, RendererChoice choice)
+    /// <param name="connectionLost">Runs if the display goes away, just before the process is ended.</param>
+    public DesktopWindow(string title, SKSizeI? size, RendererChoice choice, Action connectionLost)
     {
         var wanted = size ?? Scale(new(16, 9), RoomFor(new(16, 9), SDL_GetPrimaryDisplay()));
         var opening = new SKSizeI(Math.Max(wanted.Width, ShortestSide), Math.Max(wanted.Height, ShortestSide));
@@ -34,7 +35,7 @@ public sealed unsafe class DesktopWindow : IDisplay, IDisposable
         if (Handle == null) throw new LaunchException($"cannot open a window: {SDL_GetError()}");
         Renderer = renderer ?? new CpuRenderer(Handle);
         SDL_SetWindowMinimumSize(Handle, ShortestSide, ShortestSide);
-        X11Guard.Install(Handle);
+        X11Guard.Install(Handle, connectionLost);
         SDL_ShowWindow(Handle);
     }
 

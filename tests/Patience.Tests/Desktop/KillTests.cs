@@ -31,6 +31,23 @@ public class KillTests
     }
 
     [Fact]
+    public void ALostDisplayEndsTheGameWithTheQuitsStore()
+    {
+        using var program = new RealProgram();
+        using var model = TestApp.Start();
+        model.Advance(seconds: 10);
+
+        program.Start(Size);
+        for (var deal = 0; deal < 2; deal++) ClickInBoth(program, model, model.Board.ViewOf(model.Game.Stock!.Cards[^1]));
+        model.Advance(seconds: 1);
+        Assert.Equal(1, program.LoseDisplay());
+
+        Assert.Contains(program.Log, line => line.EndsWith("The connection to the display was lost.", StringComparison.Ordinal));
+        var expected = CardsAndHistory(model.Store.GetString(SaveLoadManager.AUTO_SAVED_GAME_ON_EXIT)!);
+        Assert.Equal(expected, CardsAndHistory(Stored(program, SaveLoadManager.AUTO_SAVED_GAME_ON_EXIT)!));
+    }
+
+    [Fact]
     public void ADailyWinWhoseNameWasStillAskedForIsRecordedAfterAKill()
     {
         using var program = new RealProgram();

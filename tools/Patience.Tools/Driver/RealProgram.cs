@@ -16,7 +16,7 @@ public sealed class RealProgram : IDisposable
     // rasteriser, not the model's: the edges of its texts differ by a few shades, where its cards differ by none.
     private static readonly double Tolerance = UnderWine ? 6 : 1;
 
-    private readonly VirtualScreen _screen = new();
+    private VirtualScreen _screen = new();
     private Process? _process;
     private Task<string>? _errors;
     private nint _window;
@@ -118,6 +118,14 @@ public sealed class RealProgram : IDisposable
     public int DestroyWindow()
     {
         _screen.Xdotool("windowclose", _window);
+        return ExitStatus();
+    }
+
+    /// <summary>Ends the X server under the program, and gives the exit status. The next start has a new server.</summary>
+    public int LoseDisplay()
+    {
+        _screen.Dispose();
+        _screen = new();
         return ExitStatus();
     }
 
