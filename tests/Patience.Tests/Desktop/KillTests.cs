@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -9,6 +10,8 @@ namespace Patience.Tests.Desktop;
 /// </summary>
 public class KillTests
 {
+    private static readonly TimeSpan ClickPatience = TimeSpan.FromSeconds(15);
+
     private static readonly string[] Size = ["--size", $"{TestSetup.Landscape.Width}x{TestSetup.Landscape.Height}"];
 
     [Fact]
@@ -91,12 +94,14 @@ public class KillTests
         program.Start(Size);
         ClickInBoth(program, model, model.Board.ViewOf(model.Game.Piles[0].Cards[0]));
         model.AdvanceUntil(() => model.Shows("album") && model.Find("album").IsHitTestable);
-
-        // The album's icon and the button that adds the card glow, and look alike in the two only at moments; they take
-        // clicks a moment after the rest of their screen is there.
-        ClickInBothAfter(seconds: 2, program, model, "album", alike: model.Texts.NewButton);
-        ClickInBothAfter(seconds: 3, program, model, "Add to album", alike: "close");
+        var icon = model.Find("album").PixelCenter;
+        model.Click("album");
+        model.Advance(seconds: 3);
+        ClickUntilShown(program, icon, model, model.Find("close"));
+        var button = model.Find("Add to album").PixelCenter;
+        model.Click("Add to album");
         model.Advance(seconds: 10);
+        ClickUntilShown(program, button, model, model.Find("Continue"));
         ClickInBoth(program, model, model.Find("Continue"));
         model.Settle();
         Assert.Equal(1, model.Albums.HowManyCardsCollected());
@@ -108,22 +113,31 @@ public class KillTests
         Assert.Equal(model.Store.GetString(albums), Stored(program, albums));
     }
 
-    private static void ClickInBoth(RealProgram program, TestApp model, Node node, Node? awaiting = null)
+    private static void ClickInBoth(RealProgram program, TestApp model, Node node)
     {
-        program.AwaitSamePicture(model, awaiting ?? node);
+        program.AwaitSamePicture(model, node);
         var point = node.PixelCenter;
         program.Click((int)point.X, (int)point.Y);
         model.Click(node);
         model.Settle();
     }
 
-    /// <summary>Lets the same time pass in both from a moment at which they look alike, then clicks the node in both.</summary>
-    private static void ClickInBothAfter(double seconds, RealProgram program, TestApp model, string target, string alike)
+    /// <summary>
+    /// Clicks a point of the program until it shows what the model shows. The album's icon and the button that adds the
+    /// card glow, so that the two look alike only at moments, and take clicks a while after they appear.
+    /// </summary>
+    private static void ClickUntilShown(RealProgram program, Vector2 point, TestApp model, Node shown)
     {
-        program.AwaitSamePicture(model, model.Find(alike));
-        model.Advance(seconds);
-        Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        ClickInBoth(program, model, model.Find(target), awaiting: model.Find(alike));
+        var isShown = program.SamePicture(model, shown);
+        program.WaitUntil(() =>
+        {
+            program.Click((int)point.X, (int)point.Y);
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < ClickPatience; Thread.Sleep(100))
+            {
+                if (isShown()) return true;
+            }
+            return false;
+        }, $"{shown.Name} after a click");
     }
 
     /// <summary>Waits until the program's file holds what the model holds under the key, as far as the part compares.</summary>

@@ -75,15 +75,18 @@ public sealed class RealProgram : IDisposable
     }
 
     /// <summary>Waits until the screen shows the nodes as the game without a window draws them at the same size.</summary>
-    public void AwaitSamePicture(TestApp model, params Node[] nodes)
+    public void AwaitSamePicture(TestApp model, params Node[] nodes) => WaitUntil(SamePicture(model, nodes), "the expected picture");
+
+    /// <summary>Whether the screen shows the nodes, at the moment it is asked, as the game without a window draws them.</summary>
+    public Func<bool> SamePicture(TestApp model, params Node[] nodes)
     {
         using var image = model.Stage.Capture();
-        using var expected = SKBitmap.FromImage(image);
-        WaitUntil(() =>
+        var expected = SKBitmap.FromImage(image);
+        return () =>
         {
             using var shown = Screenshot();
             return nodes.All(node => MeanDifference(expected, shown, SKRectI.Round(node.PixelBounds)) < Tolerance);
-        }, "the expected picture");
+        };
     }
 
     public void Type(string text) => _screen.Xdotool("type", text);
