@@ -15,6 +15,7 @@ public static class Scenarios
         new("the winning animation", CardMotion.BetweenPixels, WinningAnimation),
         new("adding an album card", CardMotion.BetweenPixels, AlbumScenarios.AddingCard),
         new("changing the deal", CardMotion.BetweenPixels, ChangingDeals),
+        new("a move's store writes", CardMotion.BetweenPixels, DealingFromTheStock) { TimesStoreWrites = true },
         new("opening the chooser", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.MORE_GAMES)),
         new("opening the options", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.OPTIONS)),
         new("opening the styles", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.VISUAL_STYLES)),
@@ -35,6 +36,16 @@ public static class Scenarios
         return frame =>
         {
             if (frame % 100 == 0) BenchGame.Deal(variants[frame / 100], number: 1);
+        };
+    }
+
+    /// <summary>A card from the stock each second: each is autosaved once it lands, and the store is flushed soon after.</summary>
+    private static Action<int> DealingFromTheStock(DesktopHost host)
+    {
+        var board = BenchGame.Start(host, SolitaireType.KLONDIKE_1_CARD).UIManager.Board;
+        return frame =>
+        {
+            if (frame % 60 == 0) board.DealFromStock();
         };
     }
 
