@@ -43,26 +43,28 @@ internal sealed class KillSoak : ISoak
         _rich.WriteFile(program.Data[FileName]);
         for (var kill = 1; kill <= count; kill++)
         {
-            if (kill % 2 == 0)
-            {
-                _inPlay.Run(program, random, trail);
-                continue;
-            }
-
-            var flushed = StartAndSaveAMove(program, trail);
-
-            // The save may come before the cards of a redeal have flown back to the stock, and a card in flight takes no tap.
-            Thread.Sleep(CardsLandTime);
-            program.SetFocus(true);
-            program.Type(" ");
-            KillAroundSave(program, random, trail);
-
-            var left = TableOf(SavedDeal(program));
-            if (left != TableOf(flushed) && left != TableAfterMove(flushed)) throw new DriverException($"The kill left\n{left}");
-            if (File.Exists(program.Data[FileName + ".tmp"])) Interlocked.Increment(ref _whileWriting);
-            else Interlocked.Increment(ref left == TableOf(flushed) ? ref _beforeSave : ref _afterSave);
+            if (kill % 2 == 0) _inPlay.Run(program, random, trail);
+            else RunAroundASave(program, random, trail);
         }
+
+        // The start after the last kill must go well too.
         StartAndSaveAMove(program, trail);
+    }
+
+    private void RunAroundASave(RealProgram program, Random random, Trail trail)
+    {
+        var flushed = StartAndSaveAMove(program, trail);
+
+        // The save may come before the cards of a redeal have flown back to the stock, and a card in flight takes no tap.
+        Thread.Sleep(CardsLandTime);
+        program.SetFocus(true);
+        program.Type(" ");
+        KillAroundSave(program, random, trail);
+
+        var left = TableOf(SavedDeal(program));
+        if (left != TableOf(flushed) && left != TableAfterMove(flushed)) throw new DriverException($"The kill left\n{left}");
+        if (File.Exists(program.Data[FileName + ".tmp"])) Interlocked.Increment(ref _whileWriting);
+        else Interlocked.Increment(ref left == TableOf(flushed) ? ref _beforeSave : ref _afterSave);
     }
 
     private string StartAndSaveAMove(RealProgram program, Trail trail)
