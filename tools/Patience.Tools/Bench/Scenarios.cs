@@ -3,6 +3,9 @@ namespace Patience.Tools.Bench;
 /// <summary>Every scenario that the bench times.</summary>
 public static class Scenarios
 {
+    /// <summary>Of the deal whose autosave is timed: every autosave writes the whole history.</summary>
+    private const int StepsOfHistory = 200;
+
     public static IReadOnlyList<Scenario> All { get; } =
     [
         new("104 nodes on whole pixels", CardMotion.WholePixels, host => FlyingCards(host.Stage, CardMotion.WholePixels)),
@@ -39,10 +42,20 @@ public static class Scenarios
         };
     }
 
-    /// <summary>A card from the stock each second: each is autosaved once it lands, and the store is flushed soon after.</summary>
+    /// <summary>
+    /// A card from the stock each second, in a deal with a long history: each is autosaved once it lands, and the store is
+    /// flushed soon after.
+    /// </summary>
     private static Action<int> DealingFromTheStock(DesktopHost host)
     {
-        var board = BenchGame.Start(host, SolitaireType.KLONDIKE_1_CARD).UIManager.Board;
+        var registry = BenchGame.Start(host, SolitaireType.KLONDIKE_1_CARD);
+        var (game, board) = (registry.Game!, registry.UIManager.Board);
+        for (var step = 0; step < StepsOfHistory; step++)
+        {
+            if (game.Stock!.TopCard is { } next) game.CardClicked(next);
+            else game.StockClicked();
+        }
+        BenchGame.Settle(host);
         return frame =>
         {
             if (frame % 60 == 0) board.DealFromStock();
