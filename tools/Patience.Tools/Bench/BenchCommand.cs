@@ -9,7 +9,9 @@ public static class BenchCommand
         bench [--only TEXT]
           Times the engine against a bare loop (a window, a background, 104 cached pictures), both on the processor.
           For each scenario: the median frames and their ratio, our worst frame in bare frames, the bytes that a
-          frame allocates, and how many frames were drawn. Then, if ./package has been run for this machine,
+          frame allocates, and how many frames were drawn. "a move's store writes" plays on a long-time player's store in
+          a file and times the frames that write it or begin its flush; it also gives the file's size and the median
+          time of writing it to disk (write, sync and swap). Then, if ./package has been run for this machine,
           the "packaged program": its start-up, its peak memory and its load at rest.
           --only keeps the scenarios with TEXT in their name.
         """, Run);

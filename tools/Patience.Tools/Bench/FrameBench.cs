@@ -19,7 +19,8 @@ public static class FrameBench
     private static unsafe string Measure(Scenario scenario)
     {
         var log = new HeadlessDevices();
-        using var host = new DesktopHost("Bench", scenario.WindowSize, RendererChoice.Cpu, new MemoryPreferences(), log);
+        using var store = scenario.TimesStoreWrites ? BenchStore.LongTimePlayers() : BenchStore.InMemory();
+        using var host = new DesktopHost("Bench", scenario.WindowSize, RendererChoice.Cpu, store, log);
         using var bare = new BareLoop(host.Window.Handle, scenario.WindowSize, scenario.Yardstick);
         var prepareFrame = scenario.Prepare(host);
 
@@ -28,11 +29,12 @@ public static class FrameBench
         {
             var start = Stopwatch.GetTimestamp();
             bare.RunFrame(frame);
-            var (middle, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            var (middle, allocated, activity) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), store.Activity);
             prepareFrame(frame);
             var hasDrawn = host.RunFrame();
             var sample = new Sample(Stopwatch.GetElapsedTime(start, middle).TotalMilliseconds,
-                Stopwatch.GetElapsedTime(middle).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, hasDrawn);
+                Stopwatch.GetElapsedTime(middle).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, hasDrawn,
+                HasWritten: store.Activity != activity);
             if (frame >= WarmUpFrames) samples.Add(sample);
 
             // The game runs on the real clock, so a scenario's frames must come at their usual pace.
@@ -41,11 +43,18 @@ public static class FrameBench
 
         log.Errors.ForEach(Console.Error.WriteLine);
         var drawn = samples.FindAll(sample => sample.HasDrawn);
-        var typical = drawn.Count > 0 ? drawn : samples;
+        var writing = samples.FindAll(sample => sample.HasWritten);
+        var typical = scenario.TimesStoreWrites ? writing : drawn.Count > 0 ? drawn : samples;
+        if (typical.Count == 0) throw new UsageException($"no frame of \"{scenario.Name}\" wrote the store");
         var (bareMs, ourMs) = (samples.Median(sample => sample.BareMs), typical.Median(sample => sample.OurMs));
-        return $"{scenario.Name,-30}{bareMs,9:F2}{ourMs,9:F2}{ourMs / bareMs,8:F2}{samples.Max(sample => sample.OurMs) / bareMs,8:F1}"
+        var row = $"{scenario.Name,-30}{bareMs,9:F2}{ourMs,9:F2}{ourMs / bareMs,8:F2}{samples.Max(sample => sample.OurMs) / bareMs,8:F1}"
             + $"{typical.Median(sample => sample.Bytes),9:F0}{$"{drawn.Count}/{TimedFrames}",10}";
+        if (!scenario.TimesStoreWrites) return row;
+
+        var (fileBytes, flushMs) = store.MeasureFile();
+        return $"{row}\n  {writing.Count} frames wrote the store or began a flush, the worst in {writing.Max(sample => sample.OurMs) / bareMs:F2}"
+            + $" bare frames; the file has {fileBytes:N0} bytes, and writing it to disk takes {flushMs:F1} ms, off the drawing thread";
     }
 
-    private readonly record struct Sample(double BareMs, double OurMs, long Bytes, bool HasDrawn);
+    private readonly record struct Sample(double BareMs, double OurMs, long Bytes, bool HasDrawn, bool HasWritten);
 }

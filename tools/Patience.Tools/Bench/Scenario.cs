@@ -7,5 +7,8 @@ public sealed record Scenario(string Name, CardMotion Yardstick, Func<DesktopHos
 {
     public bool IsPortrait { get; init; }
 
+    /// <summary>Plays on a long-time player's store in a real file, and times the frames that write it instead of those that draw.</summary>
+    public bool TimesStoreWrites { get; init; }
+
     public SKSizeI WindowSize => IsPortrait ? new(Swarm.WindowSize.Height, Swarm.WindowSize.Width) : Swarm.WindowSize;
 }

@@ -3,6 +3,9 @@ namespace Patience.Tools.Bench;
 /// <summary>Every scenario that the bench times.</summary>
 public static class Scenarios
 {
+    /// <summary>Of the deal whose autosave is timed: every autosave writes the whole history.</summary>
+    private const int StepsOfHistory = 200;
+
     public static IReadOnlyList<Scenario> All { get; } =
     [
         new("104 nodes on whole pixels", CardMotion.WholePixels, host => FlyingCards(host.Stage, CardMotion.WholePixels)),
@@ -15,6 +18,7 @@ public static class Scenarios
         new("the winning animation", CardMotion.BetweenPixels, WinningAnimation),
         new("adding an album card", CardMotion.BetweenPixels, AlbumScenarios.AddingCard),
         new("changing the deal", CardMotion.BetweenPixels, ChangingDeals),
+        new("a move's store writes", CardMotion.BetweenPixels, DealingFromTheStock) { TimesStoreWrites = true },
         new("opening the chooser", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.MORE_GAMES)),
         new("opening the options", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.OPTIONS)),
         new("opening the styles", CardMotion.BetweenPixels, host => WindowScenarios.Opening(host, WindowType.VISUAL_STYLES)),
@@ -35,6 +39,26 @@ public static class Scenarios
         return frame =>
         {
             if (frame % 100 == 0) BenchGame.Deal(variants[frame / 100], number: 1);
+        };
+    }
+
+    /// <summary>
+    /// A card from the stock each second, in a deal with a long history: each is autosaved once it lands, and the store is
+    /// flushed soon after.
+    /// </summary>
+    private static Action<int> DealingFromTheStock(DesktopHost host)
+    {
+        var registry = BenchGame.Start(host, SolitaireType.KLONDIKE_1_CARD);
+        var (game, board) = (registry.Game!, registry.UIManager.Board);
+        for (var step = 0; step < StepsOfHistory; step++)
+        {
+            if (game.Stock!.TopCard is { } next) game.CardClicked(next);
+            else game.StockClicked();
+        }
+        BenchGame.Settle(host);
+        return frame =>
+        {
+            if (frame % 60 == 0) board.DealFromStock();
         };
     }
 

@@ -91,6 +91,9 @@ public sealed class RealProgram : IDisposable
 
     public void Type(string text) => _screen.Xdotool("type", text);
 
+    /// <summary>Presses and releases a key by its X name, such as "space" or "Escape".</summary>
+    public void Press(string key) => _screen.Xdotool("key", key);
+
     public SKBitmap Screenshot()
     {
         var geometry = _screen.Xdotool("getwindowgeometry", "--shell", _window).Split('\n').Select(line => line.Split('='))

@@ -13,7 +13,7 @@ public sealed partial class TestApp
     public void Drag(Card card, BaseSolitaireObject container)
     {
         var (from, to) = DragWay(card, container);
-        Do(() => Host.Drag(from, to));
+        Drag(from, to);
     }
 
     /// <summary>The pixels at which <see cref="Drag(Card, BaseSolitaireObject)"/> takes hold of a card and lets it go.</summary>

@@ -25,11 +25,17 @@ public sealed partial class TestApp
 
     public void Click(Card card) => Click(Ui.Board.ViewOf(card));
 
+    /// <summary>Clicks a pixel, as <see cref="RealProgram.Click"/> does, whatever lies there.</summary>
+    public void Click(Vector2 pixel) => ClickAfresh(pixel);
+
     public void Click(Node node) =>
         ClickAfresh(PointOn(node) ?? throw new DriverException($"The {node.GetType().Name} is covered."));
 
     /// <summary>Drags one target so that its centre lands on the centre of another.</summary>
     public void Drag(string target, string onto) => Drag(Find(target), Find(onto));
+
+    /// <summary>Presses at one pixel and lets go at another, as <see cref="RealProgram.Drag"/> does.</summary>
+    public void Drag(Vector2 from, Vector2 to) => Do(() => Host.Drag(from, to));
 
     public void Drag(Node node, Node onto)
     {

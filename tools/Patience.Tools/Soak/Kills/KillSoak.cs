@@ -1,47 +1,70 @@
 using System.Diagnostics;
-using System.Text.Json;
 
 namespace Patience.Tools.Soak;
 
 /// <summary>
-/// Plays the real program on a rich store: a move that is seen to reach the disk, then another, and a kill while that one is
-/// being saved. The next start must log no error, go on from one of the two tables, and have every other record as it was.
+/// Plays the real program on a rich store, and kills it by turns around a save and at a random moment of play. Around a
+/// save: a move that is seen to reach the disk, then another, and a kill while that one is being saved; the file must
+/// hold one of the two tables. In play: see <see cref="PlayKills"/>. Every other record must stay as it was, and the
+/// next start must log no error.
 /// </summary>
 internal sealed class KillSoak : ISoak
 {
     public const int KillsInSeed = 10;
 
     private const string Autosave = SaveLoadManager.AUTO_SAVED_GAME_ON_EXIT;
-    private const string FileName = "preferences.json";
+    private const string FileName = StrictStore.FileName;
 
-    private readonly MemoryPreferences _rich = RichStore.Make();
+    private static readonly TimeSpan CardsLandTime = TimeSpan.FromSeconds(1);
+
+    private readonly MemoryPreferences _rich;
+    private readonly PlayKills _inPlay;
     private int _whileWriting;
     private int _beforeSave;
     private int _afterSave;
 
+    public KillSoak()
+    {
+        _rich = RichStore.Make();
+        _inPlay = new(_rich);
+    }
+
     public string Unit => "kills";
-    public int UsualCount => 20;
+    public int UsualCount => 40;
     public int CountInSeed => KillsInSeed;
-    public string Summary => $"The kill came {_beforeSave} times before the save, {_whileWriting} during it and {_afterSave} after it";
+    public string Summary => $"Survived {_beforeSave + _whileWriting + _afterSave} kills around a save (before it {_beforeSave} times, "
+        + $"during it {_whileWriting}, after it {_afterSave}) and {_inPlay.Survived} at random moments of play; the worst lost the steps "
+        + $"of the last {_inPlay.WorstLagSeconds:F2} s ({PlayKills.LongestLagSeconds} s allowed)";
 
     public void Run(int seed, int count, Trail trail)
     {
         var random = new Random(seed);
         using var program = new RealProgram();
         _rich.WriteFile(program.Data[FileName]);
-        var flushed = StartAndSaveAMove(program, trail);
         for (var kill = 1; kill <= count; kill++)
         {
-            program.SetFocus(true);
-            program.Type(" ");
-            KillAroundSave(program, random, trail);
-
-            var left = TableOf(SavedDeal(program));
-            if (left != TableOf(flushed) && left != TableAfterMove(flushed)) throw new DriverException($"The kill left\n{left}");
-            if (File.Exists(program.Data[FileName + ".tmp"])) Interlocked.Increment(ref _whileWriting);
-            else Interlocked.Increment(ref left == TableOf(flushed) ? ref _beforeSave : ref _afterSave);
-            flushed = StartAndSaveAMove(program, trail);
+            if (kill % 2 == 0) _inPlay.Run(program, random, trail);
+            else RunAroundASave(program, random, trail);
         }
+
+        // The start after the last kill must go well too.
+        StartAndSaveAMove(program, trail);
+    }
+
+    private void RunAroundASave(RealProgram program, Random random, Trail trail)
+    {
+        var flushed = StartAndSaveAMove(program, trail);
+
+        // The save may come before the cards of a redeal have flown back to the stock, and a card in flight takes no tap.
+        Thread.Sleep(CardsLandTime);
+        program.SetFocus(true);
+        program.Type(" ");
+        KillAroundSave(program, random, trail);
+
+        var left = TableOf(SavedDeal(program));
+        if (left != TableOf(flushed) && left != TableAfterMove(flushed)) throw new DriverException($"The kill left\n{left}");
+        if (File.Exists(program.Data[FileName + ".tmp"])) Interlocked.Increment(ref _whileWriting);
+        else Interlocked.Increment(ref left == TableOf(flushed) ? ref _beforeSave : ref _afterSave);
     }
 
     private string StartAndSaveAMove(RealProgram program, Trail trail)
@@ -55,7 +78,7 @@ internal sealed class KillSoak : ISoak
         program.WaitUntil(() => TableOf(SavedDeal(program)) == expected, "the save of the resumed deal");
 
         if (program.Log.FirstOrDefault(line => line.Contains(" ERROR ")) is { } error) throw new DriverException($"The game logged: {error}");
-        var store = Read(program);
+        var store = StrictStore.Read(program);
         foreach (var key in RecordReaders.ByKey.Keys.Except([Autosave])) RecordComparison.AssertIntact(key, _rich, store);
         return store.GetString(Autosave)!;
     }
@@ -83,16 +106,7 @@ internal sealed class KillSoak : ISoak
         }
     }
 
-    /// <summary>Reads strictly: the file itself must be whole at every moment, without the help of its last good copy.</summary>
-    private static MemoryPreferences Read(RealProgram program)
-    {
-        using var json = JsonDocument.Parse(File.ReadAllBytes(program.Data[FileName]));
-        var store = new MemoryPreferences();
-        foreach (var key in RecordReaders.ByKey.Keys) store.SetString(key, json.RootElement.GetProperty(key).GetString()!);
-        return store;
-    }
-
-    private static string SavedDeal(RealProgram program) => Read(program).GetString(Autosave)!;
+    private static string SavedDeal(RealProgram program) => StrictStore.Read(program).GetString(Autosave)!;
 
     private static string TableOf(string savedDeal) => DealNotation.Table(new BareGame(RestoredGame.Parse(savedDeal)).Controller);
 
