@@ -97,7 +97,7 @@ public sealed class FilePreferences : IPreferences
         if (!Path.Exists(path)) return null;
         try
         {
-            using var file = File.OpenRead(path);
+            using var file = RegularFile.OpenRead(path);
             using var json = JsonDocument.Parse(file);
             var values = new Dictionary<string, object>();
             foreach (var entry in json.RootElement.EnumerateObject()) values[entry.Name] = ValueOf(entry.Value);
@@ -127,8 +127,7 @@ public sealed class FilePreferences : IPreferences
         SetAsideUnreadable();
 
         // What an earlier kill left there is thrown away, and a link that someone put there is never written through.
-        File.Delete(TemporaryPath);
-        using (var file = new FileStream(TemporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+        using (var file = RegularFile.Create(TemporaryPath))
         {
             WriteJson(file, values);
             file.Flush(flushToDisk: true);

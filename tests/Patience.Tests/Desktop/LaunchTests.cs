@@ -2,6 +2,12 @@ namespace Patience.Tests.Desktop;
 
 public class LaunchTests
 {
+    public static TheoryData<string, string, string> OversizedSettings => new()
+    {
+        { "", $$"""{"buildIdentifier": "{{new string('x', 70_000)}}"}""", "settings.json is larger than 64 KB" },
+        { "", $$"""{"buildIdentifier": "{{new string('x', 65)}}"}""", "buildIdentifier" },
+    };
+
     [Theory]
     [InlineData("--colour red", "{}", "--colour")]
     [InlineData("--size", "{}", "--size needs a value")]
@@ -14,6 +20,8 @@ public class LaunchTests
     [InlineData("", """{"edition": 99}""", "edition")]
     [InlineData("", """{"renderer": "fast"}""", "renderer")]
     [InlineData("", """{"renderer": "cpu"}""", "no display")]
+    [InlineData("--settings /dev/zero", "{}", "/dev/zero is not a regular file")]
+    [MemberData(nameof(OversizedSettings))]
     public void WhatStopsTheStartIsToldInOneLine(string options, string settings, string expected)
     {
         using var folder = new TemporaryFolder();
