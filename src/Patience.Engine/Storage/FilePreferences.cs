@@ -22,9 +22,13 @@ public sealed class FilePreferences : IPreferences
     private long _durableChanges;
     private bool _isFailing;
 
+    /// <exception cref="IOException">Something other than a regular file has the name of the store or of its last good copy:
+    /// it could be neither read nor set aside, and every flush would fail.</exception>
     public FilePreferences(string path, ILog log)
     {
         (_path, _log) = (path, log);
+        RegularFile.Check(path);
+        RegularFile.Check(LastGoodPath);
         var current = TryRead(path);
         _values = current ?? TryRead(LastGoodPath) ?? [];
         if (current is null && _values.Count > 0)

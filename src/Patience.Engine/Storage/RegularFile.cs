@@ -19,6 +19,9 @@ public static partial class RegularFile
     private const int TypeMask = 0xF000;
     private const int RegularType = 0x8000;
 
+    /// <summary>Throws unless the name is free, or a regular file or a link to one has it.</summary>
+    public static void Check(string path) => Check(path, followsLink: true);
+
     public static FileStream OpenRead(string path)
     {
         Check(path, followsLink: true);
@@ -46,6 +49,13 @@ public static partial class RegularFile
     {
         File.Delete(path);
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+    }
+
+    /// <summary>Opens a file locked against every other program that locks it, until the stream is closed.</summary>
+    public static FileStream OpenLocked(string path, FileMode mode, FileAccess access)
+    {
+        Check(path, followsLink: false);
+        return new FileStream(path, mode, access, FileShare.None);
     }
 
     private static void Check(string path, bool followsLink)
