@@ -21,7 +21,11 @@ public static class Launcher
         var leaderboard = new LocalLeaderboard(Path.Combine(folder, "leaderboard.json"), log);
         using var events = new EventsFile(Path.Combine(folder, "events.jsonl"));
         var remoteConfig = new RemoteConfigFile(Path.Combine(folder, "remote-config.json"));
-        var services = DesktopServices.Create(settings, leaderboard, events.Append, remoteConfig, new ShareSheet(folder));
+        var services = DesktopServices.Create(settings, leaderboard, events.Append, remoteConfig, new ShareSheet(folder)) with
+        {
+            DataFolder = folder,
+            IsDataFolderReadOnly = folderLock.IsReadOnly,
+        };
         PatienceGame.Start(host.Stage, settings, services);
         host.Run();
         leaderboard.Finish();
