@@ -9,10 +9,11 @@ public static class Launcher
     {
         var settings = SettingsFile.Read(options.SettingsFile, warn: Tell);
         var folder = options.DataFolder ?? UsualDataFolder(settings.Edition);
-        using var folderLock = FolderLock.TryTake(folder) ?? throw new LaunchException($"the game is already running on {folder}");
+        using var folderLock = InDataFolder(folder, () => FolderLock.TryTake(folder))
+            ?? throw new LaunchException($"the game is already running on {folder}");
         var log = new FileLog(Path.Combine(folder, "log.txt"));
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"Crashed: {crash.ExceptionObject}");
-        var preferences = new FilePreferences(Path.Combine(folder, "preferences.json"), log);
+        var preferences = InDataFolder(folder, () => new FilePreferences(Path.Combine(folder, "preferences.json"), log));
 
         using var host = new DesktopHost(Title, options.WindowSize, settings.Renderer, preferences, log);
         var icon = Sprite.Svg("icons/app");
@@ -20,7 +21,11 @@ public static class Launcher
         var leaderboard = new LocalLeaderboard(Path.Combine(folder, "leaderboard.json"), log);
         using var events = new EventsFile(Path.Combine(folder, "events.jsonl"));
         var remoteConfig = new RemoteConfigFile(Path.Combine(folder, "remote-config.json"));
-        var services = DesktopServices.Create(settings, leaderboard, events.Append, remoteConfig, new ShareSheet(folder));
+        var services = DesktopServices.Create(settings, leaderboard, events.Append, remoteConfig, new ShareSheet(folder)) with
+        {
+            DataFolder = folder,
+            IsDataFolderReadOnly = folderLock.IsReadOnly,
+        };
         PatienceGame.Start(host.Stage, settings, services);
         host.Run();
         leaderboard.Finish();
@@ -28,6 +33,31 @@ public static class Launcher
 
     /// <summary>Says something to whoever started the program from a terminal.</summary>
     public static void Tell(string line) => Console.Error.WriteLine($"patience: {line}");
+
+    /// <summary>Does what needs the data folder. A folder that cannot keep the game's data stops the start.</summary>
+    private static T InDataFolder<T>(string folder, Func<T> use)
+    {
+        try
+        {
+            return use();
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            throw new LaunchException(
+                $"cannot keep the game's data in {folder}: {Reason(folder, error)}; choose another folder with --data-dir, or mend this one");
+        }
+    }
+
+    /// <summary>The system's words, unless a file stands where the folder or one above it should be.</summary>
+    private static string Reason(string folder, Exception error)
+    {
+        for (var path = folder; path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path)) return $"{path} is a file";
+        }
+
+        return error.Message.TrimEnd('.');
+    }
 
     private static string UsualDataFolder(ApplicationType edition) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

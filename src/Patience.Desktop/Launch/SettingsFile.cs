@@ -6,6 +6,12 @@ namespace Patience.Desktop.Launch;
 /// <summary>Reads the build's configuration, in which every key is optional.</summary>
 public static partial class SettingsFile
 {
+    // Far more than any build needs, and little enough to read at once.
+    private const int MostBytes = 64 << 10;
+
+    // The options show it on one line.
+    private const int LongestBuildIdentifier = 64;
+
     private static readonly Json Format = new(new JsonSerializerOptions
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -24,9 +30,14 @@ public static partial class SettingsFile
         var file = path ?? Path.Combine(AppContext.BaseDirectory, "settings.json");
         try
         {
-            var text = path is null && !File.Exists(file) ? "{}" : File.ReadAllText(file);
+            var text = path is null && !File.Exists(file) ? "{}" : RegularFile.ReadAllText(file, MostBytes);
             var settings = JsonSerializer.Deserialize(text, Format.DesktopSettings) ?? throw new JsonException();
             if (UnknownKeys(text) is [_, ..] unknown) warn($"ignoring unknown settings in {file}: {string.Join(", ", unknown)}");
+            if (settings.BuildIdentifier?.Length > LongestBuildIdentifier)
+            {
+                throw new LaunchException($"the buildIdentifier in {file} is longer than {LongestBuildIdentifier} characters");
+            }
+
             return settings;
         }
         catch (JsonException error)

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Patience.Engine.Storage;
 
-/// <summary>A text file that lines are added to, from any thread, and that drops its older half when it reaches its limit.</summary>
+/// <summary>
+/// A text file that lines are added to, from any thread, and that drops its older half when it reaches its limit. Only a
+/// regular file is added to, never one that a link leads to.
+/// </summary>
 public sealed class BoundedFile(string path, int maxBytes)
 {
     private readonly Lock _gate = new();
@@ -25,7 +28,8 @@ public sealed class BoundedFile(string path, int maxBytes)
                     DropOlderHalf();
                 }
 
-                File.AppendAllBytes(path, bytes);
+                using var stream = RegularFile.OpenAppend(path);
+                stream.Write(bytes);
                 return true;
             }
             catch (Exception error) when (error.IsDiskFailure())
@@ -37,10 +41,16 @@ public sealed class BoundedFile(string path, int maxBytes)
 
     private void DropOlderHalf()
     {
-        var content = File.ReadAllBytes(path);
+        byte[] content;
+        using (var stream = RegularFile.OpenRead(path))
+        {
+            content = new byte[stream.Length];
+            stream.ReadExactly(content);
+        }
+
         var newer = content.AsSpan(Math.Max(0, content.Length - (maxBytes / 2)));
         var temporary = path + ".tmp";
-        File.WriteAllBytes(temporary, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        using (var stream = RegularFile.Create(temporary)) stream.Write(newer[(newer.IndexOf((byte)'\n') + 1)..]);
         File.Move(temporary, path, overwrite: true);
     }
 }

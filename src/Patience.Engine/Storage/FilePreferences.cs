@@ -22,9 +22,13 @@ public sealed class FilePreferences : IPreferences
     private long _durableChanges;
     private bool _isFailing;
 
+    /// <exception cref="IOException">Something other than a regular file has the name of the store or of its last good copy:
+    /// it could be neither read nor set aside, and every flush would fail.</exception>
     public FilePreferences(string path, ILog log)
     {
         (_path, _log) = (path, log);
+        RegularFile.Check(path);
+        RegularFile.Check(LastGoodPath);
         var current = TryRead(path);
         _values = current ?? TryRead(LastGoodPath) ?? [];
         if (current is null && _values.Count > 0)
@@ -97,7 +101,7 @@ public sealed class FilePreferences : IPreferences
         if (!Path.Exists(path)) return null;
         try
         {
-            using var file = File.OpenRead(path);
+            using var file = RegularFile.OpenRead(path);
             using var json = JsonDocument.Parse(file);
             var values = new Dictionary<string, object>();
             foreach (var entry in json.RootElement.EnumerateObject()) values[entry.Name] = ValueOf(entry.Value);
@@ -127,8 +131,7 @@ public sealed class FilePreferences : IPreferences
         SetAsideUnreadable();
 
         // What an earlier kill left there is thrown away, and a link that someone put there is never written through.
-        File.Delete(TemporaryPath);
-        using (var file = new FileStream(TemporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+        using (var file = RegularFile.Create(TemporaryPath))
         {
             WriteJson(file, values);
             file.Flush(flushToDisk: true);

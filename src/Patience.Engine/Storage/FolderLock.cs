@@ -1,29 +1,60 @@
 namespace Patience.Engine.Storage;
 
-/// <summary>Keeps a second copy of the program out of a data folder. The system releases it however the process ends.</summary>
+/// <summary>
+/// Keeps a second copy of the program out of a data folder, by locking the file "lock" in it. The system releases the
+/// lock however the process ends.
+/// </summary>
 public sealed class FolderLock : IDisposable
 {
     // What a clash of locks is called on Linux, macOS and Windows.
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
+    // What Linux and macOS call a read-only file system.
+    private const int ReadOnlyFileSystem = 30;
+
     private readonly FileStream? _file;
 
-    private FolderLock(FileStream? file) => _file = file;
+    private FolderLock(FileStream? file, bool isReadOnly) => (_file, IsReadOnly) = (file, isReadOnly);
 
-    /// <summary>Creates the folder if need be and locks it. Null when someone else holds it.</summary>
+    /// <summary>Nothing can be written in the folder, so nothing of this run will be kept.</summary>
+    public bool IsReadOnly { get; }
+
+    /// <summary>
+    /// Creates the folder if need be and locks it. Null when someone else holds it. Whatever else keeps it from being
+    /// locked throws an IOException that says why, unless the folder refuses to be written: then this copy cannot write
+    /// either, and runs read-only.
+    /// </summary>
     public static FolderLock? TryTake(string folder)
     {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, "lock");
         try
         {
-            Directory.CreateDirectory(folder);
-            return new FolderLock(File.Open(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            return new(RegularFile.OpenLocked(path, FileMode.OpenOrCreate, FileAccess.Write), isReadOnly: false);
         }
-        catch (Exception error) when (error.IsDiskFailure())
+        catch (Exception error) when (HeldElsewhere.Contains(error.HResult))
         {
-            // Where nothing can be written, two copies cannot harm each other.
-            return HeldElsewhere.Contains(error.HResult) ? null : new FolderLock(null);
+            return null;
+        }
+        catch (Exception error) when (error is UnauthorizedAccessException || error.HResult == ReadOnlyFileSystem)
+        {
+            // Where no file can be made, no copy can save anything, and none needs keeping out. Where the lock is there,
+            // it is still held, against a copy that could write it after all.
+            return File.Exists(path) ? TakeToRead(path) : new(null, isReadOnly: true);
         }
     }
 
     public void Dispose() => _file?.Dispose();
+
+    private static FolderLock? TakeToRead(string path)
+    {
+        try
+        {
+            return new(RegularFile.OpenLocked(path, FileMode.Open, FileAccess.Read), isReadOnly: true);
+        }
+        catch (Exception error) when (HeldElsewhere.Contains(error.HResult))
+        {
+            return null;
+        }
+    }
 }

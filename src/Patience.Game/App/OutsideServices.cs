@@ -1,6 +1,6 @@
 namespace Patience.Game.App;
 
-/// <summary>What the host supplies in place of the services beyond this computer.</summary>
+/// <summary>What the host supplies in place of the services beyond this computer, and what it knows of its data folder.</summary>
 public sealed record OutsideServices
 {
     /// <summary>Answers for the leaderboard when the settings name no server.</summary>
@@ -14,4 +14,10 @@ public sealed record OutsideServices
 
     /// <summary>Null in a build without ads.</summary>
     public IAdSdk? Ads { get; init; }
+
+    /// <summary>Where the progress is kept, as the player would look for it; the messages about saving name it.</summary>
+    public string DataFolder { get; init; } = "";
+
+    /// <summary>The data folder can be read but not written: the game plays, and keeps nothing of the run.</summary>
+    public bool IsDataFolderReadOnly { get; init; }
 }

@@ -45,5 +45,7 @@ public sealed partial class BaseLocalization
     public LocalizationText LoadingWontCountAsLoss => Text();
     public LocalizationText DailyChallengeSaveNotAllowed => Text();
     public LocalizationText SavingIsNotAllowed => Text();
+    public LocalizationText ProgressNotKept(string folder) => Format(nameof(ProgressNotKept), [], ("folder", Isolated(folder)));
+    public LocalizationText SavingFailed(string folder) => Format(nameof(SavingFailed), [], ("folder", Isolated(folder)));
     public LocalizationText HowToPlay => Text();
 }

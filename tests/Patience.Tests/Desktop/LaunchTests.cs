@@ -2,6 +2,14 @@ namespace Patience.Tests.Desktop;
 
 public class LaunchTests
 {
+    private const string Stored = """{"round": 1}""";
+
+    public static TheoryData<string, string, string> OversizedSettings => new()
+    {
+        { "", $$"""{"buildIdentifier": "{{new string('x', 70_000)}}"}""", "settings.json is larger than 64 KB" },
+        { "", $$"""{"buildIdentifier": "{{new string('x', 65)}}"}""", "buildIdentifier" },
+    };
+
     [Theory]
     [InlineData("--colour red", "{}", "--colour")]
     [InlineData("--size", "{}", "--size needs a value")]
@@ -14,6 +22,8 @@ public class LaunchTests
     [InlineData("", """{"edition": 99}""", "edition")]
     [InlineData("", """{"renderer": "fast"}""", "renderer")]
     [InlineData("", """{"renderer": "cpu"}""", "no display")]
+    [InlineData("--settings /dev/zero", "{}", "/dev/zero is not a regular file")]
+    [MemberData(nameof(OversizedSettings))]
     public void WhatStopsTheStartIsToldInOneLine(string options, string settings, string expected)
     {
         using var folder = new TemporaryFolder();
@@ -24,6 +34,38 @@ public class LaunchTests
 
         Assert.Equal(1, status);
         Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    /// <summary>The folder or something in it is not what the game needs; what it held is left as it was.</summary>
+    [Theory]
+    [InlineData("data", "file", "data", "is a file")]
+    [InlineData("data", "file", "data/games", "is a file")]
+    [InlineData("data/preferences.json", "folder", "data", "is not a regular file")]
+    [InlineData("data/preferences.json", "pipe", "data", "is not a regular file")]
+    [InlineData("data/preferences.json.bak", "folder", "data", "is not a regular file")]
+    [InlineData("data/lock", "folder", "data", "is not a regular file")]
+    [InlineData("data/lock", "pipe", "data", "is not a regular file")]
+    [InlineData("data/lock", "link", "data", "is not a regular file")]
+    public void ADataFolderThatCannotKeepTheGameStopsTheStartInOneLineAndLosesNothing(
+        string name, string kind, string dataFolder, string reason)
+    {
+        using var folder = new TemporaryFolder();
+        var holdsStore = name is not "data" and not "data/preferences.json";
+        if (holdsStore)
+        {
+            Directory.CreateDirectory(folder["data"]);
+            File.WriteAllText(folder["data/preferences.json"], Stored);
+        }
+        folder.Plant(name, kind);
+
+        var (status, errors) = RealProgram.RunToEnd(["--data-dir", folder[dataFolder]]);
+
+        Assert.Equal(1, status);
+        var line = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.Contains($"{folder[dataFolder]}: {folder[name]} {reason}", line);
+        Assert.True(folder.IsElsewhereUntouched);
+        if (kind == "file") Assert.Equal(TemporaryFolder.Kept, File.ReadAllText(folder[name]));
+        if (holdsStore) Assert.Equal(Stored, File.ReadAllText(folder["data/preferences.json"]));
     }
 
     [Fact]

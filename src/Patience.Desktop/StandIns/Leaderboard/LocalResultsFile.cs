@@ -11,8 +11,8 @@ internal sealed partial class LocalResultsFile(string path, ILog log)
         if (!File.Exists(path)) return [];
         try
         {
-            var results = JsonSerializer.Deserialize(File.ReadAllText(path), ResultsJson.Default.ListLocalResult)
-                ?? throw new JsonException();
+            using var file = RegularFile.OpenRead(path);
+            var results = JsonSerializer.Deserialize(file, ResultsJson.Default.ListLocalResult) ?? throw new JsonException();
             return results.FindAll(result => result?.Name is not null);
         }
         catch (JsonException error)
@@ -26,7 +26,7 @@ internal sealed partial class LocalResultsFile(string path, ILog log)
     public void Write(List<LocalResult> results)
     {
         var draft = path + ".new";
-        File.WriteAllText(draft, JsonSerializer.Serialize(results, ResultsJson.Default.ListLocalResult));
+        using (var file = RegularFile.Create(draft)) JsonSerializer.Serialize(file, results, ResultsJson.Default.ListLocalResult);
         File.Move(draft, path, overwrite: true);
     }
 

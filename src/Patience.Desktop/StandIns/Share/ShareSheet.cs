@@ -11,7 +11,12 @@ public sealed class ShareSheet(string folder) : IShareSheet
         using var opaque = OpaqueCopy(image);
         using var png = opaque.Encode(SKEncodedImageFormat.Png, 100);
         var path = Path.GetFullPath(Path.Combine(folder, "shared img.png"));
-        lock (_fileLock) File.WriteAllBytes(path, png.AsSpan());
+        lock (_fileLock)
+        {
+            using var file = RegularFile.Create(path);
+            file.Write(png.AsSpan());
+        }
+
         return path;
     });
 

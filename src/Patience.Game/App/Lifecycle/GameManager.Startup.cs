@@ -18,6 +18,7 @@ public sealed partial class GameManager
             UiManager.DisplayChooseLanguagePopup(_startupLanguagePopup);
             GameManagerData.DidPlayerChangedLanguageManually = true;
         }
+        WatchSaving();
         Run(InitializeAppComponentManagers());
         Run(ExpiredAdsMonitor());
         SaveGameManagerAndSnapshotData(writeToDisk: true);

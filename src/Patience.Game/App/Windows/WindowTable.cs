@@ -16,6 +16,8 @@ public static class WindowTable
         [WindowType.NO_GAME_TO_LOAD] = Message("load", () => Texts.NoSavedGameToLoad),
         [WindowType.CANT_SAVE_DAILY_CHALLENGE_GAME] = Message("save", () => Texts.DailyChallengeSaveNotAllowed),
         [WindowType.CANT_SAVE_DURING_THIS_GAME] = Message("save", () => Texts.SavingIsNotAllowed),
+        [WindowType.PROGRESS_NOT_KEPT] = Message("save", () => Texts.ProgressNotKept(Registry.OutsideServices.DataFolder)),
+        [WindowType.SAVING_FAILED] = Message("save", () => Texts.SavingFailed(Registry.OutsideServices.DataFolder)),
         [WindowType.THIRD_CHALLENGE_LOCKED_POPUP] = Message("lock", () => Texts.UnlockChallengeInstruction),
         [WindowType.MASTERS_WAY_NOT_AVIABLE_FOR_THIS_GAME] = Message("ladder", () => Texts.RudivozIduNotAvaibleForThisGame),
         [WindowType.MASTERS_WAY_LOCKED_LEVEL_EXPLANATION] = Message("lock", () => Texts.RudivozIduCompleteThreeGamesToUnlockLevel),

@@ -53,6 +53,8 @@ public enum WindowType
     ONBOARDING = 53,
     CANT_SAVE_DURING_THIS_GAME = 54,
     NUMBERED_GAME_FROM_END_GAME = 55,
+    PROGRESS_NOT_KEPT = 56,
+    SAVING_FAILED = 57,
 
     // The host brings these itself, for its stand-ins.
     PLACEHOLDER_AD = 100,

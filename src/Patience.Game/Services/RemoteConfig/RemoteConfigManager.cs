@@ -11,6 +11,9 @@ public sealed class RemoteConfigManager(IRemoteConfigSdk sdk)
     private const int MAXIMUM_INTERVAL_BETWEEN_ADS = 3600;
     private const int AdUnitsCount = 3;
 
+    // Values end up in the application record, which is written at every save.
+    private const int LongestValue = 256;
+
     private readonly Singletons _registry = Singletons.Instance;
     private readonly GameManagerData _data = Singletons.Instance.GameManager.GameManagerData;
 
@@ -44,7 +47,19 @@ public sealed class RemoteConfigManager(IRemoteConfigSdk sdk)
     private void FetchComplete(Task<IReadOnlyDictionary<string, string>> fetch)
     {
         if (fetch.IsCanceled) BrivelCommon.LogError(ErrorSource.REMOTE_CONFIG_FETCH_CANCELED, "subcode1");
-        else OutsideCall.Try(ErrorSource.REMOTE_CONFIG_FETCH_FAILED, () => ApplyActivatedValues(fetch.GetAwaiter().GetResult()));
+        else OutsideCall.Try(ErrorSource.REMOTE_CONFIG_FETCH_FAILED,
+            () => ApplyActivatedValues(Bounded(fetch.GetAwaiter().GetResult())));
+    }
+
+    /// <summary>The values without those of absurd length, which count as absent.</summary>
+    private static Dictionary<string, string> Bounded(IReadOnlyDictionary<string, string> values)
+    {
+        foreach (var key in values.Where(entry => entry.Value.Length > LongestValue).Select(entry => entry.Key))
+        {
+            BrivelCommon.LogInfo($"Ignoring the remote value of {key}: it is longer than {LongestValue} characters.");
+        }
+
+        return values.Where(entry => entry.Value.Length <= LongestValue).ToDictionary();
     }
 
     private void ApplyActivatedValues(IReadOnlyDictionary<string, string> values)

@@ -20,4 +20,25 @@ public class BoundedFileTests
         Assert.False(new BoundedFile(folder["log"], maxBytes: 500).AppendLine(new string('x', 501)));
         Assert.False(new BoundedFile(folder["missing/log"], maxBytes: 500).AppendLine("lost"));
     }
+
+    /// <summary>The log and the events: what stands in place of the file, or of the one that drops the older half, is not written.</summary>
+    [Theory]
+    [InlineData("log", "pipe")]
+    [InlineData("log", "link")]
+    [InlineData("log", "dangling link")]
+    [InlineData("log.tmp", "link")]
+    [InlineData("log.tmp", "pipe")]
+    public async Task NothingButARegularFileOfItsOwnIsWritten(string name, string kind)
+    {
+        using var folder = new TemporaryFolder();
+        folder.Plant(name, kind);
+        var file = new BoundedFile(folder["log"], maxBytes: 500);
+
+        // Enough lines to reach the limit three times. Opening a pipe would wait for a reader for good, and time out here.
+        var appended = await Task.Run(() => Enumerable.Range(0, 200).Select(i => file.AppendLine($"line {i}")).ToList())
+            .WaitAsync(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken);
+
+        Assert.All(appended, isAppended => Assert.Equal(name == "log.tmp", isAppended));
+        Assert.True(folder.IsElsewhereUntouched);
+    }
 }

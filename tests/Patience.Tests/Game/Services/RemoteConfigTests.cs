@@ -6,6 +6,13 @@ public class RemoteConfigTests
 {
     private const string Defaults = "120 0 [120] [0] WW unit";
 
+    /// <summary>A file larger than a configuration needs is not read, and a value too long to keep in the record is ignored.</summary>
+    public static TheoryData<string?, string, ErrorSource[]> Oversized => new()
+    {
+        { $$"""{"snapshot_points": "{{Points(600_000)}}"}""", Defaults, [ErrorSource.REMOTE_CONFIG_FETCH_FAILED] },
+        { $$"""{"snapshot_points": "{{Points(200)}}", "region_code": "us"}""", "120 0 [120] [0] US unit", [] },
+    };
+
     [Theory]
     [InlineData(null, Defaults)]
     [InlineData("""{"interstitial_interval_seconds": 5, "interstitial_frequency_method": -2, "region_code": " "}""", "20 0 [120] [0] WW unit")]
@@ -15,6 +22,7 @@ public class RemoteConfigTests
     [InlineData("""{"interstitial_grace": "60,x", "snapshot_points": [1]}""", Defaults, ErrorSource.PARSE_COMMA_SEPERATED_PARAM)]
     [InlineData("""{"interstitial_interval_seconds": 50""", Defaults, ErrorSource.REMOTE_CONFIG_FETCH_FAILED)]
     [InlineData("[50]", Defaults, ErrorSource.REMOTE_CONFIG_FETCH_FAILED)]
+    [MemberData(nameof(Oversized))]
     public void TheFilesValuesAreBoundedAndBadOnesFallBack(string? json, string expected, params ErrorSource[] errors)
     {
         using var folder = new TemporaryFolder();
@@ -62,6 +70,8 @@ public class RemoteConfigTests
             app.SetFocus(true);
         }
     }
+
+    private static string Points(int count) => string.Join(',', Enumerable.Repeat(5, count));
 
     /// <summary>The stepped clock would outrun the disk.</summary>
     private sealed class AwaitedFetch(IRemoteConfigSdk file) : IRemoteConfigSdk

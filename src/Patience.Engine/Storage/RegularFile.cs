@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+
+namespace Patience.Engine.Storage;
+
+/// <summary>
+/// Opens the files of the data folder and the settings, and only regular files. A pipe or a device in the place of one
+/// would hold up the opening itself, or never come to an end, and a folder cannot be read. What is written never goes
+/// through a symbolic link, which could lead anywhere; what is read may, to a regular file. So the name is looked at before
+/// it is opened, and each refusal is an IOException that names the path.
+/// </summary>
+public static partial class RegularFile
+{
+    // From the system's headers; the same on every processor that Linux runs on.
+    private const int CurrentFolder = -100;
+    private const int LinkItself = 0x100;
+    private const uint TypeOnly = 1;
+    private const int StatusSize = 256;
+    private const int ModeOffset = 28;
+    private const int TypeMask = 0xF000;
+    private const int RegularType = 0x8000;
+
+    /// <summary>Throws unless the name is free, or a regular file or a link to one has it.</summary>
+    public static void Check(string path) => Check(path, followsLink: true);
+
+    public static FileStream OpenRead(string path)
+    {
+        Check(path, followsLink: true);
+        return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+    }
+
+    /// <summary>The text of a file that ought to be small; one larger than mostBytes is refused unread.</summary>
+    public static string ReadAllText(string path, int mostBytes)
+    {
+        using var file = OpenRead(path);
+        if (file.Length > mostBytes) throw new IOException($"{path} is larger than {mostBytes / 1024} KB");
+        using var reader = new StreamReader(file);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>Opens a file, made if need be, to add to its end.</summary>
+    public static FileStream OpenAppend(string path)
+    {
+        Check(path, followsLink: false);
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+    }
+
+    /// <summary>Makes a new file in place of whatever had the name: a link is removed, and what it led to stays as it was.</summary>
+    public static FileStream Create(string path)
+    {
+        File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+    }
+
+    /// <summary>Opens a file locked against every other program that locks it, until the stream is closed.</summary>
+    public static FileStream OpenLocked(string path, FileMode mode, FileAccess access)
+    {
+        Check(path, followsLink: false);
+        return new FileStream(path, mode, access, FileShare.None);
+    }
+
+    private static void Check(string path, bool followsLink)
+    {
+        if (IsTakenByOther(path, followsLink)) throw new IOException($"{path} is not a regular file");
+    }
+
+    /// <summary>Something other than a regular file has the name. False too when the name cannot be looked at: the opening then says why.</summary>
+    private static bool IsTakenByOther(string path, bool followsLink)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            // .NET takes pipes and devices for regular files, so the system is asked.
+            Span<byte> status = stackalloc byte[StatusSize];
+            return GetStatus(CurrentFolder, path, followsLink ? 0 : LinkItself, TypeOnly, status) == 0
+                && (MemoryMarshal.Read<ushort>(status[ModeOffset..]) & TypeMask) != RegularType;
+        }
+
+        // Elsewhere pipes and devices do not turn up in a data folder unless someone makes them there on purpose.
+        return Directory.Exists(path) || (!followsLink && new FileInfo(path).LinkTarget is not null);
+    }
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int GetStatus(int folder, string path, int flags, uint mask, Span<byte> status);
+}
