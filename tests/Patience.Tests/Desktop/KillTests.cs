@@ -48,6 +48,10 @@ public class KillTests
         Assert.Contains(program.Log, line => line.EndsWith("The connection to the display was lost.", StringComparison.Ordinal));
         var expected = CardsAndHistory(model.Store.GetString(SaveLoadManager.AUTO_SAVED_GAME_ON_EXIT)!);
         Assert.Equal(expected, CardsAndHistory(Stored(program, SaveLoadManager.AUTO_SAVED_GAME_ON_EXIT)!));
+
+        // Only the quit's own store says how the game was left: the deal above is stored after every step anyway.
+        var application = JsonNode.Parse(Stored(program, GameManagerData.Key)!)!;
+        Assert.Equal((int)ExitReason.EARLY_GAME_NO_AD, (int)application["_lastExitReason"]!);
     }
 
     [Fact]

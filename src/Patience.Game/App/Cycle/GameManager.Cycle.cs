@@ -84,6 +84,8 @@ public sealed partial class GameManager
     {
         if (Game is not { GameState: SolitaireGameState.DURING_GAME } || UiManager.IsBoardBusy) return false;
         GameManagerSnapshotData.TimesGamePaused++;
+        // Before the first move no clock stops, and so nothing else would store the count.
+        SaveGameManagerAndSnapshotData(writeToDisk: false);
         WindowManager.ReplaceWindow(WindowType.IN_GAME_MENU, WindowType.GAME_PAUSED);
         return true;
     }

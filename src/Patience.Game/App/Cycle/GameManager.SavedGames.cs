@@ -32,6 +32,7 @@ public sealed partial class GameManager
     {
         GameManagerSnapshotData.TimesGameSaved++;
         SaveGameData(game, SaveSlotType.MANUAL_SAVE_SLOT_1);
+        SaveGameManagerAndSnapshotData(writeToDisk: false);
         var saved = _saves.Flush();
         Run(Wait.For(saved), () =>
         {
@@ -40,6 +41,7 @@ public sealed partial class GameManager
         });
     }
 
-    private void SaveGameData(BaseGameController game, SaveSlotType slot) =>
-        _saves.SaveGameData(slot, CurrentGameData.ToSavedGame(game, GameManagerData.PlayerId));
+    // The autosave is also written while play goes on, when a Memory pair may still lie face up for a moment.
+    private void SaveGameData(BaseGameController game, SaveSlotType slot) => _saves.SaveGameData(slot,
+        CurrentGameData.ToSavedGame(game, GameManagerData.PlayerId, hidesRevealedCards: slot == SaveSlotType.ON_EXIT_AUTOSAVE));
 }

@@ -24,18 +24,20 @@ public sealed partial record GameStartupData
     }
 
     /// <summary>This deal as it now lies on a controller's table.</summary>
-    public SavedGame ToSavedGame(BaseGameController game, int playerId) => App.SavedGame.Of(game) with
-    {
-        PlayMode = PlayMode,
-        Timestamp = BrivelCommon.CurrentEpochForUtc(),
-        UserId = playerId,
-        Version = BuildVersion.Text,
-        SavedDailyChallengeJson = PlayMode == PlayMode.DAILY_CHALLENGE ? DailyChallengeJson() : "",
-        SeedNumber = SeedNumber,
-        RudivozIduLevelId = RudivozIduLevelId,
-        RudivozIduChallengeId = RudivozIduChallengeId,
-        OnboardingChapterNumber = OnboardingChapterNumber,
-    };
+    /// <param name="hidesRevealedCards">Cards shown only for a moment are written face down.</param>
+    public SavedGame ToSavedGame(BaseGameController game, int playerId, bool hidesRevealedCards = false) =>
+        App.SavedGame.Of(game, hidesRevealedCards) with
+        {
+            PlayMode = PlayMode,
+            Timestamp = BrivelCommon.CurrentEpochForUtc(),
+            UserId = playerId,
+            Version = BuildVersion.Text,
+            SavedDailyChallengeJson = PlayMode == PlayMode.DAILY_CHALLENGE ? DailyChallengeJson() : "",
+            SeedNumber = SeedNumber,
+            RudivozIduLevelId = RudivozIduLevelId,
+            RudivozIduChallengeId = RudivozIduChallengeId,
+            OnboardingChapterNumber = OnboardingChapterNumber,
+        };
 
     private string DailyChallengeJson() => JsonSerializer.Serialize(
         new DailyChallenge { Date = DailyChallengeDate, Id = DailyChallengeSequenceId }, AppJson.Default.DailyChallenge);

@@ -108,6 +108,9 @@ public abstract partial class BaseGameController
     {
     }
 
+    /// <summary>The card is face up only for a moment, and <see cref="HideRevealedCards"/> would turn it back.</summary>
+    public virtual bool IsRevealedForAMoment(Card card) => false;
+
     public bool IsGameWon() => IsOnboarding ? IsOnboardingChapterWon() : Rules.WinningCondition switch
     {
         WinningCondition.ALL_PILES_ARE_EMPTY => Piles.All(pile => pile.IsEmpty),

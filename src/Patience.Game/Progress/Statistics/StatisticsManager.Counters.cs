@@ -41,6 +41,9 @@ public sealed partial class StatisticsManager
         var record = GetGameStatistics(current.SolitaireType);
         if (wasGameWon) record.IntDailyRestartWin++;
         else record.IntDailyRestartLose++;
+
+        // The ended deal was stored before this, and the next may never end.
+        Save();
     }
 
     /// <summary>Books an ad's revenue, in millionths of its currency. Like all else here, only on the main thread.</summary>

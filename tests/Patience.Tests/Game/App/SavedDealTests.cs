@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Patience.Tests.Game.App;
 
 public sealed class SavedDealTests
@@ -148,6 +150,47 @@ public sealed class SavedDealTests
 
         Assert.Equal(table, app.Table);
         Assert.Equal(step == "pause" ? counters : counters with { Time = app.Counters.Timer }, app.Counters.ToSaveFormat());
+    }
+
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("save")]
+    public void AStepThatChangesOnlyTheUsageRecordIsOnTheDiskWithinASecond(string step)
+    {
+        using var app = TestApp.Start();
+        app.DealNumbered(SolitaireType.KLONDIKE_1_CARD, 1);
+        app.Advance(3);
+        var usage = app.GameManager.GameManagerSnapshotData;
+
+        if (step == "pause") app.Press(Key.P);
+        else app.GameManager.UserRequestedToSaveGame();
+        app.Advance(1);
+        var expected = (usage.TimesGamePaused, usage.TimesGameSaved);
+        app.Crash();
+
+        usage = app.GameManager.GameManagerSnapshotData;
+        Assert.Equal(expected, (usage.TimesGamePaused, usage.TimesGameSaved));
+    }
+
+    [Fact]
+    public void AMemoryPairTurnedForAMomentIsStoredFaceDownAsAFocusLossStoresIt()
+    {
+        using var app = TestApp.Start();
+        app.DealNumbered(SolitaireType.MEMORY, 3);
+        var first = app.Game.Cells[0].Cards[0];
+        app.Click(first);
+        app.Click(app.Game.Cells.Select(cell => cell.Cards[0]).First(card => card.Rank != first.Rank));
+        app.Advance(0.7);
+        Assert.Equal(2, app.Game.AllCards.Count(card => card.IsFacingFront));
+        var stored = StoredCards(app);
+
+        app.SetFocus(false);
+
+        Assert.Equal(StoredCards(app), stored);
+        Assert.DoesNotContain("\"isFacingFront\":true", stored, StringComparison.Ordinal);
+
+        static string StoredCards(TestApp app) =>
+            JsonNode.Parse((string)app.Store.Flushed(SaveLoadManager.AUTO_SAVED_GAME_ON_EXIT)!)!["savedCardsJson"]!.GetValue<string>();
     }
 
     private const int WinnableGolf = 4_948_022;

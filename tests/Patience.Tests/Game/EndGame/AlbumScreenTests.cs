@@ -107,6 +107,24 @@ public sealed class AlbumScreenTests
     }
 
     [Fact]
+    public void ACardAddedOnTheEndScreenKeepsItsClaimAndItsAdCountsThroughACrash()
+    {
+        using var app = TestApp.Start();
+        app.Collect(cards: 0, pieces: 5);
+        WinAndOpen(app);
+
+        app.Click("Add to album");
+        app.Advance(UntilSequenceEnds);
+        var usage = app.GameManager.GameManagerSnapshotData;
+        var expected = (1, usage.StoriesWinsFirstCardClaim, usage.NumberOfRewardOpportunities, usage.NumberOfRewardGranted);
+        app.Crash();
+
+        usage = app.GameManager.GameManagerSnapshotData;
+        Assert.Equal(expected, (app.Albums.HowManyCardsCollected(), usage.StoriesWinsFirstCardClaim,
+            usage.NumberOfRewardOpportunities, usage.NumberOfRewardGranted));
+    }
+
+    [Fact]
     public void TheNextCardTurnsOverWithoutItsLockedLabel()
     {
         using var app = TestApp.Start();

@@ -163,5 +163,22 @@ public sealed class StatisticsTests
         Assert.Equal((5_000_000_000, 7, 1, 1), (record.ReU, record.RewardReX, record.IntAdsWatched, record.IntRewardWatched));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADailyChallengeDealtAgainIsCountedAndSurvivesACrash(bool isWon)
+    {
+        using var app = TestApp.Start();
+        var daily = SampleDeals.Daily(daysAgo: 1, id: 0);
+        if (isWon) app.Win(daily);
+        else app.Deal(daily);
+
+        app.Deal(daily);
+        app.Advance(1);
+        app.Crash();
+
+        Assert.Equal(isWon ? (1, 0) : (0, 1), (Of(app).IntDailyRestartWin, Of(app).IntDailyRestartLose));
+    }
+
     private static GameStatisticsAfter1_0_9 Of(TestApp app, SolitaireType type = KLONDIKE_1_CARD) => app.Statistics.GetGameStatistics(type);
 }

@@ -91,6 +91,23 @@ public class OptionsScreenTests
     }
 
     [Theory]
+    [InlineData("Reset Vegas Score")]
+    [InlineData("Vegas Cumulative Score")]
+    public void AVegasScoreResetIsOnTheDiskAtOnceAndSurvivesACrash(string line)
+    {
+        using var app = StartInOptions();
+        app.Statistics.GetGameStatistics(SolitaireType.VEGAS_3_CARDS).VegasCurrentCumulativeScore = -104;
+        app.Statistics.Save();
+
+        app.Click(line);
+        app.Click("Yes");
+        app.Advance(1);
+        app.Crash();
+
+        Assert.Equal(0, app.Statistics.GetCurrentCumulativeScore(SolitaireType.VEGAS_3_CARDS));
+    }
+
+    [Theory]
     [InlineData(IOS_COLLECTION, "Cards Front|Cards Back|Stock Size|Vegas Solitaire|Spider|Tap to Different Suit|"
         + "Move from Foundations|Forty Thieves|Auto play obvious moves")]
     [InlineData(ANDROID_SOLITAIRE, "Cards Back|Stock Size|Vegas Solitaire|Auto play obvious moves")]

@@ -20,10 +20,16 @@ public sealed record SavedGame
     [JsonPropertyName("onboardingChapterNumber")] public int OnboardingChapterNumber { get; set; } = -1;
 
     /// <summary>The controller's part of the record; the caller adds how the deal was chosen, and by whom.</summary>
-    public static SavedGame Of(BaseGameController game) => new()
+    /// <param name="hidesRevealedCards">Cards shown only for a moment are written face down, as a focus loss turns them.</param>
+    public static SavedGame Of(BaseGameController game, bool hidesRevealedCards = false) => new()
     {
         GameType = game.SolitaireType,
-        SavedCardsJson = SavedGameJson.Write(new SavedCards { AllSavedCards = [.. game.AllCards.Select(SavedCard.Of)] }),
+        SavedCardsJson = SavedGameJson.Write(new SavedCards
+        {
+            AllSavedCards = [.. game.AllCards.Select(card => hidesRevealedCards && game.IsRevealedForAMoment(card)
+                ? SavedCard.Of(card) with { IsFacingFront = false }
+                : SavedCard.Of(card))],
+        }),
         SavedStatsJson = SavedGameJson.Write(game.InGameStats.ToSaveFormat()),
         SavedUndosJson = SavedGameJson.Write(game.UndoManager.ToSaveFormat()),
     };

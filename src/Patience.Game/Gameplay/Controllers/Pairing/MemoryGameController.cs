@@ -47,6 +47,8 @@ public sealed class MemoryGameController(SolitaireType solitaireType, IBoard boa
         _revealedCards.Clear();
     }
 
+    public override bool IsRevealedForAMoment(Card card) => _revealedCards.Contains(card);
+
     protected override void DealCards(Deck deck)
     {
         foreach (var cell in Cells)
