@@ -17,6 +17,9 @@ public sealed class EndGameManager
         if (_registry.Game is not { } game || game == _lastEndedGame) return;
         _lastEndedGame = game;
 
+        // Statistics, album, challenges and ladder are written one after another: the disk gets them all at once.
+        using var flushes = _registry.SaveLoadManager.HoldFlushes();
+
         var isNewRankReached = isWon && AdvanceRank();
         _gameManager.LatestEndedGameType = endedGameData.SolitaireType;
         if (!isWon) game.GameLost();

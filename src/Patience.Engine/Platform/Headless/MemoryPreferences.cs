@@ -28,10 +28,15 @@ public sealed class MemoryPreferences : IPreferences
         if (_values.Remove(key)) Changes++;
     }
 
+    /// <summary>Raised after each flush that succeeded: a kill from then on leaves what <see cref="Flushed"/> gives.</summary>
+    public event Action? HasFlushed;
+
     public bool Flush()
     {
-        if (!IsDiskFull) _flushed = new(_values);
-        return !IsDiskFull;
+        if (IsDiskFull) return false;
+        _flushed = new(_values);
+        HasFlushed?.Invoke();
+        return true;
     }
 
     public Task<bool> BeginFlush() => Task.FromResult(Flush());

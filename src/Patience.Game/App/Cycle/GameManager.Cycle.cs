@@ -31,21 +31,27 @@ public sealed partial class GameManager
             return;
         }
 
-        StartGameWonSequence();
-        var wasOnboarding = OnboardingActive;
-        var wasGameWon = !IsGameInProgress && !wasOnboarding;
-        if (!wasGameWon) GiveUpDeal(nextGameData);
-        Statistics.CheckDailyRestart(wasGameWon, CurrentGameData, nextGameData);
+        bool wasOnboarding, wasGameWon;
 
-        CurrentGameData = nextGameData;
-        GameManagerData.NextGameType = nextGameData.SolitaireType;
-        Analytics.UpdateCrashReportGame(nextGameData.SolitaireType);
-        if (nextGameData.PlayMode == PlayMode.NUMBERED) GameManagerData.CurrentlyPlayedNumberedGameId = nextGameData.NumberedGameId;
+        // The ended deal and its autosave go, and what came of it and what comes next are written: the disk gets all of it at once.
+        using (_saves.HoldFlushes())
+        {
+            StartGameWonSequence();
+            wasOnboarding = OnboardingActive;
+            wasGameWon = !IsGameInProgress && !wasOnboarding;
+            if (!wasGameWon) GiveUpDeal(nextGameData);
+            Statistics.CheckDailyRestart(wasGameWon, CurrentGameData, nextGameData);
 
-        UiManager.DestroyCurrentGame();
-        WindowManager.StartGameRequested();
-        CheckAndCountDayPassed();
-        SaveGameManagerAndSnapshotData(writeToDisk: false);
+            CurrentGameData = nextGameData;
+            GameManagerData.NextGameType = nextGameData.SolitaireType;
+            Analytics.UpdateCrashReportGame(nextGameData.SolitaireType);
+            if (nextGameData.PlayMode == PlayMode.NUMBERED) GameManagerData.CurrentlyPlayedNumberedGameId = nextGameData.NumberedGameId;
+
+            UiManager.DestroyCurrentGame();
+            WindowManager.StartGameRequested();
+            CheckAndCountDayPassed();
+            SaveGameManagerAndSnapshotData(writeToDisk: false);
+        }
         StartNextGameAfterAnyAd(wasGameWon, wasOnboarding);
     }
 

@@ -8,6 +8,9 @@ public sealed partial class SaveLoadManager(IPreferences store)
     /// <summary>The text of a record that could not be read is kept under its key with this ending.</summary>
     public const string DamagedSuffix = "_DAMAGED";
 
+    private int _holds;
+    private TaskCompletionSource<bool>? _heldFlush;
+
     /// <summary>Whether attribution data has arrived; null while it has not.</summary>
     public int? AttributionFlag => store.GetInt(Constants.ATT_ALREADY_SET_PREF_KEY);
 
@@ -46,8 +49,32 @@ public sealed partial class SaveLoadManager(IPreferences store)
 
     public void SetAttributionFlag() => store.SetInt(Constants.ATT_ALREADY_SET_PREF_KEY, 1);
 
-    /// <summary>Takes every write so far to the disk, off this thread. The task is false when the disk refused.</summary>
-    public Task<bool> Flush() => store.BeginFlush();
+    /// <summary>
+    /// Takes every write so far to the disk, off this thread. The task is false when the disk refused. While flushes are
+    /// held, it is done once they are released.
+    /// </summary>
+    public Task<bool> Flush() => _holds == 0 ? store.BeginFlush() : (_heldFlush ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
+
+    /// <summary>
+    /// Until the result is disposed, flushes wait and then are made as one: a sequence that writes several records, each with
+    /// its flush, reaches the disk whole, and a kill in the middle leaves none of it there.
+    /// </summary>
+    public IDisposable HoldFlushes()
+    {
+        _holds++;
+        return new HeldFlushes(this);
+    }
+
+    private void ReleaseFlushes()
+    {
+        if (--_holds > 0 || _heldFlush is not { } held) return;
+        _heldFlush = null;
+        store.BeginFlush().ContinueWith(flush =>
+        {
+            if (flush.Exception is { } error) held.SetException(error.InnerExceptions);
+            else held.SetResult(flush.Result);
+        }, TaskScheduler.Default);
+    }
 
     public void Debug_Print(string key) => BrivelCommon.LogInfoInParts(TextOf(key));
 
@@ -57,5 +84,17 @@ public sealed partial class SaveLoadManager(IPreferences store)
     {
         store.SetString(key + DamagedSuffix, TextOf(key));
         store.DeleteKey(key);
+    }
+
+    private sealed class HeldFlushes(SaveLoadManager saves) : IDisposable
+    {
+        private bool _isReleased;
+
+        public void Dispose()
+        {
+            if (_isReleased) return;
+            _isReleased = true;
+            saves.ReleaseFlushes();
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Patience.Tests.Game.EndGame;
 
 public sealed class EndOfDealTests
@@ -110,6 +112,57 @@ public sealed class EndOfDealTests
         Assert.Equal((WindowType.END_GAME, "Ada"), (app.TopWindow, app.GameManager.PlayerName));
         Assert.NotNull(app.DailyChallenges.GetSolvedChallengeStats(Klondike, BrivelCommon.JulianToday(), 0));
         AssertOneWinIsStored(app);
+    }
+
+    [Theory]
+    [InlineData(PlayMode.RANDOM)]
+    [InlineData(PlayMode.DAILY_CHALLENGE)]
+    public void EachFlushOfAWinHoldsAllOfItOrNoneOfIt(PlayMode mode)
+    {
+        using var app = TestApp.Start();
+        app.GameManager.DevIvereveIntroductionWasShown();
+        app.DealAlmostWon(mode == PlayMode.DAILY_CHALLENGE ? SampleDeals.Daily(daysAgo: 0, id: 0) : null);
+        app.Advance(1);
+        string[] progress = mode == PlayMode.DAILY_CHALLENGE
+            ? [SavedPlayerStatistics.Key, DevIvereveSavedData.Key, AllSolvedDailyChallengesAfter_109.Key]
+            : [SavedPlayerStatistics.Key, DevIvereveSavedData.Key];
+        var before = progress.ToDictionary(key => key, app.Store.Flushed);
+
+        // What a kill just after each flush would leave: which records hold the win, and whether the deal is there to win again.
+        HashSet<string> kept = [];
+        app.Store.HasFlushed += () => kept.Add(
+            string.Concat(progress.Select(key => Equals(app.Store.Flushed(key), before[key]) ? '-' : '+'))
+            + (app.Store.Flushed(SaveLoadManager.AUTO_SAVED_GAME_ON_EXIT) is null ? " gone" : " kept"));
+        app.Click(app.Game.Piles[0].Cards[0]);
+        app.Settle();
+        if (app.TopWindow == WindowType.CHANGE_PLAYER_NAME_AFTER_END_GAME)
+        {
+            app.Type("Ada");
+            app.Click("Update");
+        }
+        app.Advance(3);
+
+        var (none, all) = (new string('-', progress.Length), new string('+', progress.Length));
+        Assert.Subset(new HashSet<string> { none + " kept", all + " gone" }, kept);
+        Assert.Contains(all + " gone", kept);
+    }
+
+    [Fact]
+    public void EachFlushOfADealGivenUpHoldsItsLossWithTheDealThatFollows()
+    {
+        using var app = TestApp.Start();
+        app.DealNumbered(Klondike, 1);
+        app.Press(Key.Space);
+        app.Advance(1);
+        var before = app.Store.Flushed(SavedPlayerStatistics.Key);
+
+        List<(bool, bool, int)> kept = [];
+        app.Store.HasFlushed += () => kept.Add((!Equals(app.Store.Flushed(SavedPlayerStatistics.Key), before),
+            app.Store.Flushed(SaveLoadManager.AUTO_SAVED_GAME_ON_EXIT) is null,
+            JsonNode.Parse((string)app.Store.Flushed(GameManagerData.Key)!)!["_nextGameSolitaireType"]!.GetValue<int>()));
+        app.GameManager.StartGameRequested(SampleDeals.Random(SolitaireType.SPIDER_SUIT1));
+
+        Assert.Equal([(true, true, (int)SolitaireType.SPIDER_SUIT1)], kept.Distinct());
     }
 
     [Fact]
