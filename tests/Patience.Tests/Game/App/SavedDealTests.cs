@@ -155,6 +155,8 @@ public sealed class SavedDealTests
     [Theory]
     [InlineData("pause")]
     [InlineData("save")]
+    [InlineData("statistics")]
+    [InlineData("ranks")]
     public void AStepThatChangesOnlyTheUsageRecordIsOnTheDiskWithinASecond(string step)
     {
         using var app = TestApp.Start();
@@ -162,14 +164,21 @@ public sealed class SavedDealTests
         app.Advance(3);
         var usage = app.GameManager.GameManagerSnapshotData;
 
-        if (step == "pause") app.Press(Key.P);
-        else app.GameManager.UserRequestedToSaveGame();
+        switch (step)
+        {
+            case "pause": app.Press(Key.P); break;
+            case "save": app.GameManager.UserRequestedToSaveGame(); break;
+            case "statistics": app.GameManager.DisplayPlayerStatisticsFromMenu(); break;
+            case "ranks": app.Open(WindowType.RANK_PROGRESS); break;
+        }
         app.Advance(1);
-        var expected = (usage.TimesGamePaused, usage.TimesGameSaved);
+        var expected = Counts(usage);
         app.Crash();
 
-        usage = app.GameManager.GameManagerSnapshotData;
-        Assert.Equal(expected, (usage.TimesGamePaused, usage.TimesGameSaved));
+        Assert.Equal(expected, Counts(app.GameManager.GameManagerSnapshotData));
+
+        static object Counts(GameManagerSnapshotData usage) =>
+            (usage.TimesGamePaused, usage.TimesGameSaved, usage.TimesScreenStatsOpened, usage.TimesScreenRanksOpened);
     }
 
     [Fact]
