@@ -40,6 +40,7 @@ public sealed partial class GameManager : Node
 
     public void SaveGameManagerAndSnapshotData(bool writeToDisk)
     {
+        BankOpenTime();
         _saves.Save(GameManagerData);
         _saves.Save(GameManagerSnapshotData);
         if (writeToDisk) _saves.Flush();

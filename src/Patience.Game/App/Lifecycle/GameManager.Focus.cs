@@ -8,6 +8,15 @@ public sealed partial class GameManager
     /// <summary>The seconds of the present span of focus, which the usage record does not hold yet.</summary>
     public int GetCurrentOpenTime() => _focusInTime is { } start ? Math.Max(0, BrivelCommon.CurrentEpochForUtc() - start) : 0;
 
+    /// <summary>Moves the seconds of focus so far into the usage record, so that a crash loses only those since.</summary>
+    private void BankOpenTime()
+    {
+        if (_focusInTime is null) return;
+        var now = BrivelCommon.CurrentEpochForUtc();
+        GameManagerSnapshotData.TotalOpenTime += Math.Max(0, now - _focusInTime.Value);
+        _focusInTime = now;
+    }
+
     public void InGameMenuQuitApplicationConfirmed()
     {
         GameManagerSnapshotData.TimesInGameMenuQuitUsed++;
@@ -52,7 +61,7 @@ public sealed partial class GameManager
         // The window opened behind another: the absence since the last run goes on.
         if (_focusInTime is null && Game is null) return;
 
-        GameManagerSnapshotData.TotalOpenTime += GetCurrentOpenTime();
+        BankOpenTime();
         GameManagerData.LastFocusLostEpoch = BrivelCommon.CurrentEpochForUtc();
         _focusInTime = null;
         if (Game is not { } game) return;

@@ -157,6 +157,7 @@ public sealed class SavedDealTests
     [InlineData("save")]
     [InlineData("statistics")]
     [InlineData("ranks")]
+    [InlineData("turn")]
     public void AStepThatChangesOnlyTheUsageRecordIsOnTheDiskWithinASecond(string step)
     {
         using var app = TestApp.Start();
@@ -170,15 +171,17 @@ public sealed class SavedDealTests
             case "save": app.GameManager.UserRequestedToSaveGame(); break;
             case "statistics": app.GameManager.DisplayPlayerStatisticsFromMenu(); break;
             case "ranks": app.Open(WindowType.RANK_PROGRESS); break;
+            case "turn": app.Resize(TestSetup.Portrait); break;
         }
         app.Advance(1);
         var expected = Counts(usage);
         app.Crash();
 
         Assert.Equal(expected, Counts(app.GameManager.GameManagerSnapshotData));
+        Assert.InRange(app.GameManager.GameManagerSnapshotData.TotalOpenTime, 3, 5);
 
-        static object Counts(GameManagerSnapshotData usage) =>
-            (usage.TimesGamePaused, usage.TimesGameSaved, usage.TimesScreenStatsOpened, usage.TimesScreenRanksOpened);
+        static object Counts(GameManagerSnapshotData usage) => (usage.TimesGamePaused, usage.TimesGameSaved,
+            usage.TimesScreenStatsOpened, usage.TimesScreenRanksOpened, usage.OrientationChanges);
     }
 
     [Fact]
