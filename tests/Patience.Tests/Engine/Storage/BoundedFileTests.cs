@@ -21,6 +21,23 @@ public class BoundedFileTests
         Assert.False(new BoundedFile(folder["missing/log"], maxBytes: 500).AppendLine("lost"));
     }
 
+    /// <summary>A file left far beyond any limit, larger than memory could hold, is cut down without being read whole.</summary>
+    [Fact]
+    public void AHugeFileIsCutToItsLimit()
+    {
+        using var folder = new TemporaryFolder();
+        using (var huge = File.Create(folder["log"]))
+        {
+            huge.SetLength(3L << 30);
+            huge.Seek(-6, SeekOrigin.End);
+            huge.Write("\nlast\n"u8);
+        }
+
+        Assert.True(new BoundedFile(folder["log"], maxBytes: 500).AppendLine("newest"));
+
+        Assert.Equal(["last", "newest"], File.ReadAllLines(folder["log"]));
+    }
+
     /// <summary>The log and the events: what stands in place of the file, or of the one that drops the older half, is not written.</summary>
     [Theory]
     [InlineData("log", "pipe")]
