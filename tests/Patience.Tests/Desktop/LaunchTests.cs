@@ -23,6 +23,7 @@ public class LaunchTests
     [InlineData("", """{"renderer": "fast"}""", "renderer")]
     [InlineData("", """{"renderer": "cpu"}""", "no display")]
     [InlineData("--settings /dev/zero", "{}", "/dev/zero is not a regular file")]
+    [InlineData("--settings /proc/self/smaps", "{}", "/proc/self/smaps is larger than 64 KB")]
     [MemberData(nameof(OversizedSettings))]
     public void WhatStopsTheStartIsToldInOneLine(string options, string settings, string expected)
     {
