@@ -49,6 +49,7 @@ public sealed partial class BaseLocalization
     public LocalizationText SavingFailed(string folder) => Format(nameof(SavingFailed), [], Folder(folder));
     public LocalizationText HowToPlay => Text();
 
-    // A folder's name may hold anything, tags too, and is shown as it is.
-    private (string, object) Folder(string folder) => ("folder", Isolated(Markup.Inert(folder)));
+    // A folder's name may hold anything. Tags in it are shown as they are; what would turn round or hide the words beside
+    // it, as it would in a player's name, becomes a blank.
+    private (string, object) Folder(string folder) => ("folder", Isolated(Markup.Inert(OutsideText.Blanked(folder))));
 }
