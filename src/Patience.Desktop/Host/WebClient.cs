@@ -97,17 +97,21 @@ public sealed class WebClient : IHttp
 
     /// <summary>
     /// Connects to the computers that the name in an address leads to, those alone that the address may reach. A name
-    /// such as "localhost" can be made to lead to another computer, where plain HTTP must not go.
+    /// such as "localhost" can be made to lead to another computer, and a proxy that the system names can be one, where
+    /// plain HTTP must not go.
     /// </summary>
     private async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancel)
     {
         var (host, port) = (context.DnsEndPoint.Host, context.DnsEndPoint.Port);
-        var scheme = context.InitialRequestMessage.RequestUri!.Scheme;
+        var request = context.InitialRequestMessage.RequestUri!;
         var found = await _lookUp(host, cancel);
-        var allowed = found.Where(address => _mayGoTo(new UriBuilder(scheme, address.ToString(), port).Uri)).ToArray();
+        var allowed = found.Where(address => _mayGoTo(new UriBuilder(request.Scheme, address.ToString(), port).Uri)).ToArray();
         if (allowed.Length == 0)
         {
-            throw new HttpRequestException(Refusal($"A connection to {host}, which leads only to {string.Join<IPAddress>(", ", found)},"));
+            var what = host != request.IdnHost ? $"A connection to the proxy {host}"
+                : IPAddress.TryParse(host, out _) ? $"A connection to {host}"
+                : $"A connection to {host}, which leads only to {string.Join<IPAddress>(", ", found)},";
+            throw new HttpRequestException(Refusal(what));
         }
 
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
