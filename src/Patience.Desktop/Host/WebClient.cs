@@ -1,26 +1,37 @@
 using System.Net;
 using System.Net.Http.Headers;
 using System.Net.NetworkInformation;
+using System.Net.Sockets;
 using System.Text;
 
 namespace Patience.Desktop.Host;
 
 /// <summary>
 /// Web requests over the real network, made wholly off the main thread. It follows redirects itself, so that every address a
-/// request reaches must pass the test that the first one passed.
+/// request reaches must pass the test that the first one passed, and so must every computer that a name in them leads to.
 /// </summary>
-/// <param name="mayGoTo">Which addresses requests may reach; <see cref="WebAddress.IsSafe"/> unless a test needs another.</param>
-public sealed class WebClient(ILog log, Func<Uri, bool>? mayGoTo = null) : IHttp
+public sealed class WebClient : IHttp
 {
     private const int LongestAnswer = 1 << 20;
 
     // A longer chain is a loop, or a server that is not worth waiting for.
     private const int MostRedirects = 5;
 
-    private static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) { MaxResponseContentBufferSize = LongestAnswer });
+    private readonly ILog _log;
+    private readonly Func<Uri, bool> _mayGoTo;
+    private readonly Func<string, CancellationToken, Task<IPAddress[]>> _lookUp;
+    private readonly HttpClient _client;
 
-    private readonly Func<Uri, bool> _mayGoTo = mayGoTo ?? WebAddress.IsSafe;
+    /// <param name="mayGoTo">Which addresses requests may reach; <see cref="WebAddress.IsSafe"/> unless a test needs another.</param>
+    /// <param name="lookUp">Finds the computers that a name stands for; the system's look-up unless a test needs another.</param>
+    public WebClient(ILog log, Func<Uri, bool>? mayGoTo = null, Func<string, CancellationToken, Task<IPAddress[]>>? lookUp = null)
+    {
+        (_log, _mayGoTo, _lookUp) = (log, mayGoTo ?? WebAddress.IsSafe, lookUp ?? Dns.GetHostAddressesAsync);
+        _client = new(new SocketsHttpHandler { AllowAutoRedirect = false, ConnectCallback = Connect })
+        {
+            MaxResponseContentBufferSize = LongestAnswer,
+        };
+    }
 
     public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
 
@@ -35,7 +46,7 @@ public sealed class WebClient(ILog log, Func<Uri, bool>? mayGoTo = null) : IHttp
             {
                 if (!MayGo(previous, hop.Address)) return Refused(hop.Address, isRedirect: previous is not null);
                 using var message = ToMessage(hop, request.ContentType);
-                using var response = await Client.Value.SendAsync(message, timeout.Token);
+                using var response = await _client.SendAsync(message, timeout.Token);
                 if (NextHop(hop, response) is not { } next)
                 {
                     return new HttpAnswer((int)response.StatusCode, await response.Content.ReadAsStringAsync(timeout.Token));
@@ -72,13 +83,48 @@ public sealed class WebClient(ILog log, Func<Uri, bool>? mayGoTo = null) : IHttp
             Content = new StringContent(hop.Body, Encoding.UTF8, MediaTypeHeaderValue.Parse(contentType)),
         };
 
-    /// <summary>Refuses an address, and says so in the log for whoever set up the server.</summary>
-    private HttpAnswer Refused(Uri address, bool isRedirect)
+    private HttpAnswer Refused(Uri address, bool isRedirect) =>
+        HttpAnswer.Failed(Refusal($"{(isRedirect ? "A redirect" : "A request")} to {address.GetLeftPart(UriPartial.Authority)}"));
+
+    /// <summary>Says in the log, for whoever set up the server, what was refused and why.</summary>
+    private string Refusal(string what)
     {
-        var reason = $"{(isRedirect ? "A redirect" : "A request")} to {address.GetLeftPart(UriPartial.Authority)} was refused: "
-            + "requests go only over HTTPS, or over plain HTTP within this computer, and never from HTTPS to plain HTTP.";
-        log.Error(reason);
-        return HttpAnswer.Failed(reason);
+        var reason = $"{what} was refused: requests go only over HTTPS, or over plain HTTP within this computer, "
+            + "and never from HTTPS to plain HTTP.";
+        _log.Error(reason);
+        return reason;
+    }
+
+    /// <summary>
+    /// Connects to the computers that the name in an address leads to, those alone that the address may reach. A name
+    /// such as "localhost" can be made to lead to another computer, and a proxy that the system names can be one, where
+    /// plain HTTP must not go.
+    /// </summary>
+    private async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancel)
+    {
+        var (host, port) = (context.DnsEndPoint.Host, context.DnsEndPoint.Port);
+        var request = context.InitialRequestMessage.RequestUri!;
+        var found = await _lookUp(host, cancel);
+        var allowed = found.Where(address => _mayGoTo(new UriBuilder(request.Scheme, address.ToString(), port).Uri)).ToArray();
+        if (allowed.Length == 0)
+        {
+            var what = host != request.IdnHost ? $"A connection to the proxy {host}"
+                : IPAddress.TryParse(host, out _) ? $"A connection to {host}"
+                : $"A connection to {host}, which leads only to {string.Join<IPAddress>(", ", found)},";
+            throw new HttpRequestException(Refusal(what));
+        }
+
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            await socket.ConnectAsync(allowed, port, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 
     /// <summary>One leg of a request: a GET, or a POST when it has a body.</summary>

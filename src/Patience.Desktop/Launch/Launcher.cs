@@ -31,8 +31,11 @@ public static class Launcher
         leaderboard.Finish();
     }
 
-    /// <summary>Says something to whoever started the program from a terminal.</summary>
-    public static void Tell(string line) => Console.Error.WriteLine($"patience: {line}");
+    /// <summary>
+    /// Says something to whoever started the program from a terminal. What the line names, such as a key in the settings,
+    /// may hold controls that would break it or steer the terminal; each becomes a blank.
+    /// </summary>
+    public static void Tell(string line) => Console.Error.WriteLine($"patience: {OutsideText.Blanked(line)}");
 
     /// <summary>Does what needs the data folder. A folder that cannot keep the game's data stops the start.</summary>
     private static T InDataFolder<T>(string folder, Func<T> use)

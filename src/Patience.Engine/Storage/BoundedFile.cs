@@ -41,16 +41,19 @@ public sealed class BoundedFile(string path, int maxBytes)
 
     private void DropOlderHalf()
     {
-        byte[] content;
+        // Only the newer half is read: a file left far beyond the limit might not fit in memory.
+        byte[] newer;
         using (var stream = RegularFile.OpenRead(path))
         {
-            content = new byte[stream.Length];
-            stream.ReadExactly(content);
+            stream.Position = Math.Max(0, stream.Length - (maxBytes / 2));
+            newer = new byte[stream.Length - stream.Position];
+            stream.ReadExactly(newer);
         }
 
-        var newer = content.AsSpan(Math.Max(0, content.Length - (maxBytes / 2)));
+        // The first line was cut through, and where no line ends, nothing whole is left.
+        var firstEnd = newer.AsSpan().IndexOf((byte)'\n');
         var temporary = path + ".tmp";
-        using (var stream = RegularFile.Create(temporary)) stream.Write(newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        using (var stream = RegularFile.Create(temporary)) stream.Write(newer.AsSpan(firstEnd < 0 ? newer.Length : firstEnd + 1));
         File.Move(temporary, path, overwrite: true);
     }
 }

@@ -10,6 +10,9 @@ namespace Patience.Engine.Storage;
 /// </summary>
 public sealed class FilePreferences : IPreferences
 {
+    // Far beyond any store that the game writes; a larger file is damage, and would not fit in memory to be read.
+    private const long MostBytes = 64 << 20;
+
     private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string _path;
@@ -102,6 +105,7 @@ public sealed class FilePreferences : IPreferences
         try
         {
             using var file = RegularFile.OpenRead(path);
+            if (file.Length > MostBytes) throw new IOException($"it is larger than {MostBytes >> 20} MB");
             using var json = JsonDocument.Parse(file);
             var values = new Dictionary<string, object>();
             foreach (var entry in json.RootElement.EnumerateObject()) values[entry.Name] = ValueOf(entry.Value);

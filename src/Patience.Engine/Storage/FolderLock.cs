@@ -1,16 +1,22 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Patience.Engine.Storage;
 
 /// <summary>
 /// Keeps a second copy of the program out of a data folder, by locking the file "lock" in it. The system releases the
 /// lock however the process ends.
 /// </summary>
-public sealed class FolderLock : IDisposable
+public sealed partial class FolderLock : IDisposable
 {
     // What a clash of locks is called on Linux, macOS and Windows.
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
     // What Linux and macOS call a read-only file system.
     private const int ReadOnlyFileSystem = 30;
+
+    // From the system's headers: an exclusive lock, refused at once when someone else holds it.
+    private const int ExclusiveAtOnce = 2 | 4;
 
     private readonly FileStream? _file;
 
@@ -30,7 +36,7 @@ public sealed class FolderLock : IDisposable
         var path = Path.Combine(folder, "lock");
         try
         {
-            return new(RegularFile.OpenLocked(path, FileMode.OpenOrCreate, FileAccess.Write), isReadOnly: false);
+            return new(Held(RegularFile.OpenLocked(path, FileMode.OpenOrCreate, FileAccess.Write)), isReadOnly: false);
         }
         catch (Exception error) when (HeldElsewhere.Contains(error.HResult))
         {
@@ -46,11 +52,29 @@ public sealed class FolderLock : IDisposable
 
     public void Dispose() => _file?.Dispose();
 
+    /// <summary>
+    /// Locks the file once more, as the runtime would have: outside Windows the runtime can be told to lock no file, and
+    /// passes over a file system that refuses locks, saying nothing of either. Here a refusal is heard.
+    /// </summary>
+    private static FileStream Held(FileStream file)
+    {
+        if (OperatingSystem.IsWindows() || Lock(file.SafeFileHandle, ExclusiveAtOnce) == 0) return file;
+
+        var (error, path) = (Marshal.GetLastPInvokeError(), file.Name);
+        file.Dispose();
+        throw HeldElsewhere.Contains(error)
+            ? new IOException($"{path} is locked", error)
+            : new IOException($"{path} cannot be locked: {Marshal.GetPInvokeErrorMessage(error)}");
+    }
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(SafeFileHandle file, int operation);
+
     private static FolderLock? TakeToRead(string path)
     {
         try
         {
-            return new(RegularFile.OpenLocked(path, FileMode.Open, FileAccess.Read), isReadOnly: true);
+            return new(Held(RegularFile.OpenLocked(path, FileMode.Open, FileAccess.Read)), isReadOnly: true);
         }
         catch (Exception error) when (HeldElsewhere.Contains(error.HResult))
         {

@@ -28,12 +28,16 @@ public static partial class RegularFile
         return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
     }
 
-    /// <summary>The text of a file that ought to be small; one larger than mostBytes is refused unread.</summary>
+    /// <summary>The text of a file that ought to be small; one larger than mostBytes is refused.</summary>
     public static string ReadAllText(string path, int mostBytes)
     {
         using var file = OpenRead(path);
-        if (file.Length > mostBytes) throw new IOException($"{path} is larger than {mostBytes / 1024} KB");
-        using var reader = new StreamReader(file);
+
+        // The size that a file tells is not trusted: those that the system makes up tell none, and a file may grow.
+        var bytes = new byte[mostBytes + 1];
+        var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (length > mostBytes) throw new IOException($"{path} is larger than {mostBytes / 1024} KB");
+        using var reader = new StreamReader(new MemoryStream(bytes, 0, length));
         return reader.ReadToEnd();
     }
 

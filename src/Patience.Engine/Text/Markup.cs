@@ -25,6 +25,12 @@ public sealed partial class Markup
     {
     }
 
+    /// <summary>
+    /// Text from outside the game, such as a folder's name, made to show as it is within a text that has tags: a word
+    /// joiner, which nobody sees, follows each "&lt;", so that no tag in it is read.
+    /// </summary>
+    public static string Inert(string text) => text.Replace("<", "<\u2060", StringComparison.Ordinal);
+
     public static IReadOnlyList<TextSpan> Parse(string text)
     {
         if (!text.Contains('<'))

@@ -45,7 +45,11 @@ public sealed partial class BaseLocalization
     public LocalizationText LoadingWontCountAsLoss => Text();
     public LocalizationText DailyChallengeSaveNotAllowed => Text();
     public LocalizationText SavingIsNotAllowed => Text();
-    public LocalizationText ProgressNotKept(string folder) => Format(nameof(ProgressNotKept), [], ("folder", Isolated(folder)));
-    public LocalizationText SavingFailed(string folder) => Format(nameof(SavingFailed), [], ("folder", Isolated(folder)));
+    public LocalizationText ProgressNotKept(string folder) => Format(nameof(ProgressNotKept), [], Folder(folder));
+    public LocalizationText SavingFailed(string folder) => Format(nameof(SavingFailed), [], Folder(folder));
     public LocalizationText HowToPlay => Text();
+
+    // A folder's name may hold anything. Tags in it are shown as they are; what would turn round or hide the words beside
+    // it, as it would in a player's name, becomes a blank.
+    private (string, object) Folder(string folder) => ("folder", Isolated(Markup.Inert(OutsideText.Blanked(folder))));
 }

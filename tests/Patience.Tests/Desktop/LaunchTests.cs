@@ -23,6 +23,7 @@ public class LaunchTests
     [InlineData("", """{"renderer": "fast"}""", "renderer")]
     [InlineData("", """{"renderer": "cpu"}""", "no display")]
     [InlineData("--settings /dev/zero", "{}", "/dev/zero is not a regular file")]
+    [InlineData("--settings /proc/self/smaps", "{}", "/proc/self/smaps is larger than 64 KB")]
     [MemberData(nameof(OversizedSettings))]
     public void WhatStopsTheStartIsToldInOneLine(string options, string settings, string expected)
     {
@@ -66,6 +67,22 @@ public class LaunchTests
         Assert.True(folder.IsElsewhereUntouched);
         if (kind == "file") Assert.Equal(TemporaryFolder.Kept, File.ReadAllText(folder[name]));
         if (holdsStore) Assert.Equal(Stored, File.ReadAllText(folder["data/preferences.json"]));
+    }
+
+    /// <summary>A key in the settings may hold anything; on its way to the terminal it can neither break a line nor steer it.</summary>
+    [Fact]
+    public void WhatReachesTheTerminalHoldsNoControls()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["settings.json"], """{"\u001b[2J\nkey\u202e": 1, "renderer": "cpu"}""");
+
+        var (status, errors) = RealProgram.RunToEnd(["--data-dir", folder["data"], "--settings", folder["settings.json"]]);
+
+        Assert.Equal(1, status);
+        var lines = errors.TrimEnd().Split('\n');
+        Assert.Equal(2, lines.Length);
+        Assert.EndsWith(":  [2J key ", lines[0], StringComparison.Ordinal);
+        Assert.All(lines, line => Assert.DoesNotContain(line, OutsideText.IsForbidden));
     }
 
     [Fact]

@@ -71,4 +71,28 @@ public sealed class WebClientTests : IDisposable
             Assert.Empty(_log.Errors);
         }
     }
+
+    /// <summary>A name taken for this computer may be made to lead elsewhere, and plain HTTP still goes no further than here.</summary>
+    [Theory]
+    [InlineData("127.0.0.1", true)]
+    [InlineData("203.0.113.9", false)]
+    [InlineData("203.0.113.9 127.0.0.1", true)]
+    public async Task PlainHttpReachesOnlyAnAddressOfThisComputer(string addresses, bool isAnswered)
+    {
+        using var server = new LoopbackServer(200, "Eve~900~1");
+        var port = new Uri(server.Address).Port;
+        var client = new WebClient(_log, lookUp: (_, _) => Task.FromResult(addresses.Split(' ').Select(IPAddress.Parse).ToArray()));
+
+        var answer = await client.Send(new HttpCall($"http://localhost:{port}/getscore", TimeSpan.FromSeconds(20)));
+
+        if (isAnswered)
+        {
+            Assert.Equal((new HttpAnswer(200, "Eve~900~1"), 0), (answer, _log.Errors.Count));
+        }
+        else
+        {
+            Assert.True(answer is { Status: 0, Error.Length: > 0 });
+            Assert.StartsWith("A connection to localhost, which leads only to 203.0.113.9, was refused", Assert.Single(_log.Errors));
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Patience.Tests.Engine.Storage;
 
 public class BoundedFileTests
@@ -19,6 +21,28 @@ public class BoundedFileTests
         Assert.Equal(lines[^kept.Length..], kept);
         Assert.False(new BoundedFile(folder["log"], maxBytes: 500).AppendLine(new string('x', 501)));
         Assert.False(new BoundedFile(folder["missing/log"], maxBytes: 500).AppendLine("lost"));
+    }
+
+    /// <summary>
+    /// A file left far beyond any limit, larger than memory could hold, is cut down without being read whole, and what is
+    /// left of a line cut through is dropped.
+    /// </summary>
+    [Theory]
+    [InlineData("\nlast\n", "last newest")]
+    [InlineData("", "newest")]
+    public void AHugeFileIsCutToItsLimit(string end, string kept)
+    {
+        using var folder = new TemporaryFolder();
+        using (var huge = File.Create(folder["log"]))
+        {
+            huge.SetLength(3L << 30);
+            huge.Seek(-end.Length, SeekOrigin.End);
+            huge.Write(Encoding.UTF8.GetBytes(end));
+        }
+
+        Assert.True(new BoundedFile(folder["log"], maxBytes: 500).AppendLine("newest"));
+
+        Assert.Equal(kept.Split(' '), File.ReadAllLines(folder["log"]));
     }
 
     /// <summary>The log and the events: what stands in place of the file, or of the one that drops the older half, is not written.</summary>

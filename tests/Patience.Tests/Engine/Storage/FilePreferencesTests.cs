@@ -57,6 +57,21 @@ public sealed class FilePreferencesTests : IDisposable
         }
     }
 
+    /// <summary>A store larger than any that the game writes is damage too, and is set aside without being read.</summary>
+    [Fact]
+    public void AHugeFileIsKeptAsideUnreadAndTheLastGoodCopyIsUsed()
+    {
+        SaveRound(Open(), 1);
+        SaveRound(Open(), 2);
+        using (var huge = File.OpenWrite(StorePath)) huge.SetLength(3L << 30);
+
+        var store = Open();
+
+        Assert.Equal(1, store.GetInt("round"));
+        Assert.Equal([3L << 30], Directory.GetFiles(_folder.Path, "*.damaged-*").Select(path => new FileInfo(path).Length));
+        Assert.Single(_log.Errors);
+    }
+
     [Fact]
     public void OneOddValueDoesNotCostTheOthers()
     {

@@ -4,16 +4,25 @@ public sealed class SavingTroubleTests
 {
     /// <summary>
     /// A read-only folder is told at the start, a disk that starts to refuse at its first refusal, and neither again in
-    /// the run, however often the disk refuses; what was played meanwhile reaches the disk once it takes it.
+    /// the run, however often the disk refuses; what was played meanwhile reaches the disk once it takes it. The folder is
+    /// named as it is, even where its name looks like the tags of the game's own texts, but with a blank for each character
+    /// that would turn round or hide the words beside it.
     /// </summary>
     [Theory]
-    [InlineData(false, null, WindowType.SAVING_FAILED)]
-    [InlineData(true, WindowType.PROGRESS_NOT_KEPT, null)]
-    public void ThePlayerIsToldOnceARunThatProgressIsNotKept(bool isReadOnly, WindowType? atStart, WindowType? atFirstRefusal)
+    [InlineData(false, null, WindowType.SAVING_FAILED, ScriptedServices.DataFolder)]
+    [InlineData(true, WindowType.PROGRESS_NOT_KEPT, null, ScriptedServices.DataFolder)]
+    [InlineData(true, WindowType.PROGRESS_NOT_KEPT, null, "/media/<color=#FF0000>ann</color>/<size=300>games")]
+    [InlineData(false, null, WindowType.SAVING_FAILED, "/home/ann/<b>cards")]
+    [InlineData(true, WindowType.PROGRESS_NOT_KEPT, null, "/home/ann/\u202Esdrac\nnew")]
+    public void ThePlayerIsToldOnceARunThatProgressIsNotKept(
+        bool isReadOnly, WindowType? atStart, WindowType? atFirstRefusal, string folder)
     {
-        using var app = TestApp.Start(new() { Connect = services => services with { IsDataFolderReadOnly = isReadOnly } });
+        using var app = TestApp.Start(new()
+        {
+            Connect = services => services with { IsDataFolderReadOnly = isReadOnly, DataFolder = folder },
+        });
         Assert.Equal(atStart, app.TopWindow);
-        if (atStart is not null) Dismiss(app);
+        if (atStart is not null) Dismiss(app, folder);
 
         for (var round = 1; round <= 3; round++)
         {
@@ -21,7 +30,7 @@ public sealed class SavingTroubleTests
             app.Stage.Post(() => app.Store.SetInt("round", round));
             app.Advance(seconds: 1);
             Assert.Equal(round == 1 ? atFirstRefusal : null, app.TopWindow);
-            if (app.TopWindow is not null) Dismiss(app);
+            if (app.TopWindow is not null) Dismiss(app, folder);
 
             app.Store.IsDiskFull = false;
             app.Advance(seconds: 6);
@@ -29,9 +38,11 @@ public sealed class SavingTroubleTests
         }
     }
 
-    private static void Dismiss(TestApp app)
+    /// <summary>Closes the message, which names the folder. A word joiner, which nobody sees, may keep a tag in it from being read.</summary>
+    private static void Dismiss(TestApp app, string folder)
     {
-        Assert.Contains(app.ShownTexts, text => text.Contains(ScriptedServices.DataFolder, StringComparison.Ordinal));
+        var readable = OutsideText.Blanked(folder);
+        Assert.Contains(app.ShownTexts, text => text.Replace("\u2060", "", StringComparison.Ordinal).Contains(readable, StringComparison.Ordinal));
         app.Press(Key.Escape);
         app.Settle();
     }
