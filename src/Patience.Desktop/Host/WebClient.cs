@@ -24,10 +24,18 @@ public sealed class WebClient : IHttp
 
     /// <param name="mayGoTo">Which addresses requests may reach; <see cref="WebAddress.IsSafe"/> unless a test needs another.</param>
     /// <param name="lookUp">Finds the computers that a name stands for; the system's look-up unless a test needs another.</param>
-    public WebClient(ILog log, Func<Uri, bool>? mayGoTo = null, Func<string, CancellationToken, Task<IPAddress[]>>? lookUp = null)
+    /// <param name="proxy">The proxy for HTTPS; the system's unless a test needs another.</param>
+    public WebClient(ILog log, Func<Uri, bool>? mayGoTo = null, Func<string, CancellationToken, Task<IPAddress[]>>? lookUp = null,
+        IWebProxy? proxy = null)
     {
         (_log, _mayGoTo, _lookUp) = (log, mayGoTo ?? WebAddress.IsSafe, lookUp ?? Dns.GetHostAddressesAsync);
-        _client = new(new SocketsHttpHandler { AllowAutoRedirect = false, ConnectCallback = Connect })
+        var handler = new SocketsHttpHandler
+        {
+            AllowAutoRedirect = false,
+            ConnectCallback = Connect,
+            Proxy = new HttpsOnlyProxy(proxy ?? HttpClient.DefaultProxy),
+        };
+        _client = new(handler)
         {
             MaxResponseContentBufferSize = LongestAnswer,
         };
@@ -96,9 +104,8 @@ public sealed class WebClient : IHttp
     }
 
     /// <summary>
-    /// Connects to the computers that the name in an address leads to, those alone that the address may reach. A name
-    /// such as "localhost" can be made to lead to another computer, and a proxy that the system names can be one, where
-    /// plain HTTP must not go.
+    /// Connects to the computers that the name in an address leads to, those alone that the address may reach: a name such
+    /// as "localhost" can be made to lead to another computer, where plain HTTP must not go.
     /// </summary>
     private async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancel)
     {
@@ -108,8 +115,7 @@ public sealed class WebClient : IHttp
         var allowed = found.Where(address => _mayGoTo(new UriBuilder(request.Scheme, address.ToString(), port).Uri)).ToArray();
         if (allowed.Length == 0)
         {
-            var what = host != request.IdnHost ? $"A connection to the proxy {host}"
-                : IPAddress.TryParse(host, out _) ? $"A connection to {host}"
+            var what = IPAddress.TryParse(host, out _) ? $"A connection to {host}"
                 : $"A connection to {host}, which leads only to {string.Join<IPAddress>(", ", found)},";
             throw new HttpRequestException(Refusal(what));
         }
@@ -129,4 +135,21 @@ public sealed class WebClient : IHttp
 
     /// <summary>One leg of a request: a GET, or a POST when it has a body.</summary>
     private sealed record Hop(Uri Address, string? Body);
+
+    /// <summary>
+    /// The system's proxy, for HTTPS alone. Plain HTTP goes no further than this computer, so it never needs one, and a
+    /// proxy could be elsewhere and read it.
+    /// </summary>
+    private sealed class HttpsOnlyProxy(IWebProxy proxy) : IWebProxy
+    {
+        public ICredentials? Credentials
+        {
+            get => proxy.Credentials;
+            set => proxy.Credentials = value;
+        }
+
+        public Uri? GetProxy(Uri destination) => proxy.GetProxy(destination);
+
+        public bool IsBypassed(Uri host) => host.Scheme != Uri.UriSchemeHttps || proxy.IsBypassed(host);
+    }
 }

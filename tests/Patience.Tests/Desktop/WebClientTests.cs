@@ -95,4 +95,16 @@ public sealed class WebClientTests : IDisposable
             Assert.StartsWith("A connection to localhost, which leads only to 203.0.113.9, was refused", Assert.Single(_log.Errors));
         }
     }
+
+    [Fact]
+    public async Task PlainHttpGoesPastAProxyThatCouldReadIt()
+    {
+        using var proxy = new LoopbackServer(200, "from the proxy");
+        using var server = new LoopbackServer(200, "Eve~900~1");
+        var client = new WebClient(_log, proxy: new WebProxy(proxy.Address));
+
+        var answer = await client.Send(new HttpCall($"{server.Address}/getscore", TimeSpan.FromSeconds(20)));
+
+        Assert.Equal((new HttpAnswer(200, "Eve~900~1"), 0), (answer, proxy.Requests.Count));
+    }
 }
