@@ -25,13 +25,15 @@ public sealed class FilePreferences : IPreferences
     private long _durableChanges;
     private bool _isFailing;
 
-    /// <exception cref="IOException">Something other than a regular file has the name of the store or of its last good copy:
-    /// it could be neither read nor set aside, and every flush would fail.</exception>
+    /// <exception cref="IOException">Something other than a regular file has the name of the store or of its last good copy,
+    /// or a folder has the name of its temporary copy: it could be neither read nor set aside nor removed, and every flush
+    /// would fail.</exception>
     public FilePreferences(string path, ILog log)
     {
         (_path, _log) = (path, log);
         RegularFile.Check(path);
         RegularFile.Check(LastGoodPath);
+        if (new DirectoryInfo(TemporaryPath) is { Exists: true, LinkTarget: null }) throw new IOException($"{TemporaryPath} is a folder");
         var current = TryRead(path);
         _values = current ?? TryRead(LastGoodPath) ?? [];
         if (current is null && _values.Count > 0)

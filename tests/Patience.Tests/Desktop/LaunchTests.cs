@@ -44,6 +44,7 @@ public class LaunchTests
     [InlineData("data/preferences.json", "folder", "data", "is not a regular file")]
     [InlineData("data/preferences.json", "pipe", "data", "is not a regular file")]
     [InlineData("data/preferences.json.bak", "folder", "data", "is not a regular file")]
+    [InlineData("data/preferences.json.tmp", "folder", "data", "is a folder")]
     [InlineData("data/lock", "folder", "data", "is not a regular file")]
     [InlineData("data/lock", "pipe", "data", "is not a regular file")]
     [InlineData("data/lock", "link", "data", "is not a regular file")]

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
 
 namespace Patience.Tests.Engine.Storage;
 
@@ -92,7 +93,7 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.False(SaveRound(store, 2));
         Assert.False(SaveRound(store, 3));
         Assert.Single(_log.Errors);
-        Assert.Equal((3, 1), (store.GetInt("round"), Open().GetInt("round")));
+        Assert.Equal((3, 1), (store.GetInt("round"), (int)JsonNode.Parse(File.ReadAllText(StorePath))!["round"]!));
 
         Directory.Delete(StorePath + ".tmp");
         Assert.True(store.Flush());
