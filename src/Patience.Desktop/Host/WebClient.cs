@@ -110,9 +110,12 @@ public sealed class WebClient : IHttp
     private async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancel)
     {
         var (host, port) = (context.DnsEndPoint.Host, context.DnsEndPoint.Port);
-        var request = context.InitialRequestMessage.RequestUri!;
+        var request = context.InitialRequestMessage;
+
+        // A connection to a proxy opens a tunnel, and only HTTPS takes one: the proxy may be wherever HTTPS may go.
+        var scheme = request.Method == HttpMethod.Connect ? Uri.UriSchemeHttps : request.RequestUri!.Scheme;
         var found = await _lookUp(host, cancel);
-        var allowed = found.Where(address => _mayGoTo(new UriBuilder(request.Scheme, address.ToString(), port).Uri)).ToArray();
+        var allowed = found.Where(address => _mayGoTo(new UriBuilder(scheme, address.ToString(), port).Uri)).ToArray();
         if (allowed.Length == 0)
         {
             var what = IPAddress.TryParse(host, out _) ? $"A connection to {host}"

@@ -107,4 +107,22 @@ public sealed class WebClientTests : IDisposable
 
         Assert.Equal((new HttpAnswer(200, "Eve~900~1"), 0), (answer, proxy.Requests.Count));
     }
+
+    /// <summary>The proxy is reached over plain HTTP, but only to open a tunnel for HTTPS, so it may be on another computer.</summary>
+    [Fact]
+    public async Task HttpsGoesThroughAProxyBeyondThisComputer()
+    {
+        using var proxy = new LoopbackServer(502, "");
+
+        // The proxy is on this computer, but the rule takes it for one beyond it.
+        var port = new Uri(proxy.Address).Port;
+        var client = new WebClient(_log, address => WebAddress.IsSafe(address) && (address.Scheme == Uri.UriSchemeHttps || address.Port != port),
+            proxy: new WebProxy(proxy.Address));
+
+        var answer = await client.Send(new HttpCall("https://scores.example:8443/getscore", TimeSpan.FromSeconds(20)));
+
+        Assert.Equal(["CONNECT scores.example:8443 HTTP/1.1"], proxy.Requests);
+        Assert.True(answer is { Status: 0, Error.Length: > 0 });
+        Assert.Empty(_log.Errors);
+    }
 }
