@@ -14,6 +14,9 @@ public sealed partial class GameManager
             return;
         }
 
+        // The deal's autosave goes here, and the win reaches the statistics further on: the disk gets both at once.
+        using var flushes = _saves.HoldFlushes();
+
         // The offer of the guided game may have been left unanswered, and would hold up the end screen.
         WindowManager.CloseWindow(WindowType.ONBOARDING, mayResumeTime: false, shouldPlaySfx: false);
         CloseDeal();

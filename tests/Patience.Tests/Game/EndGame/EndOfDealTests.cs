@@ -114,14 +114,18 @@ public sealed class EndOfDealTests
         AssertOneWinIsStored(app);
     }
 
+    /// <param name="isFirstDeal">The first deal since the installation also skips the easy deals, and stores that.</param>
     [Theory]
-    [InlineData(PlayMode.RANDOM)]
-    [InlineData(PlayMode.DAILY_CHALLENGE)]
-    public void EachFlushOfAWinHoldsAllOfItOrNoneOfIt(PlayMode mode)
+    [InlineData(PlayMode.RANDOM, false)]
+    [InlineData(PlayMode.RANDOM, true)]
+    [InlineData(PlayMode.DAILY_CHALLENGE, false)]
+    public void EachFlushOfAWinHoldsAllOfItOrNoneOfIt(PlayMode mode, bool isFirstDeal)
     {
         using var app = TestApp.Start();
         app.GameManager.DevIvereveIntroductionWasShown();
         app.DealAlmostWon(mode == PlayMode.DAILY_CHALLENGE ? SampleDeals.Daily(daysAgo: 0, id: 0) : null);
+        if (isFirstDeal) app.GameManager.GameManagerData.TotalDealsSinceInstall = 1;
+        Assert.Equal(isFirstDeal, app.GameManager.IsFirstGameSinceInstall);
         app.Advance(1);
         string[] progress = mode == PlayMode.DAILY_CHALLENGE
             ? [SavedPlayerStatistics.Key, DevIvereveSavedData.Key, AllSolvedDailyChallengesAfter_109.Key]
