@@ -37,6 +37,17 @@ public sealed class LocalLeaderboardTests : IDisposable
     }
 
     [Fact]
+    public async Task AFileLargerThanAnyThatTheGameWritesIsSetAsideUnread()
+    {
+        const string result = "{\"game\":0,\"date\":2461000,\"challenge\":1,\"name\":\"Eve\",\"score\":9}";
+        File.WriteAllText(FilePath, $"[{string.Join(',', Enumerable.Repeat(result, (17 << 20) / result.Length))}]");
+
+        Assert.Equal("1~1~1", await Submit("Ann", score: 5, moves: 6, time: 7));
+        Assert.True(File.Exists(FilePath + ".damaged"));
+        Assert.Contains("larger than 16 MB", Assert.Single(_log.Errors), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public async Task ADiskThatRefusesGivesAFailedAnswer()
     {
         Directory.CreateDirectory(FilePath);
