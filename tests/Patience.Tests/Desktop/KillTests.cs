@@ -12,22 +12,19 @@ public class KillTests
 {
     private static readonly TimeSpan ClickPatience = TimeSpan.FromSeconds(15);
 
-    private static readonly string[] Size = ["--size", $"{TestSetup.Landscape.Width}x{TestSetup.Landscape.Height}"];
-
     [Fact]
     public void MovesMadeOnAFirstRunAreThereAfterAKill()
     {
         using var program = new RealProgram();
         using var model = TestApp.Start();
         model.Advance(seconds: 10);
-        program.Start(Size);
-        ClickInBoth(program, model, model.Find("AD"));
-        for (var deal = 0; deal < 3; deal++) ClickInBoth(program, model, model.Board.ViewOf(model.Game.Stock!.Cards[^1]));
-        model.Advance(seconds: 1);
+        program.StartAsModel();
+        program.ClickAlongside(model, model.Find("AD"));
+        DealFromTheStock(program, model, times: 3);
         AwaitStored(program, model, SaveLoadManager.AUTO_SAVED_GAME_ON_EXIT, CardsAndHistory);
         program.Kill();
 
-        program.Start(Size);
+        program.StartAsModel();
         program.AwaitSamePicture(model, [.. model.Game.Piles.Append<BaseSolitaireObject>(model.Game.Waste!).Select(TopCard)]);
 
         Node TopCard(BaseSolitaireObject container) => model.Board.ViewOf(container.Cards[^1]);
@@ -40,9 +37,8 @@ public class KillTests
         using var model = TestApp.Start();
         model.Advance(seconds: 10);
 
-        program.Start(Size);
-        for (var deal = 0; deal < 2; deal++) ClickInBoth(program, model, model.Board.ViewOf(model.Game.Stock!.Cards[^1]));
-        model.Advance(seconds: 1);
+        program.StartAsModel();
+        DealFromTheStock(program, model, times: 2);
         Assert.Equal(1, program.LoseDisplay());
 
         Assert.Contains(program.Log, line => line.EndsWith("The connection to the display was lost.", StringComparison.Ordinal));
@@ -54,33 +50,34 @@ public class KillTests
         Assert.Equal((int)ExitReason.EARLY_GAME_NO_AD, (int)application["_lastExitReason"]!);
     }
 
-    [Fact]
-    public void ADailyWinWhoseNameWasStillAskedForIsRecordedAfterAKill()
+    /// <summary>A resumed daily win enters the local leaderboard under the typed name, also after a kill while it asked.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADailyWinEntersTheLeaderboardUnderTheTypedNameAlsoAfterAKill(bool isKilledWhileTheNameIsAsked)
     {
         using var program = new RealProgram();
         using var model = TestApp.Start();
         model.DealAlmostWon(SampleDeals.Daily(daysAgo: 0, id: 0));
-        model.Restart();
-        model.Advance(seconds: 10);
-        model.Store.WriteFile(program.Data["preferences.json"]);
-        var results = program.Data["leaderboard.json"];
+        program.TakeTheStoreOf(model);
 
-        program.Start(Size);
-        ClickInBoth(program, model, model.Board.ViewOf(model.Game.Piles[0].Cards[0]));
+        program.StartAsModel();
+        program.ClickAlongside(model, model.Board.ViewOf(model.Game.Piles[0].Cards[0]));
         model.Advance(seconds: 3);
         program.AwaitSamePicture(model, model.Find("Update"));
-        AwaitStored(program, model, SaveLoadManager.AUTO_SAVED_GAME_ON_EXIT, CardsAndHistory);
-        program.Kill();
+        if (isKilledWhileTheNameIsAsked)
+        {
+            AwaitStored(program, model, SaveLoadManager.AUTO_SAVED_GAME_ON_EXIT, CardsAndHistory);
+            program.Kill();
 
-        program.Start(Size);
-        model.Crash();
-        model.Advance(seconds: 3);
-        program.AwaitSamePicture(model, model.Find("Update"));
-        program.Type("Ada\r");
-        program.WaitUntil(() => File.Exists(results), "the submitted result");
+            program.StartAsModel();
+            model.Crash();
+            model.Advance(seconds: 3);
+            program.AwaitSamePicture(model, model.Find("Update"));
+        }
 
+        Assert.Contains("\"name\":\"Ada\"", program.EnterName("Ada"));
         Assert.Equal(0, program.Close());
-        Assert.Contains("\"name\":\"Ada\"", File.ReadAllText(results));
     }
 
     [Fact]
@@ -91,12 +88,10 @@ public class KillTests
         using var model = TestApp.Start();
         model.Collect(cards: 0, pieces: 5);
         model.DealAlmostWon();
-        model.Restart();
-        model.Advance(seconds: 10);
-        model.Store.WriteFile(program.Data["preferences.json"]);
+        program.TakeTheStoreOf(model);
 
-        program.Start(Size);
-        ClickInBoth(program, model, model.Board.ViewOf(model.Game.Piles[0].Cards[0]));
+        program.StartAsModel();
+        program.ClickAlongside(model, model.Board.ViewOf(model.Game.Piles[0].Cards[0]));
         model.AdvanceUntil(() => model.Shows("album") && model.Find("album").IsHitTestable);
         var icon = model.Find("album").PixelCenter;
         model.Click("album");
@@ -106,24 +101,21 @@ public class KillTests
         model.Click("Add to album");
         model.Advance(seconds: 10);
         ClickUntilShown(program, button, model, model.Find("Continue"));
-        ClickInBoth(program, model, model.Find("Continue"));
+        program.ClickAlongside(model, model.Find("Continue"));
         model.Settle();
         Assert.Equal(1, model.Albums.HowManyCardsCollected());
         AwaitStored(program, model, albums, record => record);
         program.Kill();
 
-        program.Start(Size);
+        program.StartAsModel();
         Assert.Equal(0, program.Close());
         Assert.Equal(model.Store.GetString(albums), Stored(program, albums));
     }
 
-    private static void ClickInBoth(RealProgram program, TestApp model, Node node)
+    private static void DealFromTheStock(RealProgram program, TestApp model, int times)
     {
-        program.AwaitSamePicture(model, node);
-        var point = node.PixelCenter;
-        program.Click((int)point.X, (int)point.Y);
-        model.Click(node);
-        model.Settle();
+        for (var deal = 0; deal < times; deal++) program.ClickAlongside(model, model.Board.ViewOf(model.Game.Stock!.Cards[^1]));
+        model.Advance(seconds: 1);
     }
 
     /// <summary>

@@ -18,11 +18,9 @@ public class PlayedDealTests
         using var program = new RealProgram();
         using var model = TestApp.Start();
         model.DealNumbered(Variant, Number);
-        model.Restart();
-        model.Advance(seconds: 10);
-        model.Store.WriteFile(program.Data["preferences.json"]);
+        program.TakeTheStoreOf(model);
 
-        program.Start("--size", $"{TestSetup.Landscape.Width}x{TestSetup.Landscape.Height}");
+        program.StartAsModel();
         foreach (var token in Solver.Solve(Variant, Number)!)
         {
             program.AwaitSamePicture(model, [.. model.Board.Descendants().OfType<CardUIConnector>().Where(view => view.IsLive)]);

@@ -7,7 +7,7 @@ namespace Patience.Tools.Driver;
 /// The real program on a screen and a data folder of its own, driven as a player drives it.
 /// Positions are in window pixels, from the top left. It can be started again after it has ended.
 /// </summary>
-public sealed class RealProgram : IDisposable
+public sealed partial class RealProgram : IDisposable
 {
     // Only a guard against hanging: no test passes or fails by how long something takes.
     internal static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
