@@ -24,7 +24,7 @@ public sealed partial class Stage : IDisposable
         Keyboard = new(this);
         _refreshInput = (Action)Pointer.Refresh + Keyboard.Refresh;
         Rasters = new(this);
-        _flushes = new(machine.Preferences, wake: () => Post(static () => { }));
+        _flushes = new(machine.Preferences, storeChanges: () => Guard(() => Storing?.Invoke()), wake: () => Post(static () => { }));
         _flushes.Failed += () => SavingFailed?.Invoke();
         Root = new Node { Pivot = Anchor.TopLeft, ClipsChildren = true };
         Root.RefreshLife();
@@ -33,6 +33,13 @@ public sealed partial class Stage : IDisposable
 
     /// <summary>Raised, on any thread, when a sleeping host should run a frame.</summary>
     public event Action? Woken;
+
+    /// <summary>
+    /// Raised after a frame for whatever the game keeps in memory to be written into the preferences: at the end of the
+    /// frame, or within a fifth of a second when the last time was very recent, and before every flush and at the quit.
+    /// What it writes reaches the disk within about half a second.
+    /// </summary>
+    public event Action? Storing;
 
     /// <summary>Raised when the preferences could not be saved, once for each time that saving starts to fail.</summary>
     public event Action? SavingFailed;
@@ -91,6 +98,12 @@ public sealed partial class Stage : IDisposable
         _flushes.Update(Time);
     }
 
+    /// <summary>
+    /// Flushes the preferences at the end of this frame, with what <see cref="Storing"/> writes then, or as soon as a flush
+    /// that is under way has ended. The task tells whether that flush reached the disk.
+    /// </summary>
+    public Task<bool> FlushSoon() => _flushes.FlushSoon();
+
     /// <summary>Lays out now what would otherwise be laid out at the end of the frame.</summary>
     public void UpdateLayout()
     {
@@ -112,14 +125,14 @@ public sealed partial class Stage : IDisposable
         Root.NotifyFocus(hasFocus);
     }
 
-    /// <summary>Runs the quit hooks, once, and flushes the preferences. The host then leaves its loop.</summary>
+    /// <summary>Runs the quit hooks, once, and stores and flushes what they leave. The host then leaves its loop.</summary>
     public void Quit()
     {
         if (HasQuit) return;
         HasQuit = true;
         Pointer.Cancel();
         Root.NotifyQuit();
-        Machine.Preferences.Flush();
+        _flushes.FlushNow();
     }
 
     /// <summary>Runs an action; if it throws, that is logged and the game goes on.</summary>

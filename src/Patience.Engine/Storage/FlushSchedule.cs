@@ -1,48 +1,89 @@
 namespace Patience.Engine.Storage;
 
 /// <summary>
-/// Takes what is written to the preferences to the disk soon after, so that a crash or a kill costs at most about a
-/// second: once the writes have paused for a moment, or a little after the first of a stream that goes on. The disk work
-/// is done off the main thread. While the disk refuses, it tries again every few seconds; while nothing is written, it
-/// sleeps.
+/// Takes what the game holds in memory to the disk soon after it changes, so that a crash or a kill costs at most about
+/// a second. After a frame the game is asked to write what changed into the preferences: at the end of that frame, or a
+/// moment later when it came soon after the last time, and always before a flush. The preferences are flushed once the
+/// writes have paused for a moment, or a little after the first of a stream that goes on, off the main thread. While the
+/// disk refuses, it tries again every few seconds; while nothing happens, it sleeps.
 /// </summary>
-internal sealed class FlushSchedule(IPreferences store, Action wake)
+internal sealed class FlushSchedule(IPreferences store, Action storeChanges, Action wake)
 {
     public const double QuietSeconds = 0.2;
     public const double LongestWaitSeconds = 0.5;
     public const double RetrySeconds = 5;
 
+    // The game's records can be large: they are written at most this often.
+    private const double StoringGapSeconds = 0.2;
+
     private long _seenChanges;
+    private double _lastStored = double.NegativeInfinity;
+    private double _firstUnstored = double.PositiveInfinity;
     private double _firstUnflushed = double.PositiveInfinity;
     private double _lastChange;
     private double _notBefore;
     private Task<bool>? _flush;
+    private TaskCompletionSource<bool>? _asked;
+    private TaskCompletionSource<bool>? _running;
 
     /// <summary>Raised when a flush fails after the one before it did not.</summary>
     public event Action? Failed;
 
     public bool IsFailing { get; private set; }
 
-    public double DueTime => _flush is null && !double.IsPositiveInfinity(_firstUnflushed)
-        ? Math.Max(_notBefore, Math.Min(_lastChange + QuietSeconds, _firstUnflushed + LongestWaitSeconds))
-        : double.PositiveInfinity;
+    public double DueTime => Math.Min(StoringTime, FlushTime);
+
+    private double StoringTime => Math.Max(_lastStored + StoringGapSeconds, _firstUnstored);
+
+    private double FlushTime => _flush is not null ? double.PositiveInfinity
+        : _asked is not null ? 0
+        : double.IsPositiveInfinity(_firstUnflushed) ? double.PositiveInfinity
+        : Math.Max(_notBefore, Math.Min(_lastChange + QuietSeconds, _firstUnflushed + LongestWaitSeconds));
+
+    /// <summary>
+    /// Flushes at the end of this frame, with what the game writes then, or as soon as a flush that is under way has ended.
+    /// The task tells whether that flush reached the disk.
+    /// </summary>
+    public Task<bool> FlushSoon() => (_asked ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
+
+    /// <summary>Has the game write what changed, and makes all of it durable before it returns. False when that failed.</summary>
+    public bool FlushNow()
+    {
+        storeChanges();
+        return store.Flush();
+    }
 
     /// <summary>Called at the end of every frame.</summary>
     public void Update(double now)
     {
         if (_flush is { IsCompleted: true } done) Finish(done.Result, now);
-        if (store.Changes != _seenChanges)
+
+        // Any frame may have changed what the game keeps.
+        _firstUnstored = Math.Min(_firstUnstored, now);
+        NoteChanges(now, since: now);
+        if (now >= StoringTime || now >= FlushTime)
         {
-            _seenChanges = store.Changes;
-            _lastChange = now;
-            _firstUnflushed = Math.Min(_firstUnflushed, now);
+            var since = _firstUnstored;
+            (_firstUnstored, _lastStored) = (double.PositiveInfinity, now);
+            storeChanges();
+            NoteChanges(now, since);
         }
-        if (now >= DueTime) Start(now);
+        if (now >= FlushTime) Start(now);
+    }
+
+    /// <param name="since">The earliest frame whose changes these may be.</param>
+    private void NoteChanges(double now, double since)
+    {
+        if (store.Changes == _seenChanges) return;
+        _seenChanges = store.Changes;
+        _lastChange = now;
+        _firstUnflushed = Math.Min(_firstUnflushed, since);
     }
 
     private void Start(double now)
     {
         _firstUnflushed = double.PositiveInfinity;
+        (_running, _asked) = (_asked, null);
         _flush = store.BeginFlush();
         if (_flush.IsCompleted) Finish(_flush.Result, now);
         else _flush.ContinueWith(_ => wake(), TaskScheduler.Default);
@@ -51,6 +92,8 @@ internal sealed class FlushSchedule(IPreferences store, Action wake)
     private void Finish(bool succeeded, double now)
     {
         _flush = null;
+        _running?.SetResult(succeeded);
+        _running = null;
         if (!succeeded)
         {
             _firstUnflushed = Math.Min(_firstUnflushed, now);

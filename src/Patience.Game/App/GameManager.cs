@@ -16,11 +16,13 @@ public sealed partial class GameManager : Node
         _isFirstAppRun = !_saves.Exists(GameManagerData.Key);
         var stored = _saves.Load<GameManagerData>();
         _isNewRecord = stored is null;
-        GameManagerData = stored
-            ?? GameManagerData.Initalize(BrivelCommon.GetApplicationParameters().DefaultGame, BuildVersion.InternalNumber);
+        GameManagerData = _saves.Keep(stored
+            ?? GameManagerData.Initalize(BrivelCommon.GetApplicationParameters().DefaultGame, BuildVersion.InternalNumber));
         GameManagerData.PrevInternalVersionNumber = BuildVersion.InternalNumber;
-        GameManagerSnapshotData = _saves.Load<GameManagerSnapshotData>()
-            ?? GameManagerSnapshotData.Initalize(BrivelCommon.LocalNow.Hour);
+        GameManagerSnapshotData = _saves.Keep(_saves.Load<GameManagerSnapshotData>()
+            ?? GameManagerSnapshotData.Initalize(BrivelCommon.LocalNow.Hour));
+        _saves.Storing += StoreDealIfChanged;
+        _saves.Stored += BankOpenTime;
         Seeds = new(Stage.Machine.Random, new PremadeGames(Stage.Machine.Resources), _options, GameManagerData);
         CurrentGameData = new(GameManagerData.NextGameType, PlayMode.RANDOM, SeedNumber: -1);
         _options.ChangedByPlayer += RecordOptionChanged;
@@ -37,12 +39,4 @@ public sealed partial class GameManager : Node
     private WindowManager WindowManager => _registry.WindowManager;
 
     private BaseGameController? Game => _registry.Game;
-
-    public void SaveGameManagerAndSnapshotData(bool writeToDisk)
-    {
-        BankOpenTime();
-        _saves.Save(GameManagerData);
-        _saves.Save(GameManagerSnapshotData);
-        if (writeToDisk) _saves.Flush();
-    }
 }

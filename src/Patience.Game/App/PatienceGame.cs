@@ -7,6 +7,7 @@ public static class PatienceGame
     {
         var registry = Singletons.Instance = new Singletons(settings, new NoHandset(), outsideServices);
         registry.SaveLoadManager = new SaveLoadManager(stage.Machine.Preferences);
+        stage.Storing += registry.SaveLoadManager.StoreChanges;
         registry.OptionsManager = new OptionsManager(registry.SaveLoadManager) { HasOneDeck = !settings.IsCollection };
         registry.AnalyticsManager = new AnalyticsManager(outsideServices.Analytics);
 

@@ -17,9 +17,6 @@ public sealed class EndGameManager
         if (_registry.Game is not { } game || game == _lastEndedGame) return;
         _lastEndedGame = game;
 
-        // Statistics, album, challenges and ladder are written one after another: the disk gets them all at once.
-        using var flushes = _registry.SaveLoadManager.HoldFlushes();
-
         var isNewRankReached = isWon && AdvanceRank();
         _gameManager.LatestEndedGameType = endedGameData.SolitaireType;
         if (!isWon) game.GameLost();
@@ -28,6 +25,9 @@ public sealed class EndGameManager
         var stats = _statistics.RecordEndGameStatistics(endedGameData, nextGameData, game.InGameStats, isWon);
         if (isWon) GameWon(endedGameData, stats, game.InGameStats, isNewRankReached);
         _registry.SnapshotManager.SendSnapshotIfConditionsMet();
+
+        // What a deal came to is worth more than any other second of play.
+        _gameManager.Stage.FlushSoon();
     }
 
     private void RecordChallenge(GameStartupData deal)
@@ -71,9 +71,6 @@ public sealed class EndGameManager
         };
         _uiManager.DisplayEndGame(results);
         if (results.IsDailyChallenge) RecordDailyWin(deal, stats, counters, results);
-
-        // The statistics are on the disk already; a crash must not leave them a win ahead of the album and the challenges.
-        _registry.SaveLoadManager.Flush();
     }
 
     private bool AdvanceRank()

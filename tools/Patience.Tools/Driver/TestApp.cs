@@ -53,9 +53,11 @@ public sealed partial class TestApp : IDisposable
     public static TestApp Launch(TestSetup? setup = null) => new(setup ?? new());
 
     /// <summary>Closes the window, then starts the game again on the same store.</summary>
-    public void Restart(TimeSpan timeAway = default)
+    /// <param name="whileAway">Changes the store while the game is closed, as someone might.</param>
+    public void Restart(TimeSpan timeAway = default, Action<MemoryPreferences>? whileAway = null)
     {
         Stage.Quit();
+        whileAway?.Invoke(Store);
         Reboot(timeAway);
     }
 

@@ -31,27 +31,20 @@ public sealed partial class GameManager
             return;
         }
 
-        bool wasOnboarding, wasGameWon;
+        StartGameWonSequence();
+        var wasOnboarding = OnboardingActive;
+        var wasGameWon = !IsGameInProgress && !wasOnboarding;
+        if (!wasGameWon) GiveUpDeal(nextGameData);
+        Statistics.CheckDailyRestart(wasGameWon, CurrentGameData, nextGameData);
 
-        // The ended deal and its autosave go, and what came of it and what comes next are written: the disk gets all of it at once.
-        using (_saves.HoldFlushes())
-        {
-            StartGameWonSequence();
-            wasOnboarding = OnboardingActive;
-            wasGameWon = !IsGameInProgress && !wasOnboarding;
-            if (!wasGameWon) GiveUpDeal(nextGameData);
-            Statistics.CheckDailyRestart(wasGameWon, CurrentGameData, nextGameData);
+        CurrentGameData = nextGameData;
+        GameManagerData.NextGameType = nextGameData.SolitaireType;
+        Analytics.UpdateCrashReportGame(nextGameData.SolitaireType);
+        if (nextGameData.PlayMode == PlayMode.NUMBERED) GameManagerData.CurrentlyPlayedNumberedGameId = nextGameData.NumberedGameId;
 
-            CurrentGameData = nextGameData;
-            GameManagerData.NextGameType = nextGameData.SolitaireType;
-            Analytics.UpdateCrashReportGame(nextGameData.SolitaireType);
-            if (nextGameData.PlayMode == PlayMode.NUMBERED) GameManagerData.CurrentlyPlayedNumberedGameId = nextGameData.NumberedGameId;
-
-            UiManager.DestroyCurrentGame();
-            WindowManager.StartGameRequested();
-            CheckAndCountDayPassed();
-            SaveGameManagerAndSnapshotData(writeToDisk: false);
-        }
+        UiManager.DestroyCurrentGame();
+        WindowManager.StartGameRequested();
+        CheckAndCountDayPassed();
         StartNextGameAfterAnyAd(wasGameWon, wasOnboarding);
     }
 
@@ -90,8 +83,6 @@ public sealed partial class GameManager
     {
         if (Game is not { GameState: SolitaireGameState.DURING_GAME } || UiManager.IsBoardBusy) return false;
         GameManagerSnapshotData.TimesGamePaused++;
-        // Before the first move no clock stops, and so nothing else would store the count.
-        SaveGameManagerAndSnapshotData(writeToDisk: false);
         WindowManager.ReplaceWindow(WindowType.IN_GAME_MENU, WindowType.GAME_PAUSED);
         return true;
     }
@@ -137,7 +128,10 @@ public sealed partial class GameManager
         if (OnboardingActive) UiManager.OnboardingStartChapter(deal.OnboardingChapterNumber);
         WatchFirstGameIfNeeded(game);
         game.InGameStats.Changed += DealChanged;
+
+        // From the moment it is dealt, a kill brings this deal back: its autosave reaches the disk with its start.
         DealChanged();
+        Stage.FlushSoon();
 
         // Kept while its win waited for the player's name: the win goes on from there.
         game.FinishIfWon();

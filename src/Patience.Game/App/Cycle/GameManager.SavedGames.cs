@@ -32,8 +32,7 @@ public sealed partial class GameManager
     {
         GameManagerSnapshotData.TimesGameSaved++;
         SaveGameData(game, SaveSlotType.MANUAL_SAVE_SLOT_1);
-        SaveGameManagerAndSnapshotData(writeToDisk: false);
-        var saved = _saves.Flush();
+        var saved = Stage.FlushSoon();
         Run(Wait.For(saved), () =>
         {
             if (saved.Result) UiManager.ShowNotification(NotificationType.GAME_SAVED);

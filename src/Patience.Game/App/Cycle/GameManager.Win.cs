@@ -14,9 +14,6 @@ public sealed partial class GameManager
             return;
         }
 
-        // The deal's autosave goes here, and the win reaches the statistics further on: the disk gets both at once.
-        using var flushes = _saves.HoldFlushes();
-
         // The offer of the guided game may have been left unanswered, and would hold up the end screen.
         WindowManager.CloseWindow(WindowType.ONBOARDING, mayResumeTime: false, shouldPlaySfx: false);
         CloseDeal();
@@ -26,7 +23,6 @@ public sealed partial class GameManager
         _isWinPending = true;
         var totalScore = StatisticsManager.CalculateTotalScoreAndBonuses(Game!.InGameStats, CurrentGameData.SolitaireType).TotalScore;
         var needsName = SuggestToChangePlayerName(totalScore, CurrentGameData);
-        SaveGameManagerAndSnapshotData(writeToDisk: false);
         if (!needsName)
         {
             StartGameWonSequence();
@@ -46,7 +42,6 @@ public sealed partial class GameManager
         _saves.DeleteAutoSavedGameData();
         // Counted here, not when the name is asked for: a crash in between must not leave the rank a win ahead of the statistics.
         GameManagerData.NumberOfTotalWinsFromInstall++;
-        SaveGameManagerAndSnapshotData(writeToDisk: false);
         _endGameManager.StartEndGameSequence(isWon: true, CurrentGameData, nextGameData: null);
     }
 }

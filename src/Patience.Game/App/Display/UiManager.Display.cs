@@ -45,7 +45,6 @@ public sealed partial class UiManager
         var usage = GameManager.GameManagerSnapshotData;
         usage.OrientationChanges++;
         foreach (var window in WindowManager.OpenWindows) usage.CountWindowOpened(window.WindowType);
-        GameManager.SaveGameManagerAndSnapshotData(writeToDisk: false);
         TerminateHintsAndNotifications();
         WindowManager.RebuildOpenWindows();
     }

@@ -2,33 +2,21 @@ namespace Patience.Game.App;
 
 public sealed partial class GameManager
 {
-    // Long enough for a burst of moves to end in one save; short enough that a kill costs at most about a second.
-    private const double AutosaveQuietSeconds = 0.2;
-    private const double AutosaveLongestWaitSeconds = 0.5;
-
-    private Routine? _autosave;
-    private double _lastDealChange;
+    private bool _isDealChanged;
 
     /// <summary>
     /// A desktop can be switched off or killed without warning, so the deal in progress is stored as a focus loss stores
-    /// it soon after every change: once the cards have come to rest, or half a second after the change while they move.
+    /// it, whenever the store takes what changed: once the cards have come to rest, or within half a second while they
+    /// move. Only a step of play marks it, since the ticks of its clock alone are not worth a write.
     /// </summary>
-    private void DealChanged()
-    {
-        _lastDealChange = Stage.Time;
-        _autosave ??= Run(SaveDealOnceSettled(since: Stage.Time));
-    }
+    private void DealChanged() => _isDealChanged = true;
 
-    private IEnumerator<Wait> SaveDealOnceSettled(double since)
+    private void StoreDealIfChanged()
     {
-        do yield return Wait.Seconds(AutosaveQuietSeconds);
-        while (Stage.Time - since < AutosaveLongestWaitSeconds
-            && (UiManager.Board.IsMovementInProcess || Stage.Time - _lastDealChange < AutosaveQuietSeconds));
-        _autosave = null;
+        if (!_isDealChanged) return;
+        _isDealChanged = false;
 
         // A deal that is over took its autosave with it.
-        if (Game is not { } game || !IsGameInProgress) yield break;
-        SaveGameData(game, SaveSlotType.ON_EXIT_AUTOSAVE);
-        SaveGameManagerAndSnapshotData(writeToDisk: false);
+        if (Game is { } game && IsGameInProgress) SaveGameData(game, SaveSlotType.ON_EXIT_AUTOSAVE);
     }
 }

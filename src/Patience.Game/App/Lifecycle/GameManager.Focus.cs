@@ -8,7 +8,10 @@ public sealed partial class GameManager
     /// <summary>The seconds of the present span of focus, which the usage record does not hold yet.</summary>
     public int GetCurrentOpenTime() => _focusInTime is { } start ? Math.Max(0, BrivelCommon.CurrentEpochForUtc() - start) : 0;
 
-    /// <summary>Moves the seconds of focus so far into the usage record, so that a crash loses only those since.</summary>
+    /// <summary>
+    /// Moves the seconds of focus so far into the usage record, whenever the store takes a change, so that a crash loses
+    /// only those since.
+    /// </summary>
     private void BankOpenTime()
     {
         if (_focusInTime is null) return;
@@ -66,18 +69,11 @@ public sealed partial class GameManager
         _focusInTime = null;
         if (Game is not { } game) return;
 
-        if (IsGameInProgress)
-        {
-            game.HideRevealedCards();
-            SaveGameData(game, SaveSlotType.ON_EXIT_AUTOSAVE);
-        }
-
+        if (IsGameInProgress) game.HideRevealedCards();
+        DealChanged();
         RememberDeviceLanguage();
         GameManagerData.LastExitReason = ExitReasonFor(game);
-        SaveGameManagerAndSnapshotData(writeToDisk: false);
-
-        // Its flush takes all of the above to the disk, in one write.
-        Statistics.Save();
+        Stage.FlushSoon();
     }
 
     private ExitReason ExitReasonFor(BaseGameController game) => game switch

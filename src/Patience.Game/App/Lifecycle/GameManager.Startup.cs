@@ -21,7 +21,6 @@ public sealed partial class GameManager
         WatchSaving();
         Run(InitializeAppComponentManagers());
         Run(ExpiredAdsMonitor());
-        SaveGameManagerAndSnapshotData(writeToDisk: true);
     }
 
     protected override void OnWake()

@@ -33,14 +33,12 @@ public sealed class OptionsManager : IPlayOptions
         [OptionType.COMPACT_LANDSCAPE_MENU] = new(o => o.CompactLandscapeMenu == CompactMenuMode.COMPACT_ON, ToggleCompactMenu),
     };
 
-    private readonly SaveLoadManager _saves;
     private readonly Options _options;
 
     public OptionsManager(SaveLoadManager saves)
     {
-        _saves = saves;
         var stored = saves.Load<Options>();
-        _options = stored ?? Options.Initialize();
+        _options = saves.Keep(stored ?? Options.Initialize());
         StartedFromDefaults = stored is null;
     }
 
@@ -97,7 +95,6 @@ public sealed class OptionsManager : IPlayOptions
         }
 
         ChangedByPlayer?.Invoke(type, option?.IsOn(_options).ToString() ?? "null");
-        SaveOptions();
     }
 
     public void ChangeVisualOption(OptionType type, int id)
@@ -107,7 +104,6 @@ public sealed class OptionsManager : IPlayOptions
         else if (type == OptionType.CARD_BACK) _options.CardBackId = id;
         else throw new ArgumentOutOfRangeException(nameof(type), type, "Not a visual style.");
         Changed?.Invoke(type);
-        SaveOptions();
     }
 
     public void SetOrientationLockOption(OrientationMode mode)
@@ -126,20 +122,11 @@ public sealed class OptionsManager : IPlayOptions
     {
         _options.ShouldShowStatusBar = show;
         Changed?.Invoke(OptionType.SHOW_STATUS_BAR);
-        SaveOptions();
     }
 
-    public void ChangeLanguageOption(Language language)
-    {
-        _options.Language = language;
-        SaveOptions();
-    }
+    public void ChangeLanguageOption(Language language) => _options.Language = language;
 
-    public void ChangeCompactLandscapeMenuFromDefault(CompactMenuMode mode)
-    {
-        _options.CompactLandscapeMenu = mode;
-        SaveOptions();
-    }
+    public void ChangeCompactLandscapeMenuFromDefault(CompactMenuMode mode) => _options.CompactLandscapeMenu = mode;
 
     private static void ToggleCompactMenu(Options options) => options.CompactLandscapeMenu =
         options.CompactLandscapeMenu == CompactMenuMode.COMPACT_OFF ? CompactMenuMode.COMPACT_ON : CompactMenuMode.COMPACT_OFF;
@@ -148,13 +135,6 @@ public sealed class OptionsManager : IPlayOptions
     {
         Changed?.Invoke(type);
         ChangedByPlayer?.Invoke(type, value.ToString());
-        SaveOptions();
-    }
-
-    private void SaveOptions()
-    {
-        _saves.Save(_options);
-        _saves.Flush();
     }
 
     private sealed record Switch(Func<Options, bool> IsOn, Action<Options> Toggle);

@@ -9,7 +9,7 @@ public sealed partial class SaveLoadManager
     public const string SAVED_GAME_SLOT_1 = "SAVED_GAME_1";
     public const string SAVED_GAME_SLOT_1_RESTART = "SAVED_GAME_1_RESTART";
 
-    public bool IsManuallySavedGameExists => store.HasKey(SAVED_GAME_SLOT_1);
+    public bool IsManuallySavedGameExists => _store.HasKey(SAVED_GAME_SLOT_1);
 
 
     /// <summary>A deal is shipped for diagnosis, and it is of a variant that this edition has.</summary>
@@ -18,20 +18,20 @@ public sealed partial class SaveLoadManager
 
     private static string? DebugGame => Stage.Current.Machine.Resources.Read("DebugSavedGame/DebugSavedGame");
 
-    public void DeleteAutoSavedGameData() => store.DeleteKey(AUTO_SAVED_GAME_ON_EXIT);
+    public void DeleteAutoSavedGameData() => _store.DeleteKey(AUTO_SAVED_GAME_ON_EXIT);
 
     /// <summary>Writes a slot. The manual slot takes the restart copy along, so that its deal can be restarted later.</summary>
     public void SaveGameData(SaveSlotType slot, SavedGame game)
     {
         if (slot == SaveSlotType.MANUAL_SAVE_SLOT_1) Copy(SAVED_GAME_FOR_RESTART, SAVED_GAME_SLOT_1_RESTART);
-        store.SetString(KeyOf(slot), game.ToJson());
+        _store.SetString(KeyOf(slot), game.ToJson());
     }
 
     /// <summary>The deal in a slot, checked through and through; null when the slot is empty or damaged.</summary>
     public GameStartupData? LoadGameData(SaveSlotType slot)
     {
         var key = KeyOf(slot);
-        if (!store.HasKey(key)) return null;
+        if (!_store.HasKey(key)) return null;
         try
         {
             var deal = GameStartupData.FromSavedGame(RestoredGame.Parse(TextOf(key)), slot);
@@ -53,8 +53,8 @@ public sealed partial class SaveLoadManager
     {
         if (DebugGame is not { } text) return;
         BrivelCommon.LogDebug("Debug game saved into slot 1");
-        store.SetString(SAVED_GAME_SLOT_1, text);
-        store.SetString(SAVED_GAME_SLOT_1_RESTART, text);
+        _store.SetString(SAVED_GAME_SLOT_1, text);
+        _store.SetString(SAVED_GAME_SLOT_1_RESTART, text);
     }
 
     private static string KeyOf(SaveSlotType slot) => slot switch
@@ -66,6 +66,6 @@ public sealed partial class SaveLoadManager
 
     private void Copy(string fromKey, string toKey)
     {
-        if (store.GetString(fromKey) is { } text) store.SetString(toKey, text);
+        if (_store.GetString(fromKey) is { } text) _store.SetString(toKey, text);
     }
 }

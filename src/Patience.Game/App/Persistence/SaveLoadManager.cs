@@ -2,19 +2,29 @@ using System.Text.Json;
 
 namespace Patience.Game.App;
 
-/// <summary>The one way to the preferences store. Nothing that it finds there can stop the game from starting.</summary>
+/// <summary>
+/// The one way to the preferences store. Nothing that it finds there can stop the game from starting.
+/// The records that it keeps are written into the store whenever the stage asks for what changed (<see cref="Stage.Storing"/>),
+/// and so reach the disk within about a second: whoever changes a kept record needs to do nothing more.
+/// </summary>
 public sealed partial class SaveLoadManager(IPreferences store)
 {
     /// <summary>The text of a record that could not be read is kept under its key with this ending.</summary>
     public const string DamagedSuffix = "_DAMAGED";
 
-    private int _holds;
-    private TaskCompletionSource<bool>? _heldFlush;
+    private readonly IPreferences _store = store;
+    private readonly Dictionary<string, Action> _kept = [];
+
+    /// <summary>Raised when what changed is written into the store, before the kept records, for whatever else goes with them.</summary>
+    public event Action? Storing;
+
+    /// <summary>Raised when a write has changed the store, after the kept records were written, with what must go along.</summary>
+    public event Action? Stored;
 
     /// <summary>Whether attribution data has arrived; null while it has not.</summary>
-    public int? AttributionFlag => store.GetInt(Constants.ATT_ALREADY_SET_PREF_KEY);
+    public int? AttributionFlag => _store.GetInt(Constants.ATT_ALREADY_SET_PREF_KEY);
 
-    public bool Exists(string key) => store.HasKey(key);
+    public bool Exists(string key) => _store.HasKey(key);
 
     /// <summary>
     /// The stored record, repaired; null when there is none or it is damaged, so that the caller starts a new one.
@@ -22,7 +32,7 @@ public sealed partial class SaveLoadManager(IPreferences store)
     public T? Load<T>() where T : class, IStoredRecord<T>
     {
         var key = T.Key;
-        if (!store.HasKey(key)) return null;
+        if (!_store.HasKey(key)) return null;
         try
         {
             var record = Read<T>(key);
@@ -41,60 +51,43 @@ public sealed partial class SaveLoadManager(IPreferences store)
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public T Read<T>(string key) where T : class, IStoredRecord<T> => RecordText.Parse(TextOf(key), T.Json);
 
-    /// <summary>Writes a record, which the next <see cref="Flush"/> takes to the disk.</summary>
-    public void Save<T>(T record) where T : class, IStoredRecord<T> =>
-        store.SetString(T.Key, JsonSerializer.Serialize(record, T.Json));
-
-    public void Delete(string key) => store.DeleteKey(key);
-
-    public void SetAttributionFlag() => store.SetInt(Constants.ATT_ALREADY_SET_PREF_KEY, 1);
-
-    /// <summary>
-    /// Takes every write so far to the disk, off this thread. The task is false when the disk refused. While flushes are
-    /// held, it is done once they are released.
-    /// </summary>
-    public Task<bool> Flush() => _holds == 0 ? store.BeginFlush() : (_heldFlush ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
-
-    /// <summary>
-    /// Until the result is disposed, flushes wait and then are made as one: a sequence that writes several records, each with
-    /// its flush, reaches the disk whole, and a kill in the middle leaves none of it there.
-    /// </summary>
-    public IDisposable HoldFlushes()
+    /// <summary>Keeps a live record in the store under its key from now on, in place of any kept before it.</summary>
+    public T Keep<T>(T record) where T : class, IStoredRecord<T>
     {
-        _holds++;
-        return new HeldFlushes(this);
+        _kept[T.Key] = () => _store.SetString(T.Key, JsonSerializer.Serialize(record, T.Json));
+        return record;
     }
 
-    private void ReleaseFlushes()
-    {
-        if (--_holds > 0 || _heldFlush is not { } held) return;
-        _heldFlush = null;
-        store.BeginFlush().ContinueWith(flush =>
-        {
-            if (flush.Exception is { } error) held.SetException(error.InnerExceptions);
-            else held.SetResult(flush.Result);
-        }, TaskScheduler.Default);
-    }
+    public void Delete(string key) => _store.DeleteKey(key);
+
+    public void SetAttributionFlag() => _store.SetInt(Constants.ATT_ALREADY_SET_PREF_KEY, 1);
 
     public void Debug_Print(string key) => BrivelCommon.LogInfoInParts(TextOf(key));
 
-    private string TextOf(string key) => store.GetString(key) ?? $"{store.GetInt(key)}";
+    private string TextOf(string key) => _store.GetString(key) ?? $"{_store.GetInt(key)}";
 
     private void SetAside(string key)
     {
-        store.SetString(key + DamagedSuffix, TextOf(key));
-        store.DeleteKey(key);
+        _store.SetString(key + DamagedSuffix, TextOf(key));
+        _store.DeleteKey(key);
     }
 
-    private sealed class HeldFlushes(SaveLoadManager saves) : IDisposable
+    /// <summary>
+    /// Writes every kept record into the store, and whatever goes with them. A record's text is its own test of change:
+    /// the store counts only a write that changes what it holds.
+    /// </summary>
+    public void StoreChanges()
     {
-        private bool _isReleased;
+        var before = _store.Changes;
+        Storing?.Invoke();
+        StoreKept();
+        if (_store.Changes == before) return;
+        Stored?.Invoke();
+        StoreKept();
+    }
 
-        public void Dispose()
-        {
-            if (_isReleased) return;
-            _isReleased = true;
-            saves.ReleaseFlushes();
-        }
+    private void StoreKept()
+    {
+        foreach (var store in _kept.Values) store();
     }
 }

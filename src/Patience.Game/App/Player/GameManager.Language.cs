@@ -12,7 +12,6 @@ public sealed partial class GameManager
         UiManager.SetLanguage();
         if (hasDefaultName) GameManagerData.PlayerName = Texts.DefaultPlayerNameInCurrentLanguage;
         GameManagerData.DidPlayerChangedLanguageManually = true;
-        SaveGameManagerAndSnapshotData(writeToDisk: true);
         WindowManager.RebuildOpenWindows();
         Analytics.SendLanguageChangedEvent(previous, language, origin);
     }

@@ -17,7 +17,6 @@ public sealed partial class GameManager
     {
         GameManagerData.WasChangeNameSuggested |= isPlayersChoice;
         GameManagerData.PlayerName = playerName;
-        SaveGameManagerAndSnapshotData(writeToDisk: true);
     }
 
     private Action? DiagnosticCommand(string name) => name switch

@@ -11,7 +11,6 @@ public sealed partial class GameManager
     {
         Analytics.SendRateUsDismissedEvent();
         RateUsSchedule.Dismiss(GameManagerData, BrivelCommon.JulianToday());
-        SaveGameManagerAndSnapshotData(writeToDisk: true);
     }
 
     public void RateUsRequested()
@@ -19,7 +18,6 @@ public sealed partial class GameManager
         GameManagerData.WasApplicationRated = true;
         GameManagerData.PlayerRatedApp = true;
         Analytics.SendRateUsClickedEvent();
-        SaveGameManagerAndSnapshotData(writeToDisk: true);
         BrivelCommon.OpenStorePage();
     }
 }

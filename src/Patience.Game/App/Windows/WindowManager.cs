@@ -47,12 +47,8 @@ public sealed class WindowManager : Node
 
         if (TopWindow?.WindowType == windowType) return;
         Close(Find(windowType), CloseReason.Rebuilt);
-        var gameManager = _registry.GameManager;
-        gameManager.GameManagerSnapshotData.CountWindowOpened(windowType);
+        _registry.GameManager.GameManagerSnapshotData.CountWindowOpened(windowType);
         Push(windowType, isReopening: false);
-
-        // The usage record counts the window, and often what led to it or what it shows first; a crash must not lose them.
-        gameManager.SaveGameManagerAndSnapshotData(writeToDisk: false);
     }
 
     /// <summary>Opens a window that the game's table does not know, and from then on treats it like any other.</summary>

@@ -6,6 +6,5 @@ public sealed partial class GameManager
     {
         GameManagerData.WasDevIvereveIntroShown = true;
         _registry.DevIvereveCardsManager.IntroductionWasShown();
-        SaveGameManagerAndSnapshotData(writeToDisk: true);
     }
 }

@@ -66,7 +66,6 @@ public sealed class DailyChallengeManager
         if (record is null) Solved.Of(type).Add(record = new() { Date = date, Id = id });
         record.KeepBests(stats.TotalScore, counters.Moves, counters.Timer);
         Solved.Of(type).RemoveAll(challenge => challenge.Date < BrivelCommon.JulianToday() - DaysKept);
-        _registry.SaveLoadManager.Save(Solved);
 
         if (_gameManager.IsPerformanceHasChanceEnteringLeaderboard(stats.TotalScore, type))
         {
@@ -100,6 +99,6 @@ public sealed class DailyChallengeManager
 
         // The stored record lists every variant, won or not, in the edition's order.
         foreach (var type in AllSolitaireTypesWithChallenges) solved.Of(type);
-        return solved;
+        return _registry.SaveLoadManager.Keep(solved);
     }
 }

@@ -17,7 +17,8 @@ public sealed class RudivozIduManager
     private readonly AnalyticsManager _analytics = Singletons.Instance.AnalyticsManager;
     private readonly GameManager _gameManager = Singletons.Instance.GameManager;
     private readonly SaveLoadManager _saves = Singletons.Instance.SaveLoadManager;
-    private readonly RudivozIduTechData _help = Singletons.Instance.SaveLoadManager.Load<RudivozIduTechData>() ?? new();
+    private readonly RudivozIduTechData _help =
+        Singletons.Instance.SaveLoadManager.Keep(Singletons.Instance.SaveLoadManager.Load<RudivozIduTechData>() ?? new());
 
     public IReadOnlyList<SolitaireType> AllSolitaireTypesWithRudivozIduMode { get; } =
         [.. BrivelCommon.GetApplicationParameters().AllGames.Where(type => Dictionaries.GamesDictionary[type].HasRudivozIduMode)];
@@ -49,7 +50,6 @@ public sealed class RudivozIduManager
         if (_help.ShowHelpWhenScreenOpens)
         {
             _help.ShowHelpWhenScreenOpens = false;
-            _saves.Save(_help);
         }
     }
 
@@ -62,7 +62,6 @@ public sealed class RudivozIduManager
     public RudivozIduEndGameUiData GameWon(GameStartupData deal)
     {
         var solved = Solved.MarkChallengeCompleted(deal.SolitaireType, deal.RudivozIduLevelId, deal.RudivozIduChallengeId);
-        _saves.Save(Solved);
         if (solved == SolvesToComplete) _analytics.SendRudivozIduLevelCompletedEvent(deal.SolitaireType, deal.RudivozIduLevelId + 1);
 
         var news = (solved, deal.RudivozIduLevelId + 1) switch
@@ -108,7 +107,7 @@ public sealed class RudivozIduManager
 
         // The stored record lists every variant, won or not, in the edition's order.
         foreach (var type in AllSolitaireTypesWithRudivozIduMode) solved.Of(type);
-        return solved;
+        return _saves.Keep(solved);
     }
 
     /// <summary>Null when there is no older record, or when it cannot be read, in which case it stays where it is.</summary>
@@ -119,7 +118,6 @@ public sealed class RudivozIduManager
         {
             var solved = _saves.Read<SolvedRudivozIduData>(SolvedRudivozIduData.OlderKey);
             solved.ConvertToV110Format();
-            _saves.Save(solved);
             _saves.Delete(SolvedRudivozIduData.OlderKey);
             return solved;
         }

@@ -51,7 +51,6 @@ public sealed partial class GameManager
             ? [CurrentGameData.SolitaireType]
             : Statistics.AllSolitaireTypesWithStatistics.Where(type => type.IsVegas());
         foreach (var type in types) Statistics.ResetCumulativeScore(type);
-        Statistics.Save();
         UiManager.RefreshMovesAndScore();
         Analytics.SendResetVegasScoreEvent();
     }

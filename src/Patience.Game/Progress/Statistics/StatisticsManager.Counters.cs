@@ -1,27 +1,16 @@
 namespace Patience.Game.Progress;
 
-// Small counts that other managers report. Those that do not save are stored with the next ended deal.
+// Small counts that other managers report.
 public sealed partial class StatisticsManager
 {
     public int NumberOfEasyGamesDealt(SolitaireType type) => GetGameStatistics(type).TotalEasyGames;
 
-    public void RecordEasyGameDealt(SolitaireType type)
-    {
-        GetGameStatistics(type).TotalEasyGames++;
-        Save();
-    }
+    public void RecordEasyGameDealt(SolitaireType type) => GetGameStatistics(type).TotalEasyGames++;
 
-    public void SkipEasyGames(SolitaireType type)
-    {
+    public void SkipEasyGames(SolitaireType type) =>
         GetGameStatistics(type).TotalEasyGames = Constants.KLONDIKE_DRAW_ONE_EASY_SEED_IDS.Count;
-        Save();
-    }
 
-    public void PlayerEnteredDailyChallengeLeaderboard(SolitaireType type)
-    {
-        GetGameStatistics(type).IntTotalDailyLeaderboardEnter++;
-        Save();
-    }
+    public void PlayerEnteredDailyChallengeLeaderboard(SolitaireType type) => GetGameStatistics(type).IntTotalDailyLeaderboardEnter++;
 
     public void RecordFirstRudivozIduLevel(SolitaireType type, int levelId)
     {
@@ -41,9 +30,6 @@ public sealed partial class StatisticsManager
         var record = GetGameStatistics(current.SolitaireType);
         if (wasGameWon) record.IntDailyRestartWin++;
         else record.IntDailyRestartLose++;
-
-        // The ended deal was stored before this, and the next may never end.
-        Save();
     }
 
     /// <summary>Books an ad's revenue, in millionths of its currency. Like all else here, only on the main thread.</summary>

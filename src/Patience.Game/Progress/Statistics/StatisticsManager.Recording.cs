@@ -16,7 +16,6 @@ public sealed partial class StatisticsManager
 
         var counts = ended.PlayMode != PlayMode.ONBOARDING && next?.PlayMode != PlayMode.ONBOARDING;
         var result = counts ? RecordDeal(record, ended, next, counters, wasGameWon) : new();
-        Save();
         return result;
     }
 

@@ -9,7 +9,7 @@ public sealed partial class StatisticsManager
     public StatisticsManager()
     {
         var loaded = _registry.SaveLoadManager.Load<SavedPlayerStatistics>();
-        _stored = loaded ?? new();
+        _stored = _registry.SaveLoadManager.Keep(loaded ?? new());
         foreach (var type in AllSolitaireTypesWithStatistics) GetGameStatistics(type);
         if (loaded is not null && _registry.GameManager.GameManagerData.Puuid == "")
         {
@@ -45,13 +45,11 @@ public sealed partial class StatisticsManager
     public void ResetAllGamesStatistics()
     {
         foreach (var record in _stored.GamesStatistics) record.ResetAllStatsData(BrivelCommon.CurrentEpochForUtc());
-        Save();
     }
 
     public void ResetSpesificGame(SolitaireType type)
     {
         GetGameStatistics(type).ResetAllStatsData(BrivelCommon.CurrentEpochForUtc());
-        Save();
     }
 
     public void ResetCumulativeScore(SolitaireType type)
@@ -59,12 +57,6 @@ public sealed partial class StatisticsManager
         var record = GetGameStatistics(type);
         record.VegasCurrentCumulativeScore = 0;
         record.CumulativeScoreResetTimes++;
-    }
-
-    public void Save()
-    {
-        _registry.SaveLoadManager.Save(_stored);
-        _registry.SaveLoadManager.Flush();
     }
 
     private int Sum(Func<GameStatisticsAfter1_0_9, long> value) => int.CreateSaturating(_stored.GamesStatistics.Sum(value)).AsCount();

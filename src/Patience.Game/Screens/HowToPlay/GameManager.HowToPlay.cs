@@ -9,7 +9,6 @@ public sealed partial class GameManager
         if (!GameManagerData.WasTutorialShown(type) && !UiManager.ChooseLanguagePopupIsOpen)
         {
             GameManagerData.TutorialShownForSolitaireType(type);
-            SaveGameManagerAndSnapshotData(writeToDisk: true);
             UiManager.DisplayTutorial(isAutoDisplayTutorial: true, WindowType.IN_GAME);
         }
         else if (type.IsVegas()

@@ -79,23 +79,17 @@ public sealed class VisualStylesUiManager : DialogWindow
     {
         _options.ChangeVisualOption(OptionType.BACKGROUND, backgroundId);
         Usage.BackgroundChangedTimes++;
-        StoreCount();
     }
 
     private void CardFrontClicked(int cardFrontId)
     {
         _options.ChangeVisualOption(OptionType.CARD_FRONT, cardFrontId);
         Usage.CardFrontChangedTimes++;
-        StoreCount();
     }
 
     private void CardBackClicked(int cardBackId)
     {
         _options.ChangeVisualOption(OptionType.CARD_BACK, cardBackId);
         Usage.CardBackChangedTimes++;
-        StoreCount();
     }
-
-    // The pick itself is on the disk at once; its count must not wait for the next deal.
-    private void StoreCount() => GameManager.SaveGameManagerAndSnapshotData(writeToDisk: false);
 }

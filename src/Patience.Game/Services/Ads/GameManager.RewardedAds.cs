@@ -94,12 +94,7 @@ public sealed partial class GameManager
         DevIvereveAdRewardEarned();
     }
 
-    // The card also sets figures of the usage record, and the ad that earned it counted there: all go to the store together.
-    private void DevIvereveAdRewardEarned()
-    {
-        _registry.DevIvereveCardsManager.AddCurrentCardToAlbum();
-        SaveGameManagerAndSnapshotData(writeToDisk: false);
-    }
+    private void DevIvereveAdRewardEarned() => _registry.DevIvereveCardsManager.AddCurrentCardToAlbum();
 
     /// <summary>At a new deal: forgets an ad that never closed, and the turn it allowed; loads the next if a win will need it.</summary>
     private void PrepareRewardAd()

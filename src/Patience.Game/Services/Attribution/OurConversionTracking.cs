@@ -23,7 +23,6 @@ internal sealed class OurConversionTracking(IAttributionSdk sdk) : IConversionLi
         usage.AttNetwork = Encoded("network");
         usage.AttChannel = Encoded("af_channel");
         _saves.SetAttributionFlag();
-        _gameManager.SaveGameManagerAndSnapshotData(writeToDisk: true);
 
         string Value(string key) =>
             conversionData.LastOrDefault(entry => key.Equals(entry.Key, StringComparison.OrdinalIgnoreCase)).Value ?? "";

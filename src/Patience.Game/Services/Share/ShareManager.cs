@@ -39,7 +39,6 @@ public sealed class ShareManager(IShareSheet sheet) : Node
         if (!result.WasShared) return;
         _registry.AnalyticsManager.SendShareEvent(result.Target);
         _registry.GameManager.GameManagerSnapshotData.TimesAppShared++;
-        _registry.GameManager.SaveGameManagerAndSnapshotData(writeToDisk: false);
         _registry.AnalyticsManager.LogBreadcrumb("Share app done");
     }
 }

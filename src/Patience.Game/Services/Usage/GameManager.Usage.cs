@@ -14,9 +14,6 @@ public sealed partial class GameManager
         {
             GameManagerSnapshotData.SoundOffAfterTime = Statistics.GetTotalPlayTimeSoFar();
         }
-
-        // The options are on the disk at once, and what their change counts goes with them.
-        SaveGameManagerAndSnapshotData(writeToDisk: false);
     }
 
     /// <summary>Days of use are counted in whole days from the moment of installation.</summary>

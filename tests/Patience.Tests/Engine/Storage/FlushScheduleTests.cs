@@ -15,14 +15,13 @@ public sealed class FlushScheduleTests : IDisposable
     [Fact]
     public void AWriteIsFlushedOnceTheWritesPauseAndAStreamOfThemAtLeastTwiceASecond()
     {
-        _host.Step();
-        Assert.Equal(double.PositiveInfinity, Stage.NextWakeTime);
+        AssertSleeps();
 
         Write("once", 1);
         Assert.False(IsFlushed("once", 1));
         _host.Advance(0.25);
         Assert.True(IsFlushed("once", 1));
-        Assert.Equal(double.PositiveInfinity, Stage.NextWakeTime);
+        AssertSleeps();
 
         var longestGap = 0.0;
         var lastFlushed = Stage.Time;
@@ -58,6 +57,14 @@ public sealed class FlushScheduleTests : IDisposable
         Write("round", 3);
         _host.Advance(1);
         Assert.Equal(2, failures);
+    }
+
+    /// <summary>A minute with nothing to do runs the frame that ends it, and one to store what that frame might have changed.</summary>
+    private void AssertSleeps()
+    {
+        var frames = Stage.FrameCount;
+        _host.Advance(60);
+        Assert.InRange(Stage.FrameCount - frames, 1, 3);
     }
 
     private void Write(string key, int value) => Stage.Post(() => _store.SetInt(key, value));

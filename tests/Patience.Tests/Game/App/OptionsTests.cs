@@ -19,7 +19,8 @@ public sealed class OptionsTests
         foreach (var option in Enum.GetValues<OptionType>().Except(NotSwitches))
         {
             var (wasOn, before) = (app.Options.IsOn(option), app.Store.Record("SAVED_OPTIONS"));
-            app.Options.ChangeOption(option);
+            app.Stage.Post(() => app.Options.ChangeOption(option));
+            app.Advance(1);
             app.Store.LoseUnflushed();
 
             var changed = Assert.Single(

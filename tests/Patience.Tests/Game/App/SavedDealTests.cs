@@ -78,6 +78,7 @@ public sealed class SavedDealTests
         var saved = app.Table;
 
         app.GameManager.UserRequestedToSaveGame();
+        app.Advance(1);
         app.Crash();
         app.DealNumbered(SolitaireType.SPIDER_SUIT1, 2);
         app.GameManager.UserApprovedToLoadGame();

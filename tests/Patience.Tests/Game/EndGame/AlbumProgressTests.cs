@@ -10,9 +10,12 @@ public sealed class AlbumProgressTests
         using var app = TestApp.Start();
 
         Assert.Equal([1, 1], [app.Albums.GameWon().CurrentlyRevealedPieceIndex, app.Albums.GameWon().CurrentlyRevealedPieceIndex]);
-        Assert.False(app.Store.HasKey(DevIvereveSavedData.Key));
+        app.Advance(1);
+        app.Crash();
+        Assert.Equal(1, app.Albums.GameWon().CurrentlyRevealedPieceIndex);
 
         app.GameManager.DevIvereveIntroductionWasShown();
+        app.Advance(1);
         app.Crash();
         var win = app.Albums.GameWon();
         Assert.Equal([1, 2], [.. win.RevealedPiecesIds, win.CurrentlyRevealedPieceIndex]);
@@ -44,6 +47,7 @@ public sealed class AlbumProgressTests
         Assert.Equal((6, 12, 36),
             (usage.StoriesWinsFirstCardClaim, usage.StoriesWinsSecondCardClaim, usage.StoriesWinsFirstAlbumClaim));
         Assert.Equal(DevIverevePhaseType.ALL_ALBUMS_COMPLETED, app.Albums.GameWon().PhaseType);
+        app.Advance(1);
         Assert.Equal("""{"completedAlbums":[0,1,2,3,4,5],"currentAlbumTitle":5,"currentCardIndex":5,"currentPieceIndex":6}""",
             app.Store.GetString(DevIvereveSavedData.Key));
     }
@@ -57,8 +61,7 @@ public sealed class AlbumProgressTests
     {
         using var app = TestApp.Start();
         app.GameManager.DevIvereveIntroductionWasShown();
-        app.Store.SetString(DevIvereveSavedData.Key, stored);
-        app.Restart();
+        app.Restart(whileAway: store => store.SetString(DevIvereveSavedData.Key, stored));
 
         var win = app.Albums.GameWon();
 
@@ -74,8 +77,7 @@ public sealed class AlbumProgressTests
     {
         using var app = TestApp.Start();
         app.GameManager.DevIvereveIntroductionWasShown();
-        app.Store.SetString(DevIvereveSavedData.Key, stored);
-        app.Restart();
+        app.Restart(whileAway: store => store.SetString(DevIvereveSavedData.Key, stored));
 
         for (var win = 0; win < 36 * 6; win++)
         {

@@ -160,11 +160,14 @@ public sealed class EndOfDealTests
         app.Advance(1);
         var before = app.Store.Flushed(SavedPlayerStatistics.Key);
 
+        // Until the next deal is dealt there is no autosave; from then on it is the next deal's.
         List<(bool, bool, int)> kept = [];
         app.Store.HasFlushed += () => kept.Add((!Equals(app.Store.Flushed(SavedPlayerStatistics.Key), before),
-            app.Store.Flushed(SaveLoadManager.AUTO_SAVED_GAME_ON_EXIT) is null,
+            app.Store.Flushed(SaveLoadManager.AUTO_SAVED_GAME_ON_EXIT) is not string autosave
+                || JsonNode.Parse(autosave)!["gameType"]!.GetValue<int>() == (int)SolitaireType.SPIDER_SUIT1,
             JsonNode.Parse((string)app.Store.Flushed(GameManagerData.Key)!)!["_nextGameSolitaireType"]!.GetValue<int>()));
         app.GameManager.StartGameRequested(SampleDeals.Random(SolitaireType.SPIDER_SUIT1));
+        app.Advance(1);
 
         Assert.Equal([(true, true, (int)SolitaireType.SPIDER_SUIT1)], kept.Distinct());
     }

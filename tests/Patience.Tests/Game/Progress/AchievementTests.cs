@@ -62,6 +62,7 @@ public sealed class AchievementTests
         app.DealNumbered(CLASSIC_FREECELL, 285);
         Assert.Equal([WINS_STREAK_3, FREECELL_GAME_NUMBER_285_WON], Win(app, app.GameManager.CurrentGameData, Plain));
         Assert.Equal([KLONDIKE_1_DECK_WIN_WITHOUT_REDEALS], Win(app, SampleDeals.Random(), Plain with { StockRedeals = 0 }));
+        app.Advance(1);
         Assert.Contains("\"_freecellGameNumber258Won\":true", app.Store.GetString("SAVED_STATS_109"));
     }
 

@@ -16,6 +16,7 @@ public sealed class StatisticsTests
         var first = app.RecordWin(Klondike, new() { Score = 0, Time = 185, Moves = 150 });
         app.Host.Clock.Now += TimeSpan.FromSeconds(500);
         var second = app.RecordWin(Klondike, new() { Score = 600, Time = 900, Moves = 101, Undos = 4 });
+        app.Advance(1);
         app.Crash();
 
         Assert.Equal((1232, 1052, 180, 1), (first.TotalScore, first.TimeBonus, first.MovesBonus, first.Streak));

@@ -45,6 +45,7 @@ public sealed class StoredProgressTests
     {
         using var app = TestApp.Start();
         app.FillWithProgress();
+        app.Advance(1);
         var written = app.Store.GetString(Statistics)!;
         var root = JsonNode.Parse(written)!;
         var klondike = root["_gamesStatistics"]![0]!.AsObject();
@@ -54,7 +55,7 @@ public sealed class StoredProgressTests
         Assert.Equal(["_date", "_wasSolved", "_score", "_moves", "_time", "_id"],
             Keys(JsonNode.Parse(app.Store.GetString(Daily)!)!["_solvedChallengesForGameType"]![0]!["_solvedChallenges"]![0]));
         app.Restart();
-        app.Statistics.Save();
+        app.Advance(1);
         Assert.Equal(written, app.Store.GetString(Statistics));
 
         static IEnumerable<string> Keys(JsonNode? node) => node!.AsObject().Select(member => member.Key);

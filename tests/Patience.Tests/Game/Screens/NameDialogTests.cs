@@ -40,6 +40,7 @@ public class NameDialogTests
         app.Type("Ada");
         app.Press(Key.Enter);
         Assert.Null(app.TopWindow);
+        app.Advance(1);
         app.Crash();
         Assert.Equal("Ada", app.GameManager.PlayerName);
     }

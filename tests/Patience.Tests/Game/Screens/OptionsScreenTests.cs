@@ -97,7 +97,6 @@ public class OptionsScreenTests
     {
         using var app = StartInOptions();
         app.Statistics.GetGameStatistics(SolitaireType.VEGAS_3_CARDS).VegasCurrentCumulativeScore = -104;
-        app.Statistics.Save();
 
         app.Click(line);
         app.Click("Yes");
@@ -213,9 +212,10 @@ public class OptionsScreenTests
         return app;
     }
 
-    /// <summary>The options as the next run would find them after a crash.</summary>
+    /// <summary>The options as the next run would find them after a crash a second later.</summary>
     private static OptionsManager Stored(TestApp app)
     {
+        app.Advance(1);
         app.Store.LoseUnflushed();
         return new(new SaveLoadManager(app.Store));
     }

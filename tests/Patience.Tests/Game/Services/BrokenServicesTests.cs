@@ -55,8 +55,10 @@ public class BrokenServicesTests
         app.Advance(600);
 
         // Only the watches on the frame rate and on the ad's expiry are left, and the goal of the win, which is offered to
-        // the services that never started every five seconds.
-        Assert.InRange(app.Stage.FrameCount - frames, 1, 600 / Constants.FRAME_RATE_WATCHER_INTERVAL_IN_SECONDS + 600 / 60 + 600 / 5 + 2);
+        // the services that never started every five seconds. A wake that comes just after another may bring one more, a
+        // moment later, to store what it changed.
+        var wakes = 600 / Constants.FRAME_RATE_WATCHER_INTERVAL_IN_SECONDS + 600 / 60 + 600 / 5;
+        Assert.InRange(app.Stage.FrameCount - frames, 1, 2 * wakes + 2);
         Assert.Empty(app.Devices.Errors);
     }
 

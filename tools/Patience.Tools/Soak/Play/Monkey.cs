@@ -52,7 +52,7 @@ internal sealed partial class Monkey : IDisposable
         _app = TestApp.Start(SoakSetup.Roll(_random));
         if (_random.OneIn(4)) _app.FillWithProgress();
         if (_random.OneIn(3)) _app.Collect(cards: _random.Pick(0, 4, 5, 11, 34, 35), pieces: _random.Next(3, 6));
-        _app.GameManager.SaveGameManagerAndSnapshotData(writeToDisk: true);
+        _app.Advance(1);
         _tally = new(_app);
     }
 

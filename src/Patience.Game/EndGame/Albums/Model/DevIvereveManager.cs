@@ -14,7 +14,7 @@ public sealed class DevIvereveManager
     public DevIvereveManager(bool wasIntroductionShown)
     {
         _registry.DevIvereveCardsManager = this;
-        _progress = _registry.SaveLoadManager.Load<DevIvereveSavedData>() ?? new();
+        _progress = _registry.SaveLoadManager.Keep(_registry.SaveLoadManager.Load<DevIvereveSavedData>() ?? new());
         DevIverevePhase = !wasIntroductionShown ? DevIverevePhaseType.INTRODUCTION
             : AreAllAlbumsCompleted() ? DevIverevePhaseType.ALL_ALBUMS_COMPLETED
             : DevIverevePhaseType.ALBUM_VIEW;
@@ -49,7 +49,6 @@ public sealed class DevIvereveManager
     {
         _progress.CurrentPieceIndex = Math.Max(1, _progress.CurrentPieceIndex);
         DevIverevePhase = DevIverevePhaseType.ALBUM_VIEW;
-        SaveDevIvereveData();
     }
 
     /// <summary>Reveals the next piece, if there is one. Until the introduction is seen, every win offers the first.</summary>
@@ -76,7 +75,6 @@ public sealed class DevIvereveManager
         if (!CanAddCurrentCard) return;
         RecordClaim();
         var reward = MoveToNextCard();
-        SaveDevIvereveData();
 
         IReadOnlyList<int> revealed = reward == DevIvereveRewardType.LAST_ALBUM_COMPLETED ? [.. RevealOrder.Order()] : [];
         _registry.UIManager.DisplayAddCollectibleCardToAlbumAnimation(
@@ -87,7 +85,6 @@ public sealed class DevIvereveManager
     {
         var revealedBefore = RevealedPieces;
         var piece = RevealOrder[_progress.CurrentPieceIndex++];
-        SaveDevIvereveData();
         var type = _progress.CurrentPieceIndex == PiecesInCard
             ? DevIverevePieceRevealType.REVEAL_LAST_PIECE
             : DevIverevePieceRevealType.REVEAL_NOT_LAST_PIECE;
@@ -133,6 +130,4 @@ public sealed class DevIvereveManager
                 break;
         }
     }
-
-    private void SaveDevIvereveData() => _registry.SaveLoadManager.Save(_progress);
 }
