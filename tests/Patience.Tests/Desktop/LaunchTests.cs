@@ -110,6 +110,24 @@ public class LaunchTests
         Assert.All(lines, line => Assert.DoesNotContain(line, OutsideText.IsForbidden));
     }
 
+    /// <summary>A log that cannot be written tells the terminal instead, and as safely: here of a folder with a hostile name.</summary>
+    [Fact]
+    public void TheLogFallingBackOnTheTerminalHoldsNoControls()
+    {
+        using var folder = new TemporaryFolder();
+        var data = folder["\u001b[2J\nnew\u202e"];
+        Directory.CreateDirectory(Path.Combine(data, "log.txt"));
+        File.WriteAllText(Path.Combine(data, "preferences.json"), "damaged");
+
+        var (status, errors) = RealProgram.RunToEnd(["--data-dir", data]);
+
+        Assert.Equal(1, status);
+        var lines = errors.TrimEnd().Split('\n');
+        Assert.Equal(2, lines.Length);
+        Assert.StartsWith($"Cannot read {OutsideText.Blanked(data)}/preferences.json", lines[0], StringComparison.Ordinal);
+        Assert.All(lines, line => Assert.DoesNotContain(line, OutsideText.IsForbidden));
+    }
+
     [Fact]
     public void MisspeltSettingsAreNamedInOneLineAndTheRestHold()
     {
