@@ -60,7 +60,12 @@ public sealed class WebClient : IHttp
                     return new HttpAnswer((int)response.StatusCode, await response.Content.ReadAsStringAsync(timeout.Token));
                 }
 
-                if (redirects == MostRedirects) return HttpAnswer.Failed($"More than {MostRedirects} redirects.");
+                if (redirects == MostRedirects)
+                {
+                    return HttpAnswer.Failed(
+                        Told($"A request was redirected more than {MostRedirects} times, the last time by {Destination(hop.Address)}."));
+                }
+
                 (previous, hop) = (hop.Address, next);
             }
         }
@@ -92,16 +97,24 @@ public sealed class WebClient : IHttp
         };
 
     private HttpAnswer Refused(Uri address, bool isRedirect) =>
-        HttpAnswer.Failed(Refusal($"{(isRedirect ? "A redirect" : "A request")} to {address.GetLeftPart(UriPartial.Authority)}"));
+        HttpAnswer.Failed(Refusal($"{(isRedirect ? "A redirect" : "A request")} to {Destination(address)}"));
 
-    /// <summary>Says in the log, for whoever set up the server, what was refused and why.</summary>
-    private string Refusal(string what)
+    private string Refusal(string what) => Told($"{what} was refused: requests go only over HTTPS, or over plain HTTP within "
+        + "this computer, and never from HTTPS to plain HTTP.");
+
+    /// <summary>Says in the log, for whoever set up the server, why a request went no further.</summary>
+    private string Told(string reason)
     {
-        var reason = $"{what} was refused: requests go only over HTTPS, or over plain HTTP within this computer, "
-            + "and never from HTTPS to plain HTTP.";
         _log.Error(reason);
         return reason;
     }
+
+    /// <summary>
+    /// The scheme and the computer of an address, or the scheme alone where it names none, as "data:" does. Its path and
+    /// query are left out, as they may hold a signature.
+    /// </summary>
+    private static string Destination(Uri address) =>
+        address.Authority is { Length: > 0 } ? address.GetLeftPart(UriPartial.Authority) : $"{address.Scheme}:";
 
     /// <summary>
     /// Connects to the computers that the name in an address leads to, those alone that the address may reach: a name such
@@ -129,9 +142,10 @@ public sealed class WebClient : IHttp
             await socket.ConnectAsync(allowed, port, cancel);
             return new NetworkStream(socket, ownsSocket: true);
         }
-        catch
+        catch (Exception error)
         {
             socket.Dispose();
+            if (error is not OperationCanceledException) Told($"A connection to {host} on port {port} failed: {error.Message}");
             throw;
         }
     }

@@ -25,12 +25,16 @@ public static partial class SettingsFile
 
     /// <param name="path">Null for the settings.json beside the program, which need not exist.</param>
     /// <param name="warn">Is told in one line of keys that mean nothing, which do not stop the game.</param>
-    public static DesktopSettings Read(string? path, Action<string> warn)
+    public static DesktopSettings Read(string? path, Action<string> warn) =>
+        Read(path ?? Path.Combine(AppContext.BaseDirectory, "settings.json"), mayBeMissing: path is null, warn);
+
+    /// <param name="mayBeMissing">Whether no file at all by that name stands for every key left out.</param>
+    public static DesktopSettings Read(string file, bool mayBeMissing, Action<string> warn)
     {
-        var file = path ?? Path.Combine(AppContext.BaseDirectory, "settings.json");
         try
         {
-            var text = path is null && !File.Exists(file) ? "{}" : RegularFile.ReadAllText(file, MostBytes);
+            // Anything else that has the name, such as a folder, is refused on opening, not taken for a missing file.
+            var text = mayBeMissing && !Path.Exists(file) ? "{}" : RegularFile.ReadAllText(file, MostBytes);
             var settings = JsonSerializer.Deserialize(text, Format.DesktopSettings) ?? throw new JsonException();
             if (UnknownKeys(text) is [_, ..] unknown) warn($"ignoring unknown settings in {file}: {string.Join(", ", unknown)}");
             if (settings.BuildIdentifier?.Length > LongestBuildIdentifier)

@@ -37,6 +37,30 @@ public class LaunchTests
         Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
+    /// <summary>The settings beside the program may be missing, but whatever else has their name stops the start.</summary>
+    [Theory]
+    [InlineData("folder", "is not a regular file")]
+    [InlineData("pipe", "is not a regular file")]
+    [InlineData("dangling link", "Could not find file")]
+    public void SettingsBesideTheProgramThatAreNoFileStopTheStart(string kind, string reason)
+    {
+        using var folder = new TemporaryFolder();
+        folder.Plant("settings.json", kind);
+
+        var error = Assert.Throws<LaunchException>(() => Patience.Desktop.Launch.SettingsFile.Read(folder["settings.json"], mayBeMissing: true, _ => { }));
+
+        Assert.Contains(folder["settings.json"], error.Message);
+        Assert.Contains(reason, error.Message);
+    }
+
+    [Fact]
+    public void MissingSettingsBesideTheProgramLeaveEveryKeyOut()
+    {
+        using var folder = new TemporaryFolder();
+
+        Assert.Equal(new DesktopSettings(), Patience.Desktop.Launch.SettingsFile.Read(folder["settings.json"], mayBeMissing: true, _ => { }));
+    }
+
     /// <summary>The folder or something in it is not what the game needs; what it held is left as it was.</summary>
     [Theory]
     [InlineData("data", "file", "data", "is a file")]
@@ -83,6 +107,24 @@ public class LaunchTests
         var lines = errors.TrimEnd().Split('\n');
         Assert.Equal(2, lines.Length);
         Assert.EndsWith(":  [2J key ", lines[0], StringComparison.Ordinal);
+        Assert.All(lines, line => Assert.DoesNotContain(line, OutsideText.IsForbidden));
+    }
+
+    /// <summary>A log that cannot be written tells the terminal instead, and as safely: here of a folder with a hostile name.</summary>
+    [Fact]
+    public void TheLogFallingBackOnTheTerminalHoldsNoControls()
+    {
+        using var folder = new TemporaryFolder();
+        var data = folder["\u001b[2J\nnew\u202e"];
+        Directory.CreateDirectory(Path.Combine(data, "log.txt"));
+        File.WriteAllText(Path.Combine(data, "preferences.json"), "damaged");
+
+        var (status, errors) = RealProgram.RunToEnd(["--data-dir", data]);
+
+        Assert.Equal(1, status);
+        var lines = errors.TrimEnd().Split('\n');
+        Assert.Equal(2, lines.Length);
+        Assert.StartsWith($"Cannot read {OutsideText.Blanked(data)}/preferences.json", lines[0], StringComparison.Ordinal);
         Assert.All(lines, line => Assert.DoesNotContain(line, OutsideText.IsForbidden));
     }
 

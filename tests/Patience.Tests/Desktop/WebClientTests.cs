@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -70,6 +71,30 @@ public sealed class WebClientTests : IDisposable
             Assert.Equal(new HttpAnswer(200, "Eve~900~1"), answer);
             Assert.Empty(_log.Errors);
         }
+    }
+
+    /// <summary>
+    /// A request that goes no further, by a redirect that is refused or one too many or by a connection that fails, is logged
+    /// once, naming the scheme and the computer alone: the query of the request and of the redirect may hold a signature.
+    /// </summary>
+    [Theory]
+    [InlineData("data:text/plain,sig=7f3a", "A redirect to data: was refused: ")]
+    [InlineData("javascript:alert('sig=7f3a')", "A redirect to javascript: was refused: ")]
+    [InlineData("/getscore?sig=7f3a", "A request was redirected more than 5 times, the last time by SERVER.")]
+    [InlineData(null, "A connection to 127.0.0.1 on port PORT failed: ")]
+    public async Task ARequestThatGoesNoFurtherIsLoggedOnceWithoutItsQuery(string? location, string expected)
+    {
+        using var server = new LoopbackServer(302, "", $"Location: {location}\r\n");
+        var port = new Uri(server.Address).Port.ToString(CultureInfo.InvariantCulture);
+
+        // Nobody listens on the port any more.
+        if (location is null) server.Dispose();
+        var answer = await new WebClient(_log).Send(new HttpCall($"{server.Address}/getscore?sig=7f3a", TimeSpan.FromMinutes(1)));
+
+        Assert.True(answer is { Status: 0, Error.Length: > 0 });
+        var line = Assert.Single(_log.Errors);
+        Assert.StartsWith(expected.Replace("SERVER", server.Address).Replace("PORT", port), line, StringComparison.Ordinal);
+        Assert.DoesNotContain("7f3a", line, StringComparison.Ordinal);
     }
 
     /// <summary>A name taken for this computer may be made to lead elsewhere, and plain HTTP still goes no further than here.</summary>

@@ -16,8 +16,8 @@ public static class WindowTable
         [WindowType.NO_GAME_TO_LOAD] = Message("load", () => Texts.NoSavedGameToLoad),
         [WindowType.CANT_SAVE_DAILY_CHALLENGE_GAME] = Message("save", () => Texts.DailyChallengeSaveNotAllowed),
         [WindowType.CANT_SAVE_DURING_THIS_GAME] = Message("save", () => Texts.SavingIsNotAllowed),
-        [WindowType.PROGRESS_NOT_KEPT] = Message("save", () => Texts.ProgressNotKept(Registry.OutsideServices.DataFolder)),
-        [WindowType.SAVING_FAILED] = Message("save", () => Texts.SavingFailed(Registry.OutsideServices.DataFolder)),
+        [WindowType.PROGRESS_NOT_KEPT] = Warning("save", () => Texts.ProgressNotKept(Registry.OutsideServices.DataFolder)),
+        [WindowType.SAVING_FAILED] = Warning("save", () => Texts.SavingFailed(Registry.OutsideServices.DataFolder)),
         [WindowType.THIRD_CHALLENGE_LOCKED_POPUP] = Message("lock", () => Texts.UnlockChallengeInstruction),
         [WindowType.MASTERS_WAY_NOT_AVIABLE_FOR_THIS_GAME] = Message("ladder", () => Texts.RudivozIduNotAvaibleForThisGame),
         [WindowType.MASTERS_WAY_LOCKED_LEVEL_EXPLANATION] = Message("lock", () => Texts.RudivozIduCompleteThreeGamesToUnlockLevel),
@@ -93,6 +93,10 @@ public static class WindowTable
     private static Singletons Registry => Singletons.Instance;
 
     private static WindowUiData Message(string icon, Func<LocalizationText> text) => new(() => new MessagePopupUiManager(text(), icon));
+
+    /// <summary>A message that is told once, so that a click meant for the table must not close it unread.</summary>
+    private static WindowUiData Warning(string icon, Func<LocalizationText> text) =>
+        new(() => new MessagePopupUiManager(text(), icon, closesOnClickBeside: false));
 
     /// <summary>A window of a record, which closes as soon as it has opened while the record is missing or empty.</summary>
     private static WindowUiData Showing<T>(Func<T?> record, Func<T, bool> hasContent, Func<T, AbstractUiWindow> create)

@@ -38,6 +38,28 @@ public sealed class SavingTroubleTests
         }
     }
 
+    /// <summary>
+    /// A click on the stock soon after a message opens lands beside it. It closes an ordinary message, but the warnings
+    /// that are told once stay until their button (or Escape) closes them; the table behind deals nothing either way.
+    /// </summary>
+    [Theory]
+    [InlineData(WindowType.PROGRESS_NOT_KEPT, true)]
+    [InlineData(WindowType.SAVING_FAILED, true)]
+    [InlineData(WindowType.NO_GAME_TO_LOAD, false)]
+    public void AClickBesideLeavesTheWarningsToldOnceOpen(WindowType window, bool staysOpen)
+    {
+        using var app = TestApp.Start();
+        var stock = app.Game.Stock!;
+        var (cards, stockCard) = (stock.CardsCount, app.Board.ViewOf(stock.TopCard!).PixelCenter);
+        app.Open(window);
+
+        app.Click(stockCard);
+        Assert.Equal((staysOpen ? window : null, cards), (app.TopWindow, stock.CardsCount));
+
+        if (staysOpen) app.Click(app.Texts.Close);
+        Assert.Null(app.TopWindow);
+    }
+
     /// <summary>Closes the message, which names the folder. A word joiner, which nobody sees, may keep a tag in it from being read.</summary>
     private static void Dismiss(TestApp app, string folder)
     {

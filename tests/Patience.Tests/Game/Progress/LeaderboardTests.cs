@@ -97,7 +97,8 @@ public sealed class LeaderboardTests
     [InlineData("evil\u202Eexe.", "evil exe.", "evilexe.")]
     [InlineData("\u202Aa\u202Bb\u202Cc\u202Dd\u2066e\u2067f\u2068g\u2069", " a b c d e f g ", "abcdefg")]
     [InlineData("Zoë\u202FLi", "Zoë\u202FLi", "Zoë\u202FLi")]
-    public void NoNameFromOutsideCanTurnTheTextRound(string name, string blanked, string typed)
+    [InlineData("Al\u2028Bo\u2029Cy", "Al Bo Cy", "AlBoCy")]
+    public void NoNameFromOutsideCanTurnTheTextRoundOrBreakIt(string name, string blanked, string typed)
     {
         using var server = Serve(200, $"{name}~900~1~~~~");
         using var app = Start(new() { ServerAddress = server.Address });
