@@ -59,6 +59,55 @@ public sealed class FlushScheduleTests : IDisposable
         Assert.Equal(2, failures);
     }
 
+    [Fact]
+    public void AFlushUnderWayHoldsBackTheNextUntilItEndsAndItsEndWakesTheStage()
+    {
+        var store = new HeldFlushes();
+        using var host = new HeadlessHost(equip: machine => machine with { Preferences = store });
+        var wakes = 0;
+        host.Stage.Woken += () => Interlocked.Increment(ref wakes);
+
+        host.Stage.Post(() => store.SetInt("move", 1));
+        host.Advance(1);
+        host.Stage.Post(() => store.SetInt("move", 2));
+        host.Advance(1);
+        Assert.Equal((1, 1), (store.Begun, store.Running));
+
+        Volatile.Write(ref wakes, 0);
+        store.End(succeeded: true);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref wakes) == 1, TimeSpan.FromSeconds(5)));
+        Assert.Equal(1, store.Flushed["move"]);
+        host.Step();
+        Assert.Equal((2, 1), (store.Begun, store.Running));
+
+        store.End(succeeded: true);
+        host.Advance(60);
+        Assert.Equal((2, 0, 2), (store.Begun, store.Running, store.Flushed["move"]));
+    }
+
+    [Fact]
+    public void AFlushThatFailsIsToldOnceAndItsWritesGoWithTheNextTry()
+    {
+        var store = new HeldFlushes();
+        using var host = new HeadlessHost(equip: machine => machine with { Preferences = store });
+        var failures = 0;
+        host.Stage.SavingFailed += () => failures++;
+
+        host.Stage.Post(() => store.SetInt("move", 1));
+        host.Advance(1);
+        store.End(succeeded: false);
+        host.Step();
+        Assert.Equal((1, true), (failures, host.Stage.IsSavingFailing));
+
+        host.Advance(4);
+        Assert.Equal(1, store.Begun);
+        host.Advance(2);
+        Assert.Equal(2, store.Begun);
+        store.End(succeeded: true);
+        host.Step();
+        Assert.Equal((1, false, 1), (failures, host.Stage.IsSavingFailing, store.Flushed["move"]));
+    }
+
     /// <summary>A minute with nothing to do runs the frame that ends it, and one to store what that frame might have changed.</summary>
     private void AssertSleeps()
     {

@@ -123,6 +123,30 @@ public sealed class SavedDealTests
         Assert.Equal(isDiskFull, app.TopWindow == WindowType.GENERAL_INTERNAL_ERROR);
     }
 
+    public static TheoryData<string> ChosenDeals => ["numbered", "daily", "ladder", "random"];
+
+    [Theory]
+    [MemberData(nameof(ChosenDeals))]
+    public void ADealComesBackAfterAKillFromTheMomentItIsDealt(string chosen)
+    {
+        using var app = TestApp.Start();
+        app.Advance(3);
+        var deal = chosen switch
+        {
+            "numbered" => GameStartupData.SetAchievement(SolitaireType.KLONDIKE_1_CARD, PlayMode.NUMBERED, 7),
+            "daily" => SampleDeals.Daily(daysAgo: 0, id: 1),
+            "ladder" => SampleDeals.Ladder(levelId: 0, id: 2),
+            _ => GameStartupData.SetNewGame(SolitaireType.SPIDER_SUIT1),
+        };
+        var before = app.Game;
+        app.GameManager.StartGameRequested(deal);
+        app.AdvanceUntil(() => app.Registry.Game != before);
+        var (dealt, mode, type) = (app.Table, app.GameManager.CurrentGameData.PlayMode, app.Game.SolitaireType);
+        app.Crash();
+
+        Assert.Equal((dealt, mode, type), (app.Table, app.GameManager.CurrentGameData.PlayMode, app.Game.SolitaireType));
+    }
+
     [Theory]
     [InlineData("move")]
     [InlineData("stock")]
