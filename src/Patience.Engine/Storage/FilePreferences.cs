@@ -126,7 +126,7 @@ public sealed class FilePreferences : IPreferences
         foreach (var path in _unreadable.ToArray())
         {
             var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
-            if (Path.Exists(path)) File.Move(path, aside);
+            if (Path.Exists(path)) DurableFile.Move(path, aside);
             _unreadable.Remove(path);
             _log.Info($"Kept the unreadable file as {aside}.");
         }
@@ -137,14 +137,7 @@ public sealed class FilePreferences : IPreferences
         SetAsideUnreadable();
 
         // What an earlier kill left there is thrown away, and a link that someone put there is never written through.
-        using (var file = RegularFile.Create(TemporaryPath))
-        {
-            WriteJson(file, values);
-            file.Flush(flushToDisk: true);
-        }
-
-        if (File.Exists(_path)) File.Replace(TemporaryPath, _path, LastGoodPath);
-        else File.Move(TemporaryPath, _path);
+        DurableFile.Write(_path, TemporaryPath, file => WriteJson(file, values), LastGoodPath);
     }
 
     private static void WriteJson(Stream stream, Dictionary<string, object> values)
