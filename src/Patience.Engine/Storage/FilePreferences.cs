@@ -7,6 +7,7 @@ namespace Patience.Engine.Storage;
 /// Preferences in one JSON file. A flush swaps in a complete new file and keeps the one before as the last good copy,
 /// so a kill at any moment leaves the old store or the new. A file that cannot be read is set aside, never overwritten.
 /// Flushes may come from several threads: each writes a copy of the values taken when it was asked for, one at a time.
+/// Where nothing can be written, it reads what is there and tries no write at all.
 /// </summary>
 public sealed class FilePreferences : IPreferences
 {
@@ -28,9 +29,9 @@ public sealed class FilePreferences : IPreferences
     /// <exception cref="IOException">Something other than a regular file has the name of the store or of its last good copy,
     /// or a folder has the name of its temporary copy: it could be neither read nor set aside nor removed, and every flush
     /// would fail.</exception>
-    public FilePreferences(string path, ILog log)
+    public FilePreferences(string path, ILog log, bool isReadOnly = false)
     {
-        (_path, _log) = (path, log);
+        (_path, _log, IsReadOnly) = (path, log, isReadOnly);
         RegularFile.Check(path);
         RegularFile.Check(LastGoodPath);
         if (new DirectoryInfo(TemporaryPath) is { Exists: true, LinkTarget: null }) throw new IOException($"{TemporaryPath} is a folder");
@@ -42,10 +43,12 @@ public sealed class FilePreferences : IPreferences
             Changes = 1;
             log.Info("Using the last good copy of the preferences.");
         }
-        lock (_disk) TryOnDisk(SetAsideUnreadable);
+        if (!isReadOnly) lock (_disk) TryOnDisk(SetAsideUnreadable);
     }
 
     public long Changes { get; private set; }
+
+    public bool IsReadOnly { get; }
 
     private string LastGoodPath => _path + ".bak";
 
@@ -95,6 +98,7 @@ public sealed class FilePreferences : IPreferences
         {
             // A later copy may have reached the disk first.
             if (copy.Changes <= _durableChanges) return true;
+            if (IsReadOnly) return false;
             if (!TryOnDisk(() => Save(copy.Values))) return false;
             _durableChanges = copy.Changes;
             return true;

@@ -30,6 +30,7 @@ internal sealed class FlushSchedule(IPreferences store, Action wake)
     /// <summary>Called at the end of every frame.</summary>
     public void Update(double now)
     {
+        if (store.IsReadOnly) return;
         if (_flush is { IsCompleted: true } done) Finish(done.Result, now);
         if (store.Changes != _seenChanges)
         {

@@ -60,6 +60,20 @@ public sealed class FlushScheduleTests : IDisposable
         Assert.Equal(2, failures);
     }
 
+    /// <summary>The player has been told that nothing is kept; the resting game is woken by no attempt.</summary>
+    [Fact]
+    public void AReadOnlyStoreIsNeverFlushedAndNothingWakes()
+    {
+        var failures = 0;
+        Stage.SavingFailed += () => failures++;
+        _store.IsReadOnly = true;
+
+        Write("round", 1);
+        _host.Advance(60);
+
+        Assert.Equal((0, false, double.PositiveInfinity), (failures, Stage.IsSavingFailing, Stage.NextWakeTime));
+    }
+
     private void Write(string key, int value) => Stage.Post(() => _store.SetInt(key, value));
 
     private bool IsFlushed(string key, int value) => _store.Flushed(key) is int flushed && flushed == value;
