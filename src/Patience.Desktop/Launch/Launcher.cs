@@ -12,8 +12,9 @@ public static class Launcher
         using var folderLock = InDataFolder(folder, () => FolderLock.TryTake(folder))
             ?? throw new LaunchException($"the game is already running on {folder}");
         var log = new FileLog(Path.Combine(folder, "log.txt"));
+        log.Info(folderLock.Means);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"Crashed: {crash.ExceptionObject}");
-        var preferences = InDataFolder(folder, () => new FilePreferences(Path.Combine(folder, "preferences.json"), log));
+        var preferences = InDataFolder(folder, () => new FilePreferences(Path.Combine(folder, "preferences.json"), log, folderLock.IsReadOnly));
 
         using var host = new DesktopHost(Title, options.WindowSize, settings.Renderer, preferences, log);
         var icon = Sprite.Svg("icons/app");

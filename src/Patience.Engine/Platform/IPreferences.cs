@@ -6,6 +6,9 @@ public interface IPreferences
     /// <summary>Counts the writes that changed something. The stage watches it to flush soon after each.</summary>
     long Changes { get; }
 
+    /// <summary>Nothing can be written where the store is kept: it tries no flush, and every flush fails.</summary>
+    bool IsReadOnly { get; }
+
     bool HasKey(string key);
 
     /// <summary>The stored text; null when the key is absent or holds an integer.</summary>

@@ -52,8 +52,6 @@ public sealed class BoundedFile(string path, int maxBytes)
 
         // The first line was cut through, and where no line ends, nothing whole is left.
         var firstEnd = newer.AsSpan().IndexOf((byte)'\n');
-        var temporary = path + ".tmp";
-        using (var stream = RegularFile.Create(temporary)) stream.Write(newer.AsSpan(firstEnd < 0 ? newer.Length : firstEnd + 1));
-        File.Move(temporary, path, overwrite: true);
+        DurableFile.Write(path, path + ".tmp", stream => stream.Write(newer.AsSpan(firstEnd < 0 ? newer.Length : firstEnd + 1)));
     }
 }

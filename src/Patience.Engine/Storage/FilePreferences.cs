@@ -7,6 +7,7 @@ namespace Patience.Engine.Storage;
 /// Preferences in one JSON file. A flush swaps in a complete new file and keeps the one before as the last good copy,
 /// so a kill at any moment leaves the old store or the new. A file that cannot be read is set aside, never overwritten.
 /// Flushes may come from several threads: each writes a copy of the values taken when it was asked for, one at a time.
+/// Where nothing can be written, it reads what is there and tries no write at all.
 /// </summary>
 public sealed class FilePreferences : IPreferences
 {
@@ -28,9 +29,9 @@ public sealed class FilePreferences : IPreferences
     /// <exception cref="IOException">Something other than a regular file has the name of the store or of its last good copy,
     /// or a folder has the name of its temporary copy: it could be neither read nor set aside nor removed, and every flush
     /// would fail.</exception>
-    public FilePreferences(string path, ILog log)
+    public FilePreferences(string path, ILog log, bool isReadOnly = false)
     {
-        (_path, _log) = (path, log);
+        (_path, _log, IsReadOnly) = (path, log, isReadOnly);
         RegularFile.Check(path);
         RegularFile.Check(LastGoodPath);
         if (new DirectoryInfo(TemporaryPath) is { Exists: true, LinkTarget: null }) throw new IOException($"{TemporaryPath} is a folder");
@@ -42,10 +43,12 @@ public sealed class FilePreferences : IPreferences
             Changes = 1;
             log.Info("Using the last good copy of the preferences.");
         }
-        lock (_disk) TryOnDisk(SetAsideUnreadable);
+        if (!isReadOnly) lock (_disk) TryOnDisk(SetAsideUnreadable);
     }
 
     public long Changes { get; private set; }
+
+    public bool IsReadOnly { get; }
 
     private string LastGoodPath => _path + ".bak";
 
@@ -95,6 +98,7 @@ public sealed class FilePreferences : IPreferences
         {
             // A later copy may have reached the disk first.
             if (copy.Changes <= _durableChanges) return true;
+            if (IsReadOnly) return false;
             if (!TryOnDisk(() => Save(copy.Values))) return false;
             _durableChanges = copy.Changes;
             return true;
@@ -126,7 +130,7 @@ public sealed class FilePreferences : IPreferences
         foreach (var path in _unreadable.ToArray())
         {
             var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
-            if (Path.Exists(path)) File.Move(path, aside);
+            if (Path.Exists(path)) DurableFile.Move(path, aside);
             _unreadable.Remove(path);
             _log.Info($"Kept the unreadable file as {aside}.");
         }
@@ -137,14 +141,7 @@ public sealed class FilePreferences : IPreferences
         SetAsideUnreadable();
 
         // What an earlier kill left there is thrown away, and a link that someone put there is never written through.
-        using (var file = RegularFile.Create(TemporaryPath))
-        {
-            WriteJson(file, values);
-            file.Flush(flushToDisk: true);
-        }
-
-        if (File.Exists(_path)) File.Replace(TemporaryPath, _path, LastGoodPath);
-        else File.Move(TemporaryPath, _path);
+        DurableFile.Write(_path, TemporaryPath, file => WriteJson(file, values), LastGoodPath);
     }
 
     private static void WriteJson(Stream stream, Dictionary<string, object> values)

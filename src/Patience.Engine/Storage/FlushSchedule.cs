@@ -44,7 +44,8 @@ internal sealed class FlushSchedule(IPreferences store, Action storeChanges, Act
     /// Flushes at the end of this frame, with what the game writes then, or as soon as a flush that is under way has ended.
     /// The task tells whether that flush reached the disk.
     /// </summary>
-    public Task<bool> FlushSoon() => (_asked ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
+    public Task<bool> FlushSoon() =>
+        store.IsReadOnly ? Task.FromResult(false) : (_asked ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
 
     /// <summary>Has the game write what changed, and makes all of it durable before it returns. False when that failed.</summary>
     public bool FlushNow()
@@ -56,6 +57,8 @@ internal sealed class FlushSchedule(IPreferences store, Action storeChanges, Act
     /// <summary>Called at the end of every frame.</summary>
     public void Update(double now)
     {
+        // Where nothing can be kept, and the player has been told so, no write is tried.
+        if (store.IsReadOnly) return;
         if (_flush is { IsCompleted: true } done) Finish(done.Result, now);
 
         // Any frame may have changed what the game keeps.

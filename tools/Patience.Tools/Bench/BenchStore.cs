@@ -21,6 +21,8 @@ public sealed class BenchStore : IPreferences, IDisposable
 
     public long Changes => _store.Changes;
 
+    public bool IsReadOnly => _store.IsReadOnly;
+
     private long Flushes { get; set; }
 
     public static BenchStore InMemory() => new(new MemoryPreferences(), null);

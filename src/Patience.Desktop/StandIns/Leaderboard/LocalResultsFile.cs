@@ -22,16 +22,14 @@ internal sealed partial class LocalResultsFile(string path, ILog log)
         catch (JsonException error)
         {
             log.Error($"{Path.GetFileName(path)} is damaged and was set aside: {error.Message}");
-            File.Move(path, path + ".damaged", overwrite: true);
+            DurableFile.Move(path, path + ".damaged");
             return [];
         }
     }
 
     public void Write(List<LocalResult> results)
     {
-        var draft = path + ".new";
-        using (var file = RegularFile.Create(draft)) JsonSerializer.Serialize(file, results, ResultsJson.Default.ListLocalResult);
-        File.Move(draft, path, overwrite: true);
+        DurableFile.Write(path, path + ".new", file => JsonSerializer.Serialize(file, results, ResultsJson.Default.ListLocalResult));
     }
 
     [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]

@@ -9,6 +9,8 @@ public sealed class MemoryPreferences : IPreferences
     /// <summary>While set, flushing fails as it does on a full disk.</summary>
     public bool IsDiskFull { get; set; }
 
+    public bool IsReadOnly { get; set; }
+
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
     public long Changes { get; private set; }
@@ -33,7 +35,7 @@ public sealed class MemoryPreferences : IPreferences
 
     public bool Flush()
     {
-        if (IsDiskFull) return false;
+        if (IsDiskFull || IsReadOnly) return false;
         _flushed = new(_values);
         HasFlushed?.Invoke();
         return true;

@@ -100,6 +100,24 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Equal(3, Open().GetInt("round"));
     }
 
+    /// <summary>Where nothing can be written, nothing is tried: not even setting a damaged file aside.</summary>
+    [Fact]
+    public async Task AReadOnlyStoreReadsTheLastGoodCopyAndNeverWrites()
+    {
+        SaveRound(Open(), 1);
+        SaveRound(Open(), 2);
+        File.WriteAllText(StorePath, "{");
+        var before = Directory.GetFiles(_folder.Path).Select(path => (path, File.GetLastWriteTimeUtc(path))).ToList();
+
+        var store = new FilePreferences(StorePath, _log, isReadOnly: true);
+
+        Assert.Equal(1, store.GetInt("round"));
+        store.SetInt("round", 3);
+        Assert.False(store.Flush());
+        Assert.False(await store.BeginFlush());
+        Assert.Equal(before, Directory.GetFiles(_folder.Path).Select(path => (path, File.GetLastWriteTimeUtc(path))));
+    }
+
     [Fact]
     public void ALinkPutInPlaceOfTheTemporaryFileIsNotWrittenThrough()
     {

@@ -108,6 +108,20 @@ public sealed class FlushScheduleTests : IDisposable
         Assert.Equal((1, false, 1), (failures, host.Stage.IsSavingFailing, store.Flushed["move"]));
     }
 
+    /// <summary>The player has been told that nothing is kept; the resting game is woken by no attempt.</summary>
+    [Fact]
+    public void AReadOnlyStoreIsNeverFlushedAndNothingWakes()
+    {
+        var failures = 0;
+        Stage.SavingFailed += () => failures++;
+        _store.IsReadOnly = true;
+
+        Write("round", 1);
+        _host.Advance(60);
+
+        Assert.Equal((0, false, double.PositiveInfinity), (failures, Stage.IsSavingFailing, Stage.NextWakeTime));
+    }
+
     /// <summary>A minute with nothing to do runs the frame that ends it, and one to store what that frame might have changed.</summary>
     private void AssertSleeps()
     {

@@ -8,6 +8,8 @@ internal sealed class HeldFlushes : IPreferences
 
     public long Changes => _store.Changes;
 
+    public bool IsReadOnly => false;
+
     /// <summary>How many flushes have begun.</summary>
     public int Begun { get; private set; }
 

@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+
+namespace Patience.Engine.Storage;
+
+/// <summary>
+/// Swaps whole files into a folder so that a power cut leaves the old file or the new one: the new file's data reaches
+/// the disk before it takes the name, and the change of name before the call returns. Without that, Linux writes a
+/// rename out at the file system's next commit, seconds later, and a file swapped in just before a cut may come back empty.
+/// </summary>
+public static partial class DurableFile
+{
+    // From the system's headers: open a folder to read, an invalid argument, and MoveFileEx's flags.
+    private const int ReadOnly = 0;
+    private const int InvalidArgument = 22;
+    private const uint ReplaceExisting = 1;
+    private const uint WriteThrough = 8;
+
+    /// <summary>
+    /// Writes a file under the temporary name, made afresh, and swaps it in for the one at path. With a last good path the
+    /// file that was at path is kept there; a kill at any moment leaves the old file or the new one at path, or the old one
+    /// as the last good copy and none at path.
+    /// </summary>
+    public static void Write(string path, string temporary, Action<Stream> write, string? lastGood = null)
+    {
+        using (var file = RegularFile.Create(temporary))
+        {
+            write(file);
+            file.Flush(flushToDisk: true);
+        }
+
+        if (lastGood is not null && File.Exists(path)) Replace(temporary, path, lastGood);
+        else Move(temporary, path);
+    }
+
+    /// <summary>Gives a file another name in its folder, in place of any file that had it.</summary>
+    public static void Move(string source, string destination)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            MoveThrough(source, destination);
+            return;
+        }
+
+        File.Move(source, destination, overwrite: true);
+        SyncFolderOf(destination);
+    }
+
+    private static void Replace(string source, string destination, string lastGood)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            // Windows cannot write a replacement through, but it can two moves.
+            MoveThrough(destination, lastGood);
+            MoveThrough(source, destination);
+            return;
+        }
+
+        File.Replace(source, destination, lastGood);
+        SyncFolderOf(destination);
+    }
+
+    private static void MoveThrough(string source, string destination)
+    {
+        if (!MoveFileEx(source, destination, ReplaceExisting | WriteThrough))
+        {
+            throw new IOException($"Cannot move {source} to {destination}: {Marshal.GetLastPInvokeErrorMessage()}");
+        }
+    }
+
+    private static void SyncFolderOf(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var handle = OpenFolder(folder, ReadOnly);
+        if (handle < 0) throw new IOException($"Cannot open {folder} to sync it: {Marshal.GetLastPInvokeErrorMessage()}");
+        try
+        {
+            // Some file systems cannot sync a folder, and commit its changes by themselves.
+            if (Sync(handle) != 0 && Marshal.GetLastPInvokeError() != InvalidArgument)
+            {
+                throw new IOException($"Cannot sync {folder}: {Marshal.GetLastPInvokeErrorMessage()}");
+            }
+        }
+        finally
+        {
+            _ = Close(handle);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenFolder(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Sync(int handle);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int handle);
+
+    [LibraryImport("kernel32", EntryPoint = "MoveFileExW", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool MoveFileEx(string source, string destination, uint flags);
+}
