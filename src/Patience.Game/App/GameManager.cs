@@ -22,7 +22,7 @@ public sealed partial class GameManager : Node
         GameManagerSnapshotData = _saves.Keep(_saves.Load<GameManagerSnapshotData>()
             ?? GameManagerSnapshotData.Initalize(BrivelCommon.LocalNow.Hour));
         _saves.Storing += StoreDealIfChanged;
-        _saves.Stored += BankOpenTime;
+        _saves.Stored += StoreOpenTime;
         Seeds = new(Stage.Machine.Random, new PremadeGames(Stage.Machine.Resources), _options, GameManagerData);
         CurrentGameData = new(GameManagerData.NextGameType, PlayMode.RANDOM, SeedNumber: -1);
         _options.ChangedByPlayer += RecordOptionChanged;

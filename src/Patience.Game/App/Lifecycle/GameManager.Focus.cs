@@ -9,9 +9,15 @@ public sealed partial class GameManager
     public int GetCurrentOpenTime() => _focusInTime is { } start ? Math.Max(0, BrivelCommon.CurrentEpochForUtc() - start) : 0;
 
     /// <summary>
-    /// Moves the seconds of focus so far into the usage record, whenever the store takes a change, so that a crash loses
-    /// only those since.
+    /// Whenever the store takes a change, the seconds of focus so far go with it, so that a crash loses only those since.
     /// </summary>
+    private void StoreOpenTime()
+    {
+        BankOpenTime();
+        _saves.Store(GameManagerSnapshotData);
+    }
+
+    /// <summary>Moves the seconds of focus so far into the usage record.</summary>
     private void BankOpenTime()
     {
         if (_focusInTime is null) return;

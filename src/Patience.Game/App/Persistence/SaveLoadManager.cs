@@ -18,7 +18,7 @@ public sealed partial class SaveLoadManager(IPreferences store)
     /// <summary>Raised when what changed is written into the store, before the kept records, for whatever else goes with them.</summary>
     public event Action? Storing;
 
-    /// <summary>Raised when a write has changed the store, after the kept records were written, with what must go along.</summary>
+    /// <summary>Raised when a write has changed the store, after the kept records were written, for what goes along with any change.</summary>
     public event Action? Stored;
 
     /// <summary>Whether attribution data has arrived; null while it has not.</summary>
@@ -54,9 +54,13 @@ public sealed partial class SaveLoadManager(IPreferences store)
     /// <summary>Keeps a live record in the store under its key from now on, in place of any kept before it.</summary>
     public T Keep<T>(T record) where T : class, IStoredRecord<T>
     {
-        _kept[T.Key] = () => _store.SetString(T.Key, JsonSerializer.Serialize(record, T.Json));
+        _kept[T.Key] = () => Store(record);
         return record;
     }
+
+    /// <summary>Writes a record into the store now.</summary>
+    public void Store<T>(T record) where T : class, IStoredRecord<T> =>
+        _store.SetString(T.Key, JsonSerializer.Serialize(record, T.Json));
 
     public void Delete(string key) => _store.DeleteKey(key);
 
@@ -81,9 +85,7 @@ public sealed partial class SaveLoadManager(IPreferences store)
         var before = _store.Changes;
         Storing?.Invoke();
         StoreKept();
-        if (_store.Changes == before) return;
-        Stored?.Invoke();
-        StoreKept();
+        if (_store.Changes != before) Stored?.Invoke();
     }
 
     private void StoreKept()
