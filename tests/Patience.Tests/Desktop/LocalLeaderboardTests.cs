@@ -56,14 +56,13 @@ public sealed class LocalLeaderboardTests : IDisposable
         var starts = 0;
         using var app = TestApp.Start(new() { Connect = services => services with { Leaderboard = starts++ == 0 ? cutOff : leaderboard } });
         app.GameManager.SetPlayerNameFromOptions("Ada");
-        var isNothingPending = () => !app.Store.HasKey(PendingLeaderboardResults.Key);
 
         app.Win(SampleDeals.Daily(daysAgo: 0, id: 1));
         leaderboard.Finish();
         Assert.Equal(killedWhen != "unwritten", File.Exists(FilePath));
-        if (killedWhen == "answered") app.AdvanceUntil(isNothingPending);
+        if (killedWhen == "answered") AwaitAnswers(app, leaderboard);
         app.Crash();
-        app.AdvanceUntil(isNothingPending);
+        AwaitAnswers(app, leaderboard);
 
         Assert.Null(app.TopWindow);
         Assert.NotNull(app.DailyChallenges.GetSolvedChallengeStats(SolitaireType.KLONDIKE_1_CARD, BrivelCommon.JulianToday(), 1));
@@ -86,7 +85,7 @@ public sealed class LocalLeaderboardTests : IDisposable
             Connect = services => services with { Leaderboard = leaderboard },
             ExpectedErrors = [ErrorSource.LOAD_RECORD],
         });
-        app.AdvanceUntil(() => !store.HasKey(PendingLeaderboardResults.Key));
+        AwaitAnswers(app, leaderboard);
 
         Assert.Equal(isSetAside ? text : null, store.GetString(PendingLeaderboardResults.Key + SaveLoadManager.DamagedSuffix));
         Assert.Equal(names, Lines().Select(line => (string?)line!["name"]));
@@ -128,6 +127,14 @@ public sealed class LocalLeaderboardTests : IDisposable
     private Task<string?> Submit(string name, int score, int moves, int time, int challenge = 1, string? id = null) =>
         Ask($"addscore.php?a=0&g=0&u=1&n={name}&v0={score}&v1={moves}&v2={time}&r=4&d=2461000&l={challenge}&h=0&i=1"
             + (id is null ? "" : $"&w={id}"));
+
+    /// <summary>Lets the stand-in write and the game take in its answers, of which it then keeps nothing pending.</summary>
+    private static void AwaitAnswers(TestApp app, LocalLeaderboard leaderboard)
+    {
+        leaderboard.Finish();
+        app.Advance(seconds: 1);
+        Assert.False(app.Store.HasKey(PendingLeaderboardResults.Key));
+    }
 
     private JsonArray Lines() => File.Exists(FilePath) ? JsonNode.Parse(File.ReadAllText(FilePath))!.AsArray() : [];
 
