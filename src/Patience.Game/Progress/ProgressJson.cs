@@ -8,4 +8,5 @@ namespace Patience.Game.Progress;
 [JsonSerializable(typeof(AllSolvedDailyChallengesAfter_109))]
 [JsonSerializable(typeof(SolvedRudivozIduData))]
 [JsonSerializable(typeof(RudivozIduTechData))]
+[JsonSerializable(typeof(PendingLeaderboardResults))]
 internal sealed partial class ProgressJson : JsonSerializerContext;

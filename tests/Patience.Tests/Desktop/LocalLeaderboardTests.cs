@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Patience.Desktop.StandIns;
 
 namespace Patience.Tests.Desktop;
@@ -6,6 +7,12 @@ public sealed class LocalLeaderboardTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
     private readonly HeadlessDevices _log = new();
+
+    // A win stored by the game before its line was written: the challenge, the player and the result, and its id.
+    private const string PendingEve = """
+        {"Challenge":{"SolitaireType":0,"ChallengeDate":2461000,"ChallengeId":1},"PlayerId":1,"PlayerName":"Eve",
+         "PlayerRankNumber":4,"Score":5,"Moves":6,"Time":7,"Id":"e1"}
+        """;
 
     private string FilePath => _folder["leaderboard.json"];
 
@@ -20,6 +27,68 @@ public sealed class LocalLeaderboardTests : IDisposable
         Assert.Equal("1~2~2", await Submit("a~~b", score: 950, moves: 100, time: 300));
 
         Assert.Equal("a--b~950~4~Zoë Li~900~4~~Zoë Li~100~4~a--b~100~4~~Zoë Li~200~4~a--b~300~4", await Lists());
+    }
+
+    [Theory]
+    [InlineData("a1", "a1", "1~1~1", 1)]
+    [InlineData("a1", "b2", "2~2~2", 2)]
+    [InlineData(null, null, "2~2~2", 2)]
+    public async Task AResultHandedOverAgainUnderItsIdIsTheLineThatItHasAlready(string? first, string? second, string answer, int lines)
+    {
+        Assert.Equal("1~1~1", await Submit("Ann", score: 5, moves: 6, time: 7, id: first));
+        Assert.Equal(answer, await Submit("Ann", score: 5, moves: 6, time: 7, id: second));
+
+        Assert.Equal(lines, (await Lists())!.Split("~~")[0].Split('~').Length / 3);
+    }
+
+    /// <summary>
+    /// A kill after the win reached the store: once the stand-in has answered, or before its answer, with the line written or
+    /// not. The next start hands an unanswered result over again by itself, and each way it is one line.
+    /// </summary>
+    [Theory]
+    [InlineData("answered")]
+    [InlineData("written")]
+    [InlineData("unwritten")]
+    public void ADailyWinIsOneLineWhereverAKillComes(string killedWhen)
+    {
+        var leaderboard = new LocalLeaderboard(FilePath, _log);
+        ILeaderboardServer cutOff = killedWhen == "answered" ? leaderboard : new Unanswering(leaderboard, writes: killedWhen == "written");
+        var starts = 0;
+        using var app = TestApp.Start(new() { Connect = services => services with { Leaderboard = starts++ == 0 ? cutOff : leaderboard } });
+        app.GameManager.SetPlayerNameFromOptions("Ada");
+
+        app.Win(SampleDeals.Daily(daysAgo: 0, id: 1));
+        leaderboard.Finish();
+        Assert.Equal(killedWhen != "unwritten", File.Exists(FilePath));
+        if (killedWhen == "answered") AwaitAnswers(app, leaderboard);
+        app.Crash();
+        AwaitAnswers(app, leaderboard);
+
+        Assert.Null(app.TopWindow);
+        Assert.NotNull(app.DailyChallenges.GetSolvedChallengeStats(SolitaireType.KLONDIKE_1_CARD, BrivelCommon.JulianToday(), 1));
+        var line = Assert.Single(Lines())!;
+        Assert.Equal(("Ada", 1), ((string?)line["name"], (int?)line["challenge"]));
+    }
+
+    [Theory]
+    [InlineData("""{"results":[{"Challenge":""", true, new string[0])]
+    [InlineData("""{"results":[null,{"PlayerName":"Eve","Id":"e0"},""" + PendingEve + "," + PendingEve + "]}", false, new[] { "Eve" })]
+    [InlineData("""{"results":[""" + PendingEve + """,{"Challenge":{"ChallengeId":2},"PlayerName":"Bo"}]}""", false, new[] { "Eve" })]
+    public void APendingRecordThatCannotBeReadIsSetAsideAndWhatCanBeReadIsHandedOver(string text, bool isSetAside, string[] names)
+    {
+        var store = new MemoryPreferences();
+        store.SetString(PendingLeaderboardResults.Key, text);
+        var leaderboard = new LocalLeaderboard(FilePath, _log);
+        using var app = TestApp.Start(new()
+        {
+            Store = store,
+            Connect = services => services with { Leaderboard = leaderboard },
+            ExpectedErrors = [ErrorSource.LOAD_RECORD],
+        });
+        AwaitAnswers(app, leaderboard);
+
+        Assert.Equal(isSetAside ? text : null, store.GetString(PendingLeaderboardResults.Key + SaveLoadManager.DamagedSuffix));
+        Assert.Equal(names, Lines().Select(line => (string?)line!["name"]));
     }
 
     [Theory]
@@ -55,12 +124,35 @@ public sealed class LocalLeaderboardTests : IDisposable
         Assert.Single(_log.Errors);
     }
 
-    private Task<string?> Submit(string name, int score, int moves, int time, int challenge = 1) =>
-        Ask($"addscore.php?a=0&g=0&u=1&n={name}&v0={score}&v1={moves}&v2={time}&r=4&d=2461000&l={challenge}&h=0&i=1");
+    private Task<string?> Submit(string name, int score, int moves, int time, int challenge = 1, string? id = null) =>
+        Ask($"addscore.php?a=0&g=0&u=1&n={name}&v0={score}&v1={moves}&v2={time}&r=4&d=2461000&l={challenge}&h=0&i=1"
+            + (id is null ? "" : $"&w={id}"));
+
+    /// <summary>Lets the stand-in write and the game take in its answers, of which it then keeps nothing pending.</summary>
+    private static void AwaitAnswers(TestApp app, LocalLeaderboard leaderboard)
+    {
+        leaderboard.Finish();
+        app.Advance(seconds: 1);
+        Assert.False(app.Store.HasKey(PendingLeaderboardResults.Key));
+    }
+
+    private JsonArray Lines() => File.Exists(FilePath) ? JsonNode.Parse(File.ReadAllText(FilePath))!.AsArray() : [];
 
     private Task<string?> Lists() => Ask("getscore.php?a=0&g=0&d=2461000&l=1&i=1");
 
     // A new stand-in each time, so that everything it knows comes from the file.
     private async Task<string?> Ask(string request) =>
         await new LocalLeaderboard(FilePath, _log).Ask("/brivelapps/v13/" + request) is { Status: 200 } answer ? answer.Body : null;
+
+    /// <summary>The stand-in as a kill finds it: the line not yet written, or written with the answer still on its way.</summary>
+    private sealed class Unanswering(LocalLeaderboard leaderboard, bool writes) : ILeaderboardServer
+    {
+        public bool KeepsResultsHere => true;
+
+        public Task<HttpAnswer> Ask(string pathAndQuery)
+        {
+            if (writes) leaderboard.Ask(pathAndQuery);
+            return new TaskCompletionSource<HttpAnswer>().Task;
+        }
+    }
 }

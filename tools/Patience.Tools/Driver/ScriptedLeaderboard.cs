@@ -16,6 +16,9 @@ public sealed class ScriptedLeaderboard : ILeaderboardServer
 
     public List<string> Requests { get; } = [];
 
+    /// <summary>It plays a web server, which is told of each result once.</summary>
+    public bool KeepsResultsHere => false;
+
     public Task<HttpAnswer> Ask(string pathAndQuery)
     {
         Requests.Add(pathAndQuery);

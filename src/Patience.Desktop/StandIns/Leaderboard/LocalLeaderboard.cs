@@ -20,6 +20,8 @@ public sealed class LocalLeaderboard(string path, ILog log) : ILeaderboardServer
     private readonly LocalResultsFile _file = new(path, log);
     private Task _lastRequest = Task.CompletedTask;
 
+    public bool KeepsResultsHere => true;
+
     /// <summary>Answers off the main thread, one request after the other.</summary>
     public Task<HttpAnswer> Ask(string pathAndQuery)
     {
@@ -51,9 +53,19 @@ public sealed class LocalLeaderboard(string path, ILog log) : ILeaderboardServer
     private string Submit((int Game, int Date, int Id) challenge, NameValueCollection query)
     {
         var result = new LocalResult(challenge.Game, challenge.Date, challenge.Id, query["n"] ?? "", Number(query, "r"),
-            Score: Number(query, "v0"), Moves: Number(query, "v1"), Time: Number(query, "v2"));
-        List<LocalResult> results = [.. _file.Read().Where(earlier => earlier.Date >= challenge.Date - DaysKept), result];
-        _file.Write(results);
+            Score: Number(query, "v0"), Moves: Number(query, "v1"), Time: Number(query, "v2"), Id: query["w"]);
+        List<LocalResult> results = [.. _file.Read().Where(earlier => earlier.Date >= challenge.Date - DaysKept)];
+
+        // A result handed over again, after a kill that may have come between its line and the answer, is that line.
+        if (results.Find(earlier => result.Id is not null && earlier.Id == result.Id) is { } held)
+        {
+            result = held;
+        }
+        else
+        {
+            results.Add(result);
+            _file.Write(results);
+        }
         return string.Join('~', Lists.Select(list => Top(results, challenge, list).FindIndex(line => ReferenceEquals(line, result)) + 1));
     }
 

@@ -24,9 +24,10 @@ internal sealed class LeaderboardRequests(GameSettings settings)
         var page = Page(TestPagesOf(name)?.Submit, "addscore");
         var sentName = HasDiagnosticPrefix(name) ? Texts.DefaultPlayerNameInCurrentLanguage : name;
         var hash = BrivelCommon.Md5Sum(FormattableString.Invariant($"{date}{playerId}{score}{moves}{time}"));
-        return page + Query(
+        var request = page + Query(
             ("a", _platform), ("g", (int)type), ("u", playerId), ("n", sentName), ("v0", score), ("v1", moves), ("v2", time),
             ("r", rank), ("d", date), ("l", id), ("h", hash), ("i", BuildVersion.InternalNumber));
+        return result.Id is null ? request : $"{request}&w={Uri.EscapeDataString(result.Id)}";
     }
 
     public string Lists(DailyChallengeData challenge, string playerName)

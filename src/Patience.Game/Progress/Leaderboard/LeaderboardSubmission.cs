@@ -8,4 +8,8 @@ public sealed record LeaderboardSubmission(
     int PlayerRankNumber,
     int Score,
     int Moves,
-    int Time);
+    int Time)
+{
+    /// <summary>Names the result to a leaderboard on this computer, which may be handed it twice; null for a web server.</summary>
+    public string? Id { get; init; }
+}

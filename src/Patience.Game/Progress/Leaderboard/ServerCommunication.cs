@@ -6,17 +6,27 @@ public sealed class ServerCommunication : Node
     private readonly Singletons _registry = Singletons.Instance;
     private readonly LeaderboardRequests _requests = new(Singletons.Instance.Settings);
     private readonly ILeaderboardServer _server;
+    private readonly PendingLeaderboardResults _pending = Singletons.Instance.SaveLoadManager.Load<PendingLeaderboardResults>() ?? new();
     private Routine? _listsRoutine;
 
     public ServerCommunication() => _server = string.IsNullOrEmpty(_registry.Settings.ServerAddress)
         ? _registry.OutsideServices.Leaderboard
         : new WebLeaderboardServer(Stage.Machine.Http, _registry.Settings);
 
-    /// <summary>Submits a result. Several may be under way, and each gets its own answer.</summary>
+    /// <summary>
+    /// Submits a result. Several may be under way, and each gets its own answer. A leaderboard on this computer gets it
+    /// again at the next start unless it has answered by then.
+    /// </summary>
     public void CheckIfHighscore(LeaderboardSubmission result, Action<LeaderboardAnswer<int>> onAnswer)
     {
         _registry.AnalyticsManager.LogBreadcrumb("About to send hiscore");
-        Ask("addScoreUrl", _requests.Submit(result), answer => onAnswer(LeaderboardAnswers.Positions(answer)));
+        if (_server.KeepsResultsHere)
+        {
+            result = result with { Id = Guid.NewGuid().ToString("N") };
+            _pending.Results.Add(result);
+            _registry.SaveLoadManager.Save(_pending);
+        }
+        HandOver(result, onAnswer);
     }
 
     /// <summary>Asks for a challenge's lists. An earlier request that is still under way will never be answered.</summary>
@@ -43,6 +53,27 @@ public sealed class ServerCommunication : Node
 
         BrivelCommon.LogError(ErrorSource.OPEN_MAIL_FOR_FEEDBACK_FAILED, $"{emailSubject}, {shouldAddDiagnosticData}");
         onFailedAction?.Invoke();
+    }
+
+    /// <summary>Hands over again the results whose answers a kill or a failure cut off.</summary>
+    protected override void OnStart()
+    {
+        if (!_server.KeepsResultsHere) return;
+        foreach (var result in _pending.Results.ToList()) HandOver(result, onAnswer: _ => { });
+    }
+
+    private void HandOver(LeaderboardSubmission result, Action<LeaderboardAnswer<int>> onAnswer) =>
+        Ask("addScoreUrl", _requests.Submit(result), answer =>
+        {
+            var positions = LeaderboardAnswers.Positions(answer);
+            if (positions.Lists is not null && _pending.Results.Remove(result)) StorePending();
+            onAnswer(positions);
+        });
+
+    private void StorePending()
+    {
+        if (_pending.Results.Count > 0) _registry.SaveLoadManager.Save(_pending);
+        else _registry.SaveLoadManager.Delete(PendingLeaderboardResults.Key);
     }
 
     private Routine Ask(string label, string request, Action<HttpAnswer> onAnswer)

@@ -3,6 +3,8 @@ namespace Patience.Game.Progress;
 /// <summary>The leaderboard server at the address in the build's settings.</summary>
 internal sealed class WebLeaderboardServer(IHttp http, GameSettings settings) : ILeaderboardServer
 {
+    public bool KeepsResultsHere => false;
+
     public Task<HttpAnswer> Ask(string pathAndQuery)
     {
         if (settings.SafeServerAddress is { } address)

@@ -138,6 +138,27 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void AWebServerIsToldOfAWinOnceAlsoWhenAKillCutsItsAnswerOff()
+    {
+        List<HttpCall> calls = [];
+        var http = new HttpSpy(call =>
+        {
+            calls.Add(call);
+            return new TaskCompletionSource<HttpAnswer>().Task;
+        });
+        var setup = Setup(new() { ServerAddress = "https://scores.example" }) with { Equip = machine => machine with { Http = http } };
+        using var app = TestApp.Start(setup);
+        app.GameManager.SetPlayerNameFromOptions("Ada");
+
+        app.Win(SampleDeals.Daily(0, 0));
+        app.Crash();
+        app.Advance(seconds: 5);
+
+        Assert.Single(calls, call => call.Url.Contains("/addscore.php", StringComparison.Ordinal));
+        Assert.False(app.Store.HasKey(PendingLeaderboardResults.Key));
+    }
+
+    [Fact]
     public void ALateAnswerBelongsToWhatWasAsked()
     {
         using var app = Start(new());
