@@ -24,7 +24,7 @@ public sealed class ServerCommunication : Node
         {
             result = result with { Id = Guid.NewGuid().ToString("N") };
             _pending.Results.Add(result);
-            _registry.SaveLoadManager.Save(_pending);
+            _registry.SaveLoadManager.Store(_pending);
         }
         HandOver(result, onAnswer);
     }
@@ -72,7 +72,7 @@ public sealed class ServerCommunication : Node
 
     private void StorePending()
     {
-        if (_pending.Results.Count > 0) _registry.SaveLoadManager.Save(_pending);
+        if (_pending.Results.Count > 0) _registry.SaveLoadManager.Store(_pending);
         else _registry.SaveLoadManager.Delete(PendingLeaderboardResults.Key);
     }
 
