@@ -52,9 +52,20 @@ public sealed partial class SaveLoadManager(IPreferences store)
     public T Read<T>(string key) where T : class, IStoredRecord<T> => RecordText.Parse(TextOf(key), T.Json);
 
     /// <summary>Keeps a live record in the store under its key from now on, in place of any kept before it.</summary>
-    public T Keep<T>(T record) where T : class, IStoredRecord<T>
+    /// <param name="changes">
+    /// For a record too large to be written out at every pass: a count that its owner raises whenever the record may have
+    /// changed. It is then written only when the count has moved.
+    /// </param>
+    public T Keep<T>(T record, Func<long>? changes = null) where T : class, IStoredRecord<T>
     {
-        _kept[T.Key] = () => Store(record);
+        long? written = null;
+        _kept[T.Key] = () =>
+        {
+            var count = changes?.Invoke();
+            if (count is not null && count == written) return;
+            written = count;
+            Store(record);
+        };
         return record;
     }
 

@@ -5,7 +5,7 @@ public sealed partial class StatisticsManager
     public static ScoreWithBonusesData CalculateTotalScoreAndBonuses(InGameStatistics counters, SolitaireType type) =>
         ScoreWithBonusesData.Calculate(type, counters.Score, counters.Timer, counters.Moves);
 
-    /// <summary>Counts a deal that was won or given up, and saves.</summary>
+    /// <summary>Counts a deal that was won or given up.</summary>
     /// <param name="next">The deal that takes its place; null while none has been asked for.</param>
     public EndGameStatsData RecordEndGameStatistics(GameStartupData ended, GameStartupData? next,
         InGameStatistics counters, bool wasGameWon)
@@ -15,8 +15,7 @@ public sealed partial class StatisticsManager
         if (ended.PlayMode == PlayMode.ONBOARDING) _registry.GameManager.GameManagerSnapshotData.OnboardingTime += counters.Timer;
 
         var counts = ended.PlayMode != PlayMode.ONBOARDING && next?.PlayMode != PlayMode.ONBOARDING;
-        var result = counts ? RecordDeal(record, ended, next, counters, wasGameWon) : new();
-        return result;
+        return counts ? RecordDeal(record, ended, next, counters, wasGameWon) : new();
     }
 
     private EndGameStatsData RecordDeal(

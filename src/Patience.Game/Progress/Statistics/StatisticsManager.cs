@@ -1,15 +1,19 @@
 namespace Patience.Game.Progress;
 
-/// <summary>Owns every variant's statistics and the achievements, and turns each ended deal into stored numbers.</summary>
+/// <summary>
+/// Owns every variant's statistics and the achievements, and turns each ended deal into stored numbers. The record is
+/// large, so it is written only after something took a variant's record, which may change it, or changed it here.
+/// </summary>
 public sealed partial class StatisticsManager
 {
     private readonly Singletons _registry = Singletons.Instance;
     private readonly SavedPlayerStatistics _stored;
+    private long _changes;
 
     public StatisticsManager()
     {
         var loaded = _registry.SaveLoadManager.Load<SavedPlayerStatistics>();
-        _stored = _registry.SaveLoadManager.Keep(loaded ?? new());
+        _stored = _registry.SaveLoadManager.Keep(loaded ?? new(), changes: () => _changes);
         foreach (var type in AllSolitaireTypesWithStatistics) GetGameStatistics(type);
         if (loaded is not null && _registry.GameManager.GameManagerData.Puuid == "")
         {
@@ -27,15 +31,14 @@ public sealed partial class StatisticsManager
 
     public IReadOnlyList<GameStatisticsAfter1_0_9> GetAllGamesStatistics() => _stored.GamesStatistics;
 
-    /// <summary>The variant's live record, which is begun here if there is none.</summary>
+    /// <summary>The variant's live record, which is begun here if there is none. Whoever takes it may change it.</summary>
     public GameStatisticsAfter1_0_9 GetGameStatistics(SolitaireType type)
     {
-        var record = _stored.GamesStatistics.Find(record => record.SolitaireType == type);
-        if (record is null) _stored.GamesStatistics.Add(record = GameStatisticsAfter1_0_9.Initialize(type));
-        return record;
+        _changes++;
+        return Find(type);
     }
 
-    public int GetCurrentCumulativeScore(SolitaireType type) => GetGameStatistics(type).VegasCurrentCumulativeScore;
+    public int GetCurrentCumulativeScore(SolitaireType type) => Find(type).VegasCurrentCumulativeScore;
 
     /// <summary>The seconds of every ended deal and of the running one.</summary>
     public int GetTotalPlayTimeSoFar() => Sum(record => record.IntTotalTime) + (_registry.Game?.InGameStats.Timer ?? 0);
@@ -44,6 +47,7 @@ public sealed partial class StatisticsManager
 
     public void ResetAllGamesStatistics()
     {
+        _changes++;
         foreach (var record in _stored.GamesStatistics) record.ResetAllStatsData(BrivelCommon.CurrentEpochForUtc());
     }
 
@@ -57,6 +61,13 @@ public sealed partial class StatisticsManager
         var record = GetGameStatistics(type);
         record.VegasCurrentCumulativeScore = 0;
         record.CumulativeScoreResetTimes++;
+    }
+
+    private GameStatisticsAfter1_0_9 Find(SolitaireType type)
+    {
+        var record = _stored.GamesStatistics.Find(record => record.SolitaireType == type);
+        if (record is null) _stored.GamesStatistics.Add(record = GameStatisticsAfter1_0_9.Initialize(type));
+        return record;
     }
 
     private int Sum(Func<GameStatisticsAfter1_0_9, long> value) => int.CreateSaturating(_stored.GamesStatistics.Sum(value)).AsCount();
