@@ -24,7 +24,8 @@ public sealed partial class Stage : IDisposable
         Keyboard = new(this);
         _refreshInput = (Action)Pointer.Refresh + Keyboard.Refresh;
         Rasters = new(this);
-        _flushes = new(machine.Preferences, storeChanges: () => Guard(() => Storing?.Invoke()), wake: () => Post(static () => { }));
+        _flushes = new(machine.Preferences, storeChanges: isFlushing => Guard(() => Storing?.Invoke(isFlushing)),
+            wake: () => Post(static () => { }));
         _flushes.Failed += () => SavingFailed?.Invoke();
         Root = new Node { Pivot = Anchor.TopLeft, ClipsChildren = true };
         Root.RefreshLife();
@@ -37,9 +38,10 @@ public sealed partial class Stage : IDisposable
     /// <summary>
     /// Raised after a frame for whatever the game keeps in memory to be written into the preferences: at the end of the
     /// frame, or within a fifth of a second when the last time was very recent, and before every flush and at the quit.
-    /// What it writes reaches the disk within about half a second.
+    /// What it writes reaches the disk within about half a second. The flag says that a flush follows at once, so that
+    /// nothing may be left for later.
     /// </summary>
-    public event Action? Storing;
+    public event Action<bool>? Storing;
 
     /// <summary>Raised when the preferences could not be saved, once for each time that saving starts to fail.</summary>
     public event Action? SavingFailed;
@@ -103,6 +105,9 @@ public sealed partial class Stage : IDisposable
     /// that is under way has ended. The task tells whether that flush reached the disk.
     /// </summary>
     public Task<bool> FlushSoon() => _flushes.FlushSoon();
+
+    /// <summary>Called while <see cref="Storing"/> runs, by whoever left something to write a moment later.</summary>
+    public void StoreAgainSoon() => _flushes.StoreAgainSoon();
 
     /// <summary>Lays out now what would otherwise be laid out at the end of the frame.</summary>
     public void UpdateLayout()

@@ -3,15 +3,15 @@ namespace Patience.Engine.Storage;
 /// <summary>
 /// Takes what the game holds in memory to the disk soon after it changes, so that a crash or a kill costs at most about
 /// a second. After a frame the game is asked to write what changed into the preferences: at the end of that frame, or a
-/// moment later when it came soon after the last time, and always before a flush. The preferences are flushed once the
+/// moment later when it came soon after the last time or the game left something for later, and always before a flush. The preferences are flushed once the
 /// writes have paused for a moment, or a little after the first of a stream that goes on, off the main thread. While the
 /// disk refuses, it tries again every few seconds; while nothing happens, it sleeps.
 /// </summary>
-internal sealed class FlushSchedule(IPreferences store, Action storeChanges, Action wake)
+internal sealed class FlushSchedule(IPreferences store, Action<bool> storeChanges, Action wake)
 {
-    public const double QuietSeconds = 0.2;
-    public const double LongestWaitSeconds = 0.5;
-    public const double RetrySeconds = 5;
+    private const double QuietSeconds = 0.2;
+    private const double LongestWaitSeconds = 0.5;
+    private const double RetrySeconds = 5;
 
     // The game's records can be large: they are written at most this often.
     private const double StoringGapSeconds = 0.2;
@@ -22,6 +22,7 @@ internal sealed class FlushSchedule(IPreferences store, Action storeChanges, Act
     private double _firstUnflushed = double.PositiveInfinity;
     private double _lastChange;
     private double _notBefore;
+    private bool _isStoringAgain;
     private Task<bool>? _flush;
     private TaskCompletionSource<bool>? _asked;
     private TaskCompletionSource<bool>? _running;
@@ -50,9 +51,12 @@ internal sealed class FlushSchedule(IPreferences store, Action storeChanges, Act
     /// <summary>Has the game write what changed, and makes all of it durable before it returns. False when that failed.</summary>
     public bool FlushNow()
     {
-        storeChanges();
+        storeChanges(true);
         return store.Flush();
     }
+
+    /// <summary>Asked while the game writes what changed, when it leaves something for a moment later.</summary>
+    public void StoreAgainSoon() => _isStoringAgain = true;
 
     /// <summary>Called at the end of every frame.</summary>
     public void Update(double now)
@@ -67,9 +71,10 @@ internal sealed class FlushSchedule(IPreferences store, Action storeChanges, Act
         if (now >= StoringTime || now >= FlushTime)
         {
             var since = _firstUnstored;
-            (_firstUnstored, _lastStored) = (double.PositiveInfinity, now);
-            storeChanges();
+            (_firstUnstored, _lastStored, _isStoringAgain) = (double.PositiveInfinity, now, false);
+            storeChanges(now >= FlushTime);
             NoteChanges(now, since);
+            if (_isStoringAgain) _firstUnstored = since;
         }
         if (now >= FlushTime) Start(now);
     }

@@ -15,8 +15,11 @@ public sealed partial class SaveLoadManager(IPreferences store)
     private readonly IPreferences _store = store;
     private readonly Dictionary<string, Action> _kept = [];
 
-    /// <summary>Raised when what changed is written into the store, before the kept records, for whatever else goes with them.</summary>
-    public event Action? Storing;
+    /// <summary>
+    /// Raised when what changed is written into the store, before the kept records, for whatever else goes with them. The
+    /// flag says that a flush follows at once.
+    /// </summary>
+    public event Action<bool>? Storing;
 
     /// <summary>Raised when a write has changed the store, after the kept records were written, for what goes along with any change.</summary>
     public event Action? Stored;
@@ -91,10 +94,10 @@ public sealed partial class SaveLoadManager(IPreferences store)
     /// Writes every kept record into the store, and whatever goes with them. A record's text is its own test of change:
     /// the store counts only a write that changes what it holds.
     /// </summary>
-    public void StoreChanges()
+    public void StoreChanges(bool isFlushing)
     {
         var before = _store.Changes;
-        Storing?.Invoke();
+        Storing?.Invoke(isFlushing);
         StoreKept();
         if (_store.Changes != before) Stored?.Invoke();
     }

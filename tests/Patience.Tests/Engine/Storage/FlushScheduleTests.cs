@@ -108,6 +108,30 @@ public sealed class FlushScheduleTests : IDisposable
         Assert.Equal((1, false, 1), (failures, host.Stage.IsSavingFailing, store.Flushed["move"]));
     }
 
+    [Fact]
+    public void WhatIsLeftForAMomentLaterIsWrittenWithoutAFrameToAskForIt()
+    {
+        var (isPending, wasLeft) = (false, false);
+        Stage.Storing += isFlushing =>
+        {
+            if (!isPending) return;
+            if (!wasLeft && !isFlushing)
+            {
+                wasLeft = true;
+                Stage.StoreAgainSoon();
+                return;
+            }
+            isPending = false;
+            _store.SetInt("late", 1);
+        };
+        _host.Advance(1);
+
+        Stage.Post(() => isPending = true);
+        _host.Advance(1);
+
+        Assert.Equal((true, true), (wasLeft, IsFlushed("late", 1)));
+    }
+
     /// <summary>The player has been told that nothing is kept; the resting game is woken by no attempt.</summary>
     [Fact]
     public void AReadOnlyStoreIsNeverFlushedAndNothingWakes()
