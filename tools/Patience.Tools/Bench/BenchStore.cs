@@ -6,7 +6,7 @@ namespace Patience.Tools.Bench;
 /// The store that a scenario plays on: an empty one in memory, or a long-time player's in a real file. It counts writes
 /// and the flushes begun, so that the bench can pick out the frames that did either.
 /// </summary>
-public sealed class BenchStore : IPreferences, IDisposable
+public sealed class BenchStore : ForwardedPreferences, IDisposable
 {
     private const string FileName = "preferences.json";
     private const int TimedFlushes = 21;
@@ -14,14 +14,10 @@ public sealed class BenchStore : IPreferences, IDisposable
     private readonly IPreferences _store;
     private readonly TemporaryFolder? _folder;
 
-    private BenchStore(IPreferences store, TemporaryFolder? folder) => (_store, _folder) = (store, folder);
+    private BenchStore(IPreferences store, TemporaryFolder? folder) : base(store) => (_store, _folder) = (store, folder);
 
     /// <summary>Goes up with every write and with every flush begun.</summary>
     public long Activity => _store.Changes + Flushes;
-
-    public long Changes => _store.Changes;
-
-    public bool IsReadOnly => _store.IsReadOnly;
 
     private long Flushes { get; set; }
 
@@ -50,24 +46,10 @@ public sealed class BenchStore : IPreferences, IDisposable
         return (new FileInfo(_folder![FileName]).Length, times.Median(time => time));
     }
 
-    public bool HasKey(string key) => _store.HasKey(key);
-
-    public string? GetString(string key) => _store.GetString(key);
-
-    public int? GetInt(string key) => _store.GetInt(key);
-
-    public void SetString(string key, string value) => _store.SetString(key, value);
-
-    public void SetInt(string key, int value) => _store.SetInt(key, value);
-
-    public void DeleteKey(string key) => _store.DeleteKey(key);
-
-    public bool Flush() => _store.Flush();
-
-    public Task<bool> BeginFlush()
+    public override Task<bool> BeginFlush()
     {
         Flushes++;
-        return _store.BeginFlush();
+        return base.BeginFlush();
     }
 
     public void Dispose() => _folder?.Dispose();
