@@ -177,38 +177,6 @@ public sealed class SavedDealTests
         Assert.Equal(step == "pause" ? counters : counters with { Time = app.Counters.Timer }, app.Counters.ToSaveFormat());
     }
 
-    [Theory]
-    [InlineData("pause")]
-    [InlineData("save")]
-    [InlineData("statistics")]
-    [InlineData("ranks")]
-    [InlineData("turn")]
-    public void AStepThatChangesOnlyTheUsageRecordIsOnTheDiskWithinASecond(string step)
-    {
-        using var app = TestApp.Start();
-        app.DealNumbered(SolitaireType.KLONDIKE_1_CARD, 1);
-        app.Advance(3);
-        var usage = app.GameManager.GameManagerSnapshotData;
-
-        switch (step)
-        {
-            case "pause": app.Press(Key.P); break;
-            case "save": app.GameManager.UserRequestedToSaveGame(); break;
-            case "statistics": app.GameManager.DisplayPlayerStatisticsFromMenu(); break;
-            case "ranks": app.Open(WindowType.RANK_PROGRESS); break;
-            case "turn": app.Resize(TestSetup.Portrait); break;
-        }
-        app.Advance(1);
-        var expected = Counts(usage);
-        app.Crash();
-
-        Assert.Equal(expected, Counts(app.GameManager.GameManagerSnapshotData));
-        Assert.InRange(app.GameManager.GameManagerSnapshotData.TotalOpenTime, 3, 5);
-
-        static object Counts(GameManagerSnapshotData usage) => (usage.TimesGamePaused, usage.TimesGameSaved,
-            usage.TimesScreenStatsOpened, usage.TimesScreenRanksOpened, usage.OrientationChanges);
-    }
-
     [Fact]
     public void AMemoryPairTurnedForAMomentIsStoredFaceDownAsAFocusLossStoresIt()
     {

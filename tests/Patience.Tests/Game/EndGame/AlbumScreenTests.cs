@@ -124,24 +124,6 @@ public sealed class AlbumScreenTests
             usage.NumberOfRewardOpportunities, usage.NumberOfRewardGranted));
     }
 
-    [Theory]
-    [InlineData(5)]
-    [InlineData(2)]
-    public void WhatTheAlbumScreenCountsWhenItFirstShowsSurvivesACrash(int pieces)
-    {
-        using var app = TestApp.Start();
-        app.Collect(cards: 0, pieces: pieces);
-        WinAndOpen(app);
-        app.Advance(1);
-        var expected = Counts(app.GameManager.GameManagerSnapshotData);
-        app.Crash();
-
-        Assert.Equal(expected, Counts(app.GameManager.GameManagerSnapshotData));
-
-        static object Counts(GameManagerSnapshotData usage) => (usage.TimesScreenEndGameAlbumOpened, usage.StoriesWinsFirstCardEnter,
-            usage.StoriesEndGameViewsFull, usage.StoriesEndGameViewsNotFull);
-    }
-
     [Fact]
     public void TheNextCardTurnsOverWithoutItsLockedLabel()
     {

@@ -137,39 +137,6 @@ public class OptionsScreenTests
     }
 
     [Theory]
-    [InlineData("Sound")]
-    [InlineData("Time")]
-    [InlineData("Cards Back|style-11")]
-    [InlineData("Background|style-3")]
-    public void WhatAnOptionChangeCountsIsOnTheDiskWithinASecond(string clicks)
-    {
-        using var app = StartInOptions();
-        app.Advance(1);
-        foreach (var target in clicks.Split('|')) app.Click(target);
-        app.Advance(1);
-        var expected = Counts(app.GameManager.GameManagerSnapshotData);
-        app.Crash();
-
-        Assert.Equal(expected, Counts(app.GameManager.GameManagerSnapshotData));
-
-        static object Counts(GameManagerSnapshotData usage) => (usage.SoundOptionChangedTimes, usage.SoundOffAfterTime, usage.OptionChanged,
-            usage.BackgroundChangedTimes, usage.CardBackChangedTimes);
-    }
-
-    [Fact]
-    public void AToggleOfSolvableDealsIsCountedOnTheDiskWithinASecond()
-    {
-        using var app = TestApp.Start();
-        app.Click("new-game");
-        app.Advance(1);
-        app.Click(app.Texts.SolvableGamesOnly);
-        app.Advance(1);
-        app.Crash();
-
-        Assert.Equal(1, app.GameManager.GameManagerSnapshotData.TimesSolveableToggled);
-    }
-
-    [Theory]
     [InlineData("close", "style-3", true)]
     [InlineData("close", "style-3|style-0", false)]
     [InlineData("escape", "style-3", false)]

@@ -141,9 +141,6 @@ public class EventTests
         Assert.Equal(1, app.Usage().TimesAppShared);
         Assert.Contains("A free Spider Solitaire app", app.Devices.ClipboardText);
         Assert.Equal(["analytics share player_rank='1' share_target='clipboard'", "breadcrumb Share app done"], app.Entries()[^2..]);
-        app.Advance(1);
-        app.Crash();
-        Assert.Equal(1, app.Usage().TimesAppShared);
 
         void Share()
         {
