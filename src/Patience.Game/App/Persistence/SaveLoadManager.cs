@@ -76,6 +76,18 @@ public sealed partial class SaveLoadManager(IPreferences store)
     public void Store<T>(T record) where T : class, IStoredRecord<T> =>
         _store.SetString(T.Key, JsonSerializer.Serialize(record, T.Json));
 
+    /// <summary>
+    /// Writes every kept record into the store, and whatever goes with them. A record's text is its own test of change:
+    /// the store counts only a write that changes what it holds.
+    /// </summary>
+    public void StoreChanges(bool isFlushing)
+    {
+        var before = _store.Changes;
+        Storing?.Invoke(isFlushing);
+        foreach (var store in _kept.Values) store();
+        if (_store.Changes != before) Stored?.Invoke();
+    }
+
     public void Delete(string key) => _store.DeleteKey(key);
 
     public void SetAttributionFlag() => _store.SetInt(Constants.ATT_ALREADY_SET_PREF_KEY, 1);
@@ -88,22 +100,5 @@ public sealed partial class SaveLoadManager(IPreferences store)
     {
         _store.SetString(key + DamagedSuffix, TextOf(key));
         _store.DeleteKey(key);
-    }
-
-    /// <summary>
-    /// Writes every kept record into the store, and whatever goes with them. A record's text is its own test of change:
-    /// the store counts only a write that changes what it holds.
-    /// </summary>
-    public void StoreChanges(bool isFlushing)
-    {
-        var before = _store.Changes;
-        Storing?.Invoke(isFlushing);
-        StoreKept();
-        if (_store.Changes != before) Stored?.Invoke();
-    }
-
-    private void StoreKept()
-    {
-        foreach (var store in _kept.Values) store();
     }
 }
