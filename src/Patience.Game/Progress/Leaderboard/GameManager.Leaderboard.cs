@@ -55,12 +55,7 @@ public sealed partial class GameManager
         _registry.ServerCommunication.CheckIfHighscore(result, answer =>
         {
             var message = DailyChallenges.MapEndGameDailyChallengeMessageType(challenge.SolitaireType, challenge.ChallengeDate);
-            var note = NoteAbout(answer, message);
-            if (note.NotificationType == EndGameNotificationType.LEADERBOARD_ENTRY)
-            {
-                Statistics.PlayerEnteredDailyChallengeLeaderboard(challenge.SolitaireType);
-            }
-            notify(note);
+            notify(NoteAbout(answer, message));
         });
     }
 

@@ -14,19 +14,24 @@ public sealed class ServerCommunication : Node
         : new WebLeaderboardServer(Stage.Machine.Http, _registry.Settings);
 
     /// <summary>
-    /// Submits a result. Several may be under way, and each gets its own answer. A leaderboard on this computer gets it
-    /// again at the next start unless it has answered by then.
+    /// Submits a result, and counts an entry into the lists. Several may be under way, and each gets its own answer. A
+    /// leaderboard on this computer gets it again at the next start unless it has answered by then.
     /// </summary>
     public void CheckIfHighscore(LeaderboardSubmission result, Action<LeaderboardAnswer<int>> onAnswer)
     {
         _registry.AnalyticsManager.LogBreadcrumb("About to send hiscore");
-        if (_server.KeepsResultsHere)
+        if (!_server.KeepsResultsHere)
         {
-            result = result with { Id = Guid.NewGuid().ToString("N") };
-            _pending.Results.Add(result);
-            _registry.SaveLoadManager.Store(_pending);
+            HandOver(result, onAnswer);
+            return;
         }
-        HandOver(result, onAnswer);
+
+        result = result with { Id = Guid.NewGuid().ToString("N") };
+        _pending.Results.Add(result);
+        _registry.SaveLoadManager.Store(_pending);
+
+        // Its line must not reach the leaderboard's file before the win reaches the disk.
+        Run(Wait.For(Stage.FlushSoon()), () => HandOver(result, onAnswer));
     }
 
     /// <summary>Asks for a challenge's lists. An earlier request that is still under way will never be answered.</summary>
@@ -66,7 +71,14 @@ public sealed class ServerCommunication : Node
         Ask("addScoreUrl", _requests.Submit(result), answer =>
         {
             var positions = LeaderboardAnswers.Positions(answer);
-            if (positions.Lists is not null && _pending.Results.Remove(result)) StorePending();
+            if (positions.Lists is { } lists)
+            {
+                if (Enum.GetValues<HighScoreType>().Any(list => lists[(int)list] > 0))
+                {
+                    _registry.StatisticsManager.PlayerEnteredDailyChallengeLeaderboard(result.Challenge.SolitaireType);
+                }
+                if (_pending.Results.Remove(result)) StorePending();
+            }
             onAnswer(positions);
         });
 

@@ -3,7 +3,7 @@ namespace Patience.Game.Progress;
 // Small counts that other managers report.
 public sealed partial class StatisticsManager
 {
-    public int NumberOfEasyGamesDealt(SolitaireType type) => Find(type).TotalEasyGames;
+    public int NumberOfEasyGamesDealt(SolitaireType type) => StatisticsOf(type).TotalEasyGames;
 
     public void RecordEasyGameDealt(SolitaireType type) => GetGameStatistics(type).TotalEasyGames++;
 

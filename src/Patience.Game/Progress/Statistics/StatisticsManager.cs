@@ -29,16 +29,29 @@ public sealed partial class StatisticsManager
     /// <summary>Losses in a row since the game was started, whatever their variants.</summary>
     public int CurrentLosingStreakForAllGames { get; private set; }
 
+    /// <summary>Every variant's record, to read only: a change made through it would not be stored.</summary>
     public IReadOnlyList<GameStatisticsAfter1_0_9> GetAllGamesStatistics() => _stored.GamesStatistics;
 
     /// <summary>The variant's live record, which is begun here if there is none. Whoever takes it may change it.</summary>
     public GameStatisticsAfter1_0_9 GetGameStatistics(SolitaireType type)
     {
         _changes++;
-        return Find(type);
+        return StatisticsOf(type);
     }
 
-    public int GetCurrentCumulativeScore(SolitaireType type) => Find(type).VegasCurrentCumulativeScore;
+    /// <summary>The variant's record, to read only: a change made through it would not be stored.</summary>
+    public GameStatisticsAfter1_0_9 StatisticsOf(SolitaireType type)
+    {
+        var record = _stored.GamesStatistics.Find(record => record.SolitaireType == type);
+        if (record is null)
+        {
+            _changes++;
+            _stored.GamesStatistics.Add(record = GameStatisticsAfter1_0_9.Initialize(type));
+        }
+        return record;
+    }
+
+    public int GetCurrentCumulativeScore(SolitaireType type) => StatisticsOf(type).VegasCurrentCumulativeScore;
 
     /// <summary>The seconds of every ended deal and of the running one.</summary>
     public int GetTotalPlayTimeSoFar() => Sum(record => record.IntTotalTime) + (_registry.Game?.InGameStats.Timer ?? 0);
@@ -61,13 +74,6 @@ public sealed partial class StatisticsManager
         var record = GetGameStatistics(type);
         record.VegasCurrentCumulativeScore = 0;
         record.CumulativeScoreResetTimes++;
-    }
-
-    private GameStatisticsAfter1_0_9 Find(SolitaireType type)
-    {
-        var record = _stored.GamesStatistics.Find(record => record.SolitaireType == type);
-        if (record is null) _stored.GamesStatistics.Add(record = GameStatisticsAfter1_0_9.Initialize(type));
-        return record;
     }
 
     private int Sum(Func<GameStatisticsAfter1_0_9, long> value) => int.CreateSaturating(_stored.GamesStatistics.Sum(value)).AsCount();

@@ -13,7 +13,7 @@ public sealed partial class GameManager
         }
         else if (type.IsVegas()
             && Constants.NUMBER_OF_VEGAS_DEALS_TO_EXPLAIN_THAT_NOT_ALL_GAMES_SOLVABLE
-                .Contains(Statistics.GetGameStatistics(type).TotalDealt))
+                .Contains(Statistics.StatisticsOf(type).TotalDealt))
         {
             WindowManager.OpenWindow(WindowType.MOST_VEGAS_GAMES_UNSOLVABLE);
         }
