@@ -3,9 +3,10 @@ namespace Patience.Engine.Storage;
 /// <summary>
 /// Takes what the game holds in memory to the disk soon after it changes, so that a crash or a kill costs at most about
 /// a second. After a frame the game is asked to write what changed into the preferences: at the end of that frame, or a
-/// moment later when it came soon after the last time or the game left something for later, and always before a flush. The preferences are flushed once the
-/// writes have paused for a moment, or a little after the first of a stream that goes on, off the main thread. While the
-/// disk refuses, it tries again every few seconds; while nothing happens, it sleeps.
+/// moment later when it came soon after the last time or the game left something for later, and always before a flush.
+/// The preferences are flushed once the writes have paused for a moment, or a little after the first of a stream that
+/// goes on, off the main thread. While the disk refuses, it tries again every few seconds; while nothing happens, it
+/// sleeps.
 /// </summary>
 internal sealed class FlushSchedule(IPreferences store, Action<bool> storeChanges, Action wake)
 {
@@ -70,9 +71,11 @@ internal sealed class FlushSchedule(IPreferences store, Action<bool> storeChange
         NoteChanges(now, since: now);
         if (now >= StoringTime || now >= FlushTime)
         {
+            // A change that the pass finds may be old enough to be flushed at once: then nothing may be left for later.
             var since = _firstUnstored;
+            var isFlushing = now >= FlushTime || (_flush is null && now >= Math.Max(_notBefore, since + LongestWaitSeconds));
             (_firstUnstored, _lastStored, _isStoringAgain) = (double.PositiveInfinity, now, false);
-            storeChanges(now >= FlushTime);
+            storeChanges(isFlushing);
             NoteChanges(now, since);
             if (_isStoringAgain) _firstUnstored = since;
         }

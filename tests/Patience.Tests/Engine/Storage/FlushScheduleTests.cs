@@ -132,6 +132,38 @@ public sealed class FlushScheduleTests : IDisposable
         Assert.Equal((true, true), (wasLeft, IsFlushed("late", 1)));
     }
 
+    /// <summary>What is left for later is written all the same when a flush follows the pass, even one that the pass brings due.</summary>
+    [Fact]
+    public void NoFlushLeavesBehindWhatWasLeftForLater()
+    {
+        var (isDealPending, isOtherPending) = (false, false);
+        Stage.Storing += isFlushing =>
+        {
+            if (isOtherPending)
+            {
+                isOtherPending = false;
+                _store.SetInt("other", 1);
+            }
+            if (!isDealPending) return;
+            if (isFlushing)
+            {
+                isDealPending = false;
+                _store.SetInt("deal", 1);
+            }
+            else Stage.StoreAgainSoon();
+        };
+        var flushes = new List<(bool Deal, bool Other)>();
+        _store.HasFlushed += () => flushes.Add((_store.Flushed("deal") is not null, _store.Flushed("other") is not null));
+        _host.Advance(1);
+
+        Stage.Post(() => isDealPending = true);
+        _host.Advance(0.45);
+        Stage.Post(() => isOtherPending = true);
+        _host.Advance(1);
+
+        Assert.Equal([(true, true)], flushes.Distinct());
+    }
+
     /// <summary>The player has been told that nothing is kept; the resting game is woken by no attempt.</summary>
     [Fact]
     public void AReadOnlyStoreIsNeverFlushedAndNothingWakes()

@@ -55,10 +55,10 @@ public class BrokenServicesTests
         app.Advance(600);
 
         // Only the watches on the frame rate and on the ad's expiry are left, and the goal of the win, which is offered to
-        // the services that never started every five seconds. A wake that comes just after another may bring one more, a
-        // moment later, to store what it changed.
+        // the services that never started every five seconds. Once a minute all three fall together, and one frame more
+        // stores what they changed.
         var wakes = 600 / Constants.FRAME_RATE_WATCHER_INTERVAL_IN_SECONDS + 600 / 60 + 600 / 5;
-        Assert.InRange(app.Stage.FrameCount - frames, 1, 2 * wakes + 2);
+        Assert.InRange(app.Stage.FrameCount - frames, 1, wakes + 600 / 60 + 2);
         Assert.Empty(app.Devices.Errors);
     }
 

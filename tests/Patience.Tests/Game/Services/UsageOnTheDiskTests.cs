@@ -21,13 +21,8 @@ public sealed class UsageOnTheDiskTests
             app.Click("new-game");
             app.Click(app.Texts.SolvableGamesOnly);
         },
-        ["album on the end screen"] = app =>
-        {
-            app.Collect(cards: 0, pieces: 2);
-            app.Win();
-            app.OpenAlbumScreen();
-            app.Settle();
-        },
+        ["album with a card half found"] = app => OnTheEndScreen(app, pieces: 2),
+        ["album with a card to add"] = app => OnTheEndScreen(app, pieces: 5),
         ["share"] = app =>
         {
             app.Open(WindowType.OPTIONS);
@@ -54,6 +49,14 @@ public sealed class UsageOnTheDiskTests
         Assert.NotEqual(before, InMemory(app));
         Assert.Equal(InMemory(app), OnTheDisk(app));
         Assert.True(app.Usage().TotalOpenTime >= 3, "The open time so far goes with the change.");
+    }
+
+    private static void OnTheEndScreen(TestApp app, int pieces)
+    {
+        app.Collect(cards: 0, pieces: pieces);
+        app.Win();
+        app.OpenAlbumScreen();
+        app.Settle();
     }
 
     private static void InOptions(TestApp app, params string[] clicks)
