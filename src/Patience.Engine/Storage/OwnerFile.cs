@@ -7,23 +7,22 @@ namespace Patience.Engine.Storage;
 /// Keeps a second copy of the program out of a data folder on a file system that refuses locks, by numbered claims. A copy
 /// first writes a marker, "lock.taking.COMPUTER.PROCESS", that says it is taking a number; then makes "lock.owner.N", with
 /// N one above the highest claim that it sees, only where no file has that name (it lists again if one has), and writes
-/// into it its computer, its process and its program; only then does it remove the marker. It waits while a marker of
-/// another copy that runs is there, and holds the folder if and only if every claim with a lower number is dead: its
+/// into it its computer, its process and its program; only then does it remove the marker. It waits while a whole marker
+/// of another copy that runs is there, and holds the folder if and only if every claim with a lower number is dead: its
 /// process gone from this computer, its id now another program's or our own, or the claim never written to its end. A
 /// claim from another computer, whose copy cannot be seen from here, stops the start. A copy that does not hold removes its
 /// claim and gives way; the holder removes the dead claims below its own, and its own as it ends.
 /// <para>
-/// Two copies never both hold. Say that A holds with claim a and B with claim b, a below b. From the moment A made a, until
-/// it ends, a is there, whole once A holds, and seen by every copy on this computer as a copy that runs: only A removes it,
-/// and a holder removes a claim only once it has seen it dead. So when B looked below b, a was not there yet: A made it
-/// after B had looked. A chose a from a list that did not show b, or it would have gone above b, so A listed before B made
-/// b, and A's marker was there, whole, from before that list until after a was whole. That covers the whole time from
-/// B's making b to its looking below b, when B waited for markers; B would have seen A's and waited until a was whole.
-/// Nothing here counts on a number being new. A copy that gave way, or a dead claim that the holder removed, frees a
-/// number that a slow copy may take after a higher claim was made, and copies that start together and take numbers out of
-/// order are the same case. Nor does it count on when a copy gives way. When the marker has gone, the claim that it
-/// announced is whole, so a claim below ours that is not whole after the wait belongs to no copy that runs. The only step
-/// that two copies could both take, making a file, is made only where no file has its name, by the file system.
+/// Two copies never both hold. Say that A holds with claim a and B with claim b, a below b. A listed before B made b, or it
+/// would have gone above b; so A's marker was there, whole, from before b was made until claim a was whole. B waited for
+/// markers after it made b, and went on only when it found none of a copy that runs: claim a was whole by then, and B,
+/// looking below b afterwards, saw a copy that runs and gave way. Nobody else removed claim a before: a holder removes
+/// only the claims below its own that it found dead after its wait, and by the same steps it found claim a whole. This holds for copies that start together, for one that
+/// gives way while another looks, and for numbers freed by a copy that gave way or by a dead claim removed, which a slow
+/// copy may take after a higher claim was made: nothing counts on a number being new, nor on when a copy gives way. For
+/// the same reason a claim below ours that is not whole after the wait belongs to no copy that runs, and a marker not
+/// written to its end to a copy that has not yet listed. The one step that two copies could take at once, making a
+/// claim, the file system makes only where no file has that name.
 /// </para>
 /// </summary>
 public sealed class OwnerFile : IDisposable
