@@ -9,8 +9,7 @@ namespace Patience.Engine.Storage;
 /// </summary>
 public static partial class DurableFile
 {
-    // From the system's headers: open a folder to read, an invalid argument, and MoveFileEx's flags.
-    private const int ReadOnly = 0;
+    // From the system's headers: an invalid argument, and MoveFileEx's flags.
     private const int InvalidArgument = 22;
     private const uint ReplaceExisting = 1;
     private const uint WriteThrough = 8;
@@ -61,16 +60,24 @@ public static partial class DurableFile
 
     private static void MoveThrough(string source, string destination)
     {
-        if (!MoveFileEx(source, destination, ReplaceExisting | WriteThrough))
+        if (!MoveFileEx(WithoutLengthLimit(source), WithoutLengthLimit(destination), ReplaceExisting | WriteThrough))
         {
             throw new IOException($"Cannot move {source} to {destination}: {Marshal.GetLastPInvokeErrorMessage()}");
         }
     }
 
+    /// <summary>The full path in the form that Windows takes beyond 260 characters, which .NET's own calls give it by themselves.</summary>
+    private static string WithoutLengthLimit(string path)
+    {
+        var full = Path.GetFullPath(path);
+        if (full.StartsWith(@"\\?\", StringComparison.Ordinal) || full.StartsWith(@"\\.\", StringComparison.Ordinal)) return full;
+        return full.StartsWith(@"\\", StringComparison.Ordinal) ? $@"\\?\UNC\{full[2..]}" : $@"\\?\{full}";
+    }
+
     private static void SyncFolderOf(string path)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        var handle = OpenFolder(folder, ReadOnly);
+        var handle = OpenFolder(folder, FolderToSync());
         if (handle < 0) throw new IOException($"Cannot open {folder} to sync it: {Marshal.GetLastPInvokeErrorMessage()}");
         try
         {
@@ -84,6 +91,19 @@ public static partial class DurableFile
         {
             _ = Close(handle);
         }
+    }
+
+    /// <summary>
+    /// From the system's headers: open to read, only a folder, and for this process alone, not for the programs that it
+    /// starts. Linux gives a folder another number on ARM and POWER processors, and macOS gives both others.
+    /// </summary>
+    private static int FolderToSync()
+    {
+        if (OperatingSystem.IsMacOS()) return 0x100000 | 0x1000000;
+        var folderOnly = RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le
+            ? 0x4000
+            : 0x10000;
+        return folderOnly | 0x80000;
     }
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]

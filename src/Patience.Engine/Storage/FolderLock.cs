@@ -12,8 +12,8 @@ public sealed partial class FolderLock : IDisposable
     // What a clash of locks is called on Linux, macOS and Windows.
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
-    // What Linux and macOS call a read-only file system.
-    private const int ReadOnlyFileSystem = 30;
+    // What Linux and macOS call a read-only file system, and Windows write-protected media.
+    private static readonly int[] WritingRefused = [30, unchecked((int)0x80070013)];
 
     // From the system's headers: an exclusive lock, refused at once when someone else holds it.
     private const int ExclusiveAtOnce = 2 | 4;
@@ -102,7 +102,7 @@ public sealed partial class FolderLock : IDisposable
         }
     }
 
-    private static bool IsRefused(Exception error) => error is UnauthorizedAccessException || error.HResult == ReadOnlyFileSystem;
+    private static bool IsRefused(Exception error) => error is UnauthorizedAccessException || WritingRefused.Contains(error.HResult);
 
     /// <summary>Opens the lock's file as <see cref="RegularFile.OpenLocked"/> does, and locks it: 0, or the system's error number.</summary>
     public sealed record LockCalls(Func<string, FileMode, FileAccess, FileStream> Open, Func<SafeFileHandle, int> Lock)

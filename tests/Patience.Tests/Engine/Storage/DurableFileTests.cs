@@ -43,7 +43,23 @@ public sealed partial class DurableFileTests : IDisposable
         Assert.Equal(expected, calls.Where(expected.Contains).TakeLast(expected.Length));
     }
 
-    /// <summary>Turns a second copy of the test program into the swapper of the test above.</summary>
+    /// <summary>The folder is opened for its sync as a folder, and not for the programs that the game starts.</summary>
+    [Fact]
+    public void TheFolderIsOpenedAsAFolderForThisProcessAlone()
+    {
+        var trace = _folder["trace"];
+        Directory.CreateDirectory(_folder["data"]);
+        var start = new ProcessStartInfo("strace", ["-f", "-qq", "-o", trace, "-e", "trace=openat", "dotnet", typeof(DurableFileTests).Assembly.Location]);
+        start.Environment[SwapVariable] = $"store|{_folder["data"]}";
+        using (var child = Process.Start(start)!) child.WaitForExit();
+
+        var openings = File.ReadLines(trace).Where(line => line.Contains($"\"{_folder["data"]}\",", StringComparison.Ordinal)).ToList();
+
+        Assert.NotEmpty(openings);
+        Assert.All(openings, line => Assert.Matches(@"O_CLOEXEC\|O_DIRECTORY\)", line));
+    }
+
+    /// <summary>Turns a second copy of the test program into the swapper of the tests above.</summary>
     [ModuleInitializer]
     internal static void SwapIfAsked()
     {

@@ -21,15 +21,27 @@ public class FolderLockTests
         Assert.True(first!.IsReadOnly && second!.IsReadOnly);
     }
 
-    /// <summary>A lock file left by a run as another user, or restored read-only, holds the folder, which is written as ever.</summary>
-    [Fact]
-    public void AnUnwritableLockInAWritableFolderStillKeepsItAndTheFolderIsNotReadOnly()
+    /// <summary>
+    /// A lock file left by a run as another user, restored read-only, or on a disk that refuses writing to it alone, holds
+    /// the folder, which is written as ever.
+    /// </summary>
+    [Theory]
+    [InlineData("denied")]
+    [InlineData("read-only file system")]
+    [InlineData("write-protected")]
+    public void AnUnwritableLockInAWritableFolderStillKeepsItAndTheFolderIsNotReadOnly(string refusal)
     {
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder["lock"], "");
+        Exception refused = refusal switch
+        {
+            "denied" => new UnauthorizedAccessException(),
+            "read-only file system" => new IOException(refusal, 30),
+            _ => new IOException(refusal, unchecked((int)0x80070013)),
+        };
         var unwritable = FolderLock.LockCalls.System with
         {
-            Open = (path, mode, access) => access == FileAccess.Write ? throw new UnauthorizedAccessException() : RegularFile.OpenLocked(path, mode, access),
+            Open = (path, mode, access) => access == FileAccess.Write ? throw refused : RegularFile.OpenLocked(path, mode, access),
         };
 
         using (var first = FolderLock.TryTake(folder.Path, unwritable))
@@ -56,57 +68,60 @@ public class FolderLockTests
             Assert.Contains(OwnerFile.Name, first!.Means, StringComparison.Ordinal);
             Assert.Null(FolderLock.TryTake(folder.Path, refusing));
         }
-        Assert.False(File.Exists(folder[OwnerFile.Name]));
+        Assert.Empty(LeftFiles(folder));
         using var again = FolderLock.TryTake(folder.Path, refusing);
         Assert.NotNull(again);
     }
 
-    public static TheoryData<string, int, bool> LeftOwners => new()
+    public static TheoryData<string, string, bool, string[]> LeftOwners => new()
     {
-        { $"{Environment.MachineName}\n{EndedProcess()}\ndotnet\n", 0, true },
-        { $"{Environment.MachineName}\n{Environment.ProcessId}\nanother program\n", 0, true },
-        { $"{Environment.MachineName}\n{Environment.ProcessId}\n{Process.GetCurrentProcess().ProcessName}\n", 3600, false },
-        { "", 60, true },
-        { "", 0, false },
+        { "lock.owner.1", Owner(EndedProcess(), "dotnet"), true, ["lock.owner.2"] },
+        { "lock.owner.1", Owner(Environment.ProcessId, "another program"), true, ["lock.owner.2"] },
+        { "lock.owner.1", Owner(Environment.ProcessId, Process.GetCurrentProcess().ProcessName), true, ["lock.owner.2"] },
+        { "lock.owner.1", "", true, ["lock.owner.2"] },
+        { "lock.owner.1", Owner(1, Process.GetProcessById(1).ProcessName), false, ["lock.owner.1"] },
+        { $"lock.taking.{Environment.MachineName}.1", Owner(1, Process.GetProcessById(1).ProcessName), false, [$"lock.taking.{Environment.MachineName}.1"] },
+        { "lock.taking.x", Owner(EndedProcess(), "dotnet"), true, ["lock.owner.1", "lock.taking.x"] },
     };
 
     /// <summary>
-    /// An owner file that no process on this computer answers to any more is taken over; one that a process does is not,
-    /// nor one still being written.
+    /// A claim that no process on this computer answers to any more, or only this one, is taken over, and so is one never
+    /// written to its end; one that a process answers to keeps the folder, and so does a copy that is taking a number.
     /// </summary>
     [Theory]
     [MemberData(nameof(LeftOwners))]
-    public void AnOwnerFileLeftBehindIsTakenOver(string owner, int ageSeconds, bool isTakenOver)
+    public void AnOwnerFileLeftBehindIsTakenOver(string name, string owner, bool isTakenOver, string[] left)
     {
         using var folder = new TemporaryFolder();
-        File.WriteAllText(folder[OwnerFile.Name], owner);
-        File.SetLastWriteTimeUtc(folder[OwnerFile.Name], DateTime.UtcNow.AddSeconds(-ageSeconds));
+        File.WriteAllText(folder[name], owner);
 
         using var taken = FolderLock.TryTake(folder.Path, Refusing(37));
 
         Assert.Equal(isTakenOver, taken is not null);
-        Assert.Equal(isTakenOver, File.ReadAllText(folder[OwnerFile.Name]) != owner);
-        Assert.Single(Directory.GetFiles(folder.Path, OwnerFile.Name + "*"));
+        Assert.Equal(left, LeftFiles(folder));
     }
 
     /// <summary>Whether a copy on another computer of a share still runs cannot be seen: the player is told which file to remove if not.</summary>
-    [Fact]
-    public void AnOwnerFileFromAnotherComputerStopsTheStartAndSaysSo()
+    [Theory]
+    [InlineData("lock.owner.1")]
+    [InlineData("lock.taking.elsewhere.1")]
+    public void AnOwnerFileFromAnotherComputerStopsTheStartAndSaysSo(string name)
     {
         using var folder = new TemporaryFolder();
-        File.WriteAllText(folder[OwnerFile.Name], "elsewhere\n1\npatience\n");
+        File.WriteAllText(folder[name], "elsewhere\n1\npatience\n");
 
         var error = Assert.Throws<IOException>(() => FolderLock.TryTake(folder.Path, Refusing(37)));
 
-        Assert.Contains($"{folder[OwnerFile.Name]} says that the game is running on the computer elsewhere", error.Message, StringComparison.Ordinal);
+        Assert.Contains($"{folder[name]} says that the game is running on the computer elsewhere", error.Message, StringComparison.Ordinal);
+        Assert.Equal([name], LeftFiles(folder));
     }
 
-    /// <summary>Copies that start at once on an owner file that a dead copy left: one of them takes it over, and the others give way.</summary>
+    /// <summary>Copies that start at once on a claim that a dead copy left: one of them takes it over, and the others give way.</summary>
     [Fact]
     public void OfCopiesThatTakeOverOneOwnerFileAtOnceOnlyOneHoldsTheFolder()
     {
         using var folder = new TemporaryFolder();
-        File.WriteAllText(folder[OwnerFile.Name], $"{Environment.MachineName}\n{EndedProcess()}\ndotnet\n");
+        File.WriteAllText(folder["lock.owner.1"], Owner(EndedProcess(), "dotnet"));
 
         var holders = Enumerable.Range(0, 6).Select(_ => StartHolder(folder.Path, refusesLocks: true)).ToList();
         var answers = holders.Select(holder => holder.StandardOutput.ReadLine()).ToList();
@@ -118,7 +133,7 @@ public class FolderLockTests
         }
 
         Assert.Equal(1, answers.Count(answer => answer == "held"));
-        Assert.False(File.Exists(folder[OwnerFile.Name]));
+        Assert.Empty(LeftFiles(folder));
     }
 
     /// <summary>The runtime can be told to lock no file, and says nothing then; the folder is locked all the same.</summary>
@@ -162,6 +177,12 @@ public class FolderLockTests
         if (disablesLocking) start.Environment["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1";
         return Process.Start(start)!;
     }
+
+    private static string Owner(int process, string program) => $"{Environment.MachineName}\n{process}\n{program}\n";
+
+    /// <summary>The files that keep the folder by claims, by name in order.</summary>
+    private static string[] LeftFiles(TemporaryFolder folder) =>
+        [.. Directory.GetFiles(folder.Path, "lock.*").Select(path => Path.GetFileName(path)).Where(name => name != "lock").Order(StringComparer.Ordinal)];
 
     private static FolderLock.LockCalls Refusing(int refusal) => FolderLock.LockCalls.System with { Lock = _ => refusal };
 
