@@ -13,16 +13,17 @@ namespace Patience.Engine.Storage;
 /// claim from another computer, whose copy cannot be seen from here, stops the start. A copy that does not hold removes its
 /// claim and gives way; the holder removes the dead claims below its own, and its own as it ends.
 /// <para>
-/// Two copies never both hold. Say that A holds with claim a and B with claim b, a below b. A listed before B made b, or it
-/// would have gone above b; so A's marker was there, whole, from before b was made until claim a was whole. B waited for
-/// markers after it made b, and went on only when it found none of a copy that runs: claim a was whole by then, and B,
-/// looking below b afterwards, saw a copy that runs and gave way. Nobody else removed claim a before: a holder removes
-/// only the claims below its own that it found dead after its wait, and by the same steps it found claim a whole. This holds for copies that start together, for one that
-/// gives way while another looks, and for numbers freed by a copy that gave way or by a dead claim removed, which a slow
-/// copy may take after a higher claim was made: nothing counts on a number being new, nor on when a copy gives way. For
-/// the same reason a claim below ours that is not whole after the wait belongs to no copy that runs, and a marker not
-/// written to its end to a copy that has not yet listed. The one step that two copies could take at once, making a
-/// claim, the file system makes only where no file has that name.
+/// Two copies never both hold. Say that A holds with claim a and B with claim b, a below b. A listed before B made b,
+/// or it would have gone above b; so A's marker was there, whole, from before b was made until claim a was whole. B
+/// waited for markers after it made b, and went on only when it found none of a copy that runs: claim a was whole by
+/// then, and B, looking below b afterwards, saw a copy that runs and gave way. Nobody else removed claim a before: a
+/// holder removes only the claims below its own that it found dead after its wait, and by the same steps it found claim
+/// a whole. This holds for copies that start together, for one that gives way while another looks, and for numbers
+/// freed by a copy that gave way or by a dead claim removed, which a slow copy may take after a higher claim was made:
+/// nothing counts on a number being new, nor on when a copy gives way. For the same reason a claim below ours that is
+/// not whole after the wait belongs to no copy that runs, and a marker not written to its end to a copy that has not
+/// yet listed. The one step that two copies could take at once, making a claim, the file system makes only where no
+/// file has that name.
 /// </para>
 /// </summary>
 public sealed class OwnerFile : IDisposable
