@@ -12,6 +12,9 @@ public class KillTests
 {
     private static readonly TimeSpan ClickPatience = TimeSpan.FromSeconds(15);
 
+    // Far longer than a write of the store takes, and shorter than the pause in which the store otherwise gathers writes.
+    private static readonly TimeSpan KillAfterDealt = TimeSpan.FromSeconds(0.1);
+
     [Fact]
     public void MovesMadeOnAFirstRunAreThereAfterAKill()
     {
@@ -28,6 +31,30 @@ public class KillTests
         program.AwaitSamePicture(model, [.. model.Game.Piles.Append<BaseSolitaireObject>(model.Game.Waste!).Select(TopCard)]);
 
         Node TopCard(BaseSolitaireObject container) => model.Board.ViewOf(container.Cards[^1]);
+    }
+
+    /// <summary>A deal chosen by its number comes back after a kill a moment after it is dealt, before any move.</summary>
+    [Fact]
+    public void ANumberedDealChosenInTheMenusIsThereAfterAKillAMomentAfterItIsDealt()
+    {
+        using var program = new RealProgram();
+        using var model = TestApp.Start();
+        model.Advance(seconds: 10);
+        program.StartAsModel();
+        foreach (var entry in new[] { "new-game", model.Texts.Options, model.Texts.NumberedGame }) program.ClickAlongside(model, model.Find(entry));
+        program.Press("BackSpace");
+        program.Type("4242\r");
+        var dealt = $"{GameManager.DealStartedLogLine}: {model.Game.SolitaireType}, {PlayMode.NUMBERED}";
+        program.WaitUntil(() => program.Log.Any(line => line.EndsWith(dealt, StringComparison.Ordinal)), "the numbered deal");
+        Thread.Sleep(KillAfterDealt);
+        program.Kill();
+        model.Press(Key.Backspace);
+        model.Type("4242");
+        model.Press(Key.Enter);
+        model.Settle();
+
+        program.StartAsModel();
+        program.AwaitSamePicture(model, [.. model.Game.Piles.Select(pile => model.Board.ViewOf(pile.Cards[^1]))]);
     }
 
     [Fact]

@@ -75,7 +75,8 @@ public sealed class FlushScheduleTests : IDisposable
 
         Volatile.Write(ref wakes, 0);
         store.End(succeeded: true);
-        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref wakes) == 1, TimeSpan.FromSeconds(5)));
+        // Only a guard against hanging: while the other tests run, every worker thread may be busy for seconds.
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref wakes) == 1, TimeSpan.FromMinutes(1)));
         Assert.Equal(1, store.Flushed["move"]);
         host.Step();
         Assert.Equal((2, 1), (store.Begun, store.Running));
