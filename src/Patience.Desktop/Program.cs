@@ -12,6 +12,6 @@ try
 catch (LaunchException error)
 {
     Launcher.Tell(error.Message);
-    if (OperatingSystem.IsWindows()) SdlLibrary.ShowError(Launcher.Title, error.Message);
+    Launcher.ShowInBox(error.Message);
     return 1;
 }

@@ -5,6 +5,8 @@ public static class Launcher
 {
     public const string Title = "Patience";
 
+    private const int LongestBoxLine = 90;
+
     public static void Play(CommandLine options)
     {
         var settings = SettingsFile.Read(options.SettingsFile, warn: Tell);
@@ -37,6 +39,32 @@ public static class Launcher
     /// may hold controls that would break it or steer the terminal; each becomes a blank.
     /// </summary>
     public static void Tell(string line) => Console.Error.WriteLine($"patience: {OutsideText.Blanked(line)}");
+
+    /// <summary>
+    /// Says it in a message box too, for a game started from a menu, which has no terminal; it returns when the player has
+    /// closed the box, at once where there is no display. The line is broken into lines that a screen can show.
+    /// </summary>
+    public static void ShowInBox(string line)
+    {
+        var text = OutsideText.Blanked(line);
+        if (text.Length > 0) text = char.ToUpperInvariant(text[0]) + text[1..];
+        SdlLibrary.ShowError(Title, string.Join('\n', Wrapped(text)));
+    }
+
+    private static IEnumerable<string> Wrapped(string text)
+    {
+        var line = "";
+        foreach (var word in text.Split(' '))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > LongestBoxLine)
+            {
+                yield return line;
+                line = "";
+            }
+            line = line.Length > 0 ? $"{line} {word}" : word;
+        }
+        yield return line;
+    }
 
     /// <summary>Does what needs the data folder. A folder that cannot keep the game's data stops the start.</summary>
     private static T InDataFolder<T>(string folder, Func<T> use)

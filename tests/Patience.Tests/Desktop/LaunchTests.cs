@@ -128,6 +128,20 @@ public class LaunchTests
         Assert.All(lines, line => Assert.DoesNotContain(line, OutsideText.IsForbidden));
     }
 
+    /// <summary>A game started from a menu has no terminal: on a screen, what stops the start is shown until the player closes it.</summary>
+    [Fact]
+    public void WhatStopsTheStartOnAScreenIsShownInABoxToo()
+    {
+        using var program = new RealProgram();
+        File.WriteAllText(program.Data["settings.json"], "{\"renderer\": \"fast\"}");
+
+        var (status, errors, showedBox) = program.RunRefused("--data-dir", program.Data["data"], "--settings", program.Data["settings.json"]);
+
+        Assert.Equal(1, status);
+        Assert.Contains("renderer", errors);
+        Assert.True(showedBox);
+    }
+
     [Fact]
     public void MisspeltSettingsAreNamedInOneLineAndTheRestHold()
     {
@@ -149,9 +163,10 @@ public class LaunchTests
         {
             program.Start();
             Assert.Equal("Patience", program.Title);
-            var (status, errors) = program.RunSecondCopy();
+            var (status, errors, showedBox) = program.RunSecondCopy();
             Assert.Equal(1, status);
             Assert.Contains("already running", errors);
+            Assert.True(showedBox);
 
             Assert.Equal(0, end());
             Assert.DoesNotContain(program.Log, line => line.Contains("Exception"));

@@ -28,10 +28,10 @@ public sealed partial class RealProgram : IDisposable
 
     public string Title => _screen.Xdotool("getwindowname", _window);
 
-    /// <summary>Runs a copy that is expected to end by itself, with no screen unless one is named.</summary>
-    public static (int Status, string Errors) RunToEnd(string[] arguments, string? display = null)
+    /// <summary>Runs a copy that is expected to end by itself, with no screen.</summary>
+    public static (int Status, string Errors) RunToEnd(string[] arguments)
     {
-        using var process = Launch(arguments, display);
+        using var process = Launch(arguments, display: null);
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Limit))
         {
@@ -60,7 +60,26 @@ public sealed partial class RealProgram : IDisposable
         else _screen.Xdotool("search", "--maxdepth", 0, "--name", "", "windowfocus");
     }
 
-    public (int Status, string Errors) RunSecondCopy() => RunToEnd(["--data-dir", AsSeen(Data.Path)], _screen.Display);
+    public (int Status, string Errors, bool ShowedBox) RunSecondCopy() => RunRefused("--data-dir", AsSeen(Data.Path));
+
+    /// <summary>
+    /// Runs a copy on this screen that is to be refused, and closes the message box that says why, as a player would.
+    /// Whether a box was shown before the copy ended.
+    /// </summary>
+    public (int Status, string Errors, bool ShowedBox) RunRefused(params string[] arguments)
+    {
+        using var process = Launch(arguments, _screen.Display);
+        var errors = process.StandardError.ReadToEndAsync();
+        var showedBox = false;
+        for (var waited = Stopwatch.StartNew(); !showedBox && !process.HasExited && waited.Elapsed < Limit; Thread.Sleep(50))
+        {
+            if (MessageBox() is not { } box) continue;
+            _screen.Xdotool("key", "--window", box, "Return");
+            showedBox = true;
+        }
+        if (!process.WaitForExit(Limit)) process.Kill();
+        return (process.ExitCode, errors.Result, showedBox);
+    }
 
     public void Click(int x, int y) => _screen.Xdotool("mousemove", "--window", _window, x, y, "click", 1);
 
@@ -156,6 +175,10 @@ public sealed partial class RealProgram : IDisposable
         _screen.Dispose();
         Data.Dispose();
     }
+
+    /// <summary>A window of the game's name that is not the game's own.</summary>
+    private string? MessageBox() => _screen.Xdotool("search", "--onlyvisible", "--name", $"^{Launcher.Title}$")
+        .Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault(id => id != _window.ToString(CultureInfo.InvariantCulture));
 
     private static double MeanDifference(SKBitmap a, SKBitmap b, SKRectI area) =>
         (from x in Enumerable.Range(area.Left, area.Width)
