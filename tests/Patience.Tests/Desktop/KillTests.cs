@@ -12,9 +12,6 @@ public class KillTests
 {
     private static readonly TimeSpan ClickPatience = TimeSpan.FromSeconds(15);
 
-    // Far longer than a write of the store takes, and shorter than the pause in which the store otherwise gathers writes.
-    private static readonly TimeSpan KillAfterDealt = TimeSpan.FromSeconds(0.1);
-
     [Fact]
     public void MovesMadeOnAFirstRunAreThereAfterAKill()
     {
@@ -44,9 +41,8 @@ public class KillTests
         foreach (var entry in new[] { "new-game", model.Texts.Options, model.Texts.NumberedGame }) program.ClickAlongside(model, model.Find(entry));
         program.Press("BackSpace");
         program.Type("4242\r");
-        var dealt = $"{GameManager.DealStartedLogLine}: {model.Game.SolitaireType}, {PlayMode.NUMBERED}";
-        program.WaitUntil(() => program.Log.Any(line => line.EndsWith(dealt, StringComparison.Ordinal)), "the numbered deal");
-        Thread.Sleep(KillAfterDealt);
+        program.WaitUntil(() => Stored(program, SaveLoadManager.AUTO_SAVED_GAME_ON_EXIT) is { } saved
+            && (int?)JsonNode.Parse(saved)!["seedNumber"] == 4242, "the numbered deal on the disk");
         program.Kill();
         model.Press(Key.Backspace);
         model.Type("4242");

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Patience.Desktop.StandIns;
+using Patience.Tests.Engine.Storage;
 
 namespace Patience.Tests.Desktop;
 
@@ -70,6 +71,28 @@ public sealed class LocalLeaderboardTests : IDisposable
         Assert.Equal(("Ada", 1), ((string?)line["name"], (int?)line["challenge"]));
     }
 
+    /// <summary>A kill between a line written and the win flushed would leave the line without its win, which the next start deals again.</summary>
+    [Fact]
+    public void ADailyWinReachesTheLeaderboardOnlyOnceItIsOnTheDisk()
+    {
+        var store = new HeldFlushes();
+        var leaderboard = new Watching(new LocalLeaderboard(FilePath, _log), isWinOnTheDisk: () => store.Flushed.ContainsKey(PendingLeaderboardResults.Key));
+        using var app = TestApp.Start(new()
+        {
+            Equip = machine => machine with { Preferences = store },
+            Connect = services => services with { Leaderboard = leaderboard },
+        });
+        app.GameManager.SetPlayerNameFromOptions("Ada");
+        EndFlushes(app, store);
+
+        app.Win(SampleDeals.Daily(daysAgo: 0, id: 1));
+        Assert.True(store.Running > 0);
+        Assert.Empty(leaderboard.WinOnTheDiskAtEachSubmission);
+
+        EndFlushes(app, store);
+        Assert.Equal([true], leaderboard.WinOnTheDiskAtEachSubmission);
+    }
+
     [Theory]
     [InlineData("""{"results":[{"Challenge":""", true, new string[0])]
     [InlineData("""{"results":[null,{"PlayerName":"Eve","Id":"e0"},""" + PendingEve + "," + PendingEve + "]}", false, new[] { "Eve" })]
@@ -136,6 +159,17 @@ public sealed class LocalLeaderboardTests : IDisposable
         Assert.False(app.Store.HasKey(PendingLeaderboardResults.Key));
     }
 
+    /// <summary>Lets every flush that begins succeed, until the game rests with none under way.</summary>
+    private static void EndFlushes(TestApp app, HeldFlushes store)
+    {
+        do
+        {
+            while (store.Running > 0) store.End(succeeded: true);
+            app.Advance(seconds: 1);
+        }
+        while (store.Running > 0);
+    }
+
     private JsonArray Lines() => File.Exists(FilePath) ? JsonNode.Parse(File.ReadAllText(FilePath))!.AsArray() : [];
 
     private Task<string?> Lists() => Ask("getscore.php?a=0&g=0&d=2461000&l=1&i=1");
@@ -143,6 +177,20 @@ public sealed class LocalLeaderboardTests : IDisposable
     // A new stand-in each time, so that everything it knows comes from the file.
     private async Task<string?> Ask(string request) =>
         await new LocalLeaderboard(FilePath, _log).Ask("/brivelapps/v13/" + request) is { Status: 200 } answer ? answer.Body : null;
+
+    /// <summary>The stand-in, noting at each submission whether the win had reached the disk.</summary>
+    private sealed class Watching(LocalLeaderboard leaderboard, Func<bool> isWinOnTheDisk) : ILeaderboardServer
+    {
+        public List<bool> WinOnTheDiskAtEachSubmission { get; } = [];
+
+        public bool KeepsResultsHere => true;
+
+        public Task<HttpAnswer> Ask(string pathAndQuery)
+        {
+            if (pathAndQuery.Contains("addscore", StringComparison.Ordinal)) WinOnTheDiskAtEachSubmission.Add(isWinOnTheDisk());
+            return leaderboard.Ask(pathAndQuery);
+        }
+    }
 
     /// <summary>The stand-in as a kill finds it: the line not yet written, or written with the answer still on its way.</summary>
     private sealed class Unanswering(LocalLeaderboard leaderboard, bool writes) : ILeaderboardServer
