@@ -47,8 +47,9 @@ public static class Launcher
         }
         catch (Exception error) when (error.IsDiskFailure())
         {
-            throw new LaunchException(
-                $"cannot keep the game's data in {folder}: {Reason(folder, error)}; choose another folder with --data-dir, or mend this one");
+            // A file that may not be opened is mended by the command that its line ends with.
+            var mend = error is RefusedFileException ? "" : "; choose another folder with --data-dir, or mend this one";
+            throw new LaunchException($"cannot keep the game's data in {folder}: {Reason(folder, error)}{mend}");
         }
     }
 

@@ -30,8 +30,8 @@ public sealed partial class FolderLock : IDisposable
 
     /// <summary>
     /// Creates the folder if need be and locks it. Null when someone else holds it. Whatever else keeps it from being
-    /// locked throws an IOException that says why, unless no file can be made in the folder: then this copy cannot write
-    /// either, and runs read-only.
+    /// locked throws an IOException that says why, or a <see cref="RefusedFileException"/> for a lock that this user may
+    /// not open, unless no file can be made in the folder: then this copy cannot write either, and runs read-only.
     /// </summary>
     public static FolderLock? TryTake(string folder) => TryTake(folder, LockCalls.System);
 
@@ -78,7 +78,14 @@ public sealed partial class FolderLock : IDisposable
         catch (Exception error) when (IsRefused(error) && File.Exists(path))
         {
             // One left by a run as another user, or restored read-only from a backup: a file open to read can be locked too.
-            return calls.Open(path, FileMode.Open, FileAccess.Read);
+            try
+            {
+                return calls.Open(path, FileMode.Open, FileAccess.Read);
+            }
+            catch (UnauthorizedAccessException refusal)
+            {
+                throw new RefusedFileException(path, refusal);
+            }
         }
     }
 

@@ -28,10 +28,10 @@ public sealed partial class RealProgram : IDisposable
 
     public string Title => _screen.Xdotool("getwindowname", _window);
 
-    /// <summary>Runs a copy that is expected to end by itself, with no screen unless one is named.</summary>
-    public static (int Status, string Errors) RunToEnd(string[] arguments, string? display = null)
+    /// <summary>Runs a copy that is expected to end by itself, with no screen unless one is named, as <see cref="Nobody"/> if asked.</summary>
+    public static (int Status, string Errors) RunToEnd(string[] arguments, string? display = null, bool asNobody = false)
     {
-        using var process = Launch(arguments, display);
+        using var process = Launch(arguments, display, asNobody);
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Limit))
         {
@@ -179,9 +179,10 @@ public sealed partial class RealProgram : IDisposable
 
     private static bool UnderWine => Packaged?.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) == true;
 
-    private static Process Launch(string[] arguments, string? display)
+    private static Process Launch(string[] arguments, string? display, bool asNobody = false)
     {
         var start = Command(arguments);
+        if (asNobody) start = Nobody.Command(start.FileName, start.ArgumentList);
         start.RedirectStandardError = true;
         foreach (var (name, value) in Surroundings(display)) start.Environment[name] = value;
         return Process.Start(start)!;
