@@ -11,7 +11,7 @@ public static class Launcher
         var folder = options.DataFolder ?? UsualDataFolder(settings.Edition);
         using var folderLock = InDataFolder(folder, () => FolderLock.TryTake(folder))
             ?? throw new LaunchException($"the game is already running on {folder}");
-        var log = new FileLog(Path.Combine(folder, "log.txt"));
+        var log = new FileLog(Path.Combine(folder, "log.txt"), folderLock.IsReadOnly);
         log.Info(folderLock.Means);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"Crashed: {crash.ExceptionObject}");
         var preferences = InDataFolder(folder, () => new FilePreferences(Path.Combine(folder, "preferences.json"), log, folderLock.IsReadOnly));
@@ -20,7 +20,7 @@ public static class Launcher
         var icon = Sprite.Svg("icons/app");
         Sprite.Preload(icon).ContinueWith(_ => host.Stage.Post(() => host.Window.SetIcon(icon)), TaskScheduler.Default);
         var leaderboard = new LocalLeaderboard(Path.Combine(folder, "leaderboard.json"), log);
-        using var events = new EventsFile(Path.Combine(folder, "events.jsonl"));
+        using var events = new EventsFile(Path.Combine(folder, "events.jsonl"), folderLock.IsReadOnly);
         var remoteConfig = new RemoteConfigFile(Path.Combine(folder, "remote-config.json"));
         var services = DesktopServices.Create(settings, leaderboard, events.Append, remoteConfig, new ShareSheet(folder)) with
         {
