@@ -137,7 +137,7 @@ public sealed class FilePreferences : IPreferences
         foreach (var path in _unreadable.ToArray())
         {
             var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
-            if (Path.Exists(path)) DurableFile.Move(path, aside);
+            if (Path.Exists(path)) DurableFile.Move(path, aside, _log);
             _unreadable.Remove(path);
             _log.Info($"Kept the unreadable file as {aside}.");
         }
@@ -148,7 +148,7 @@ public sealed class FilePreferences : IPreferences
         SetAsideUnreadable();
 
         // What an earlier kill left there is thrown away, and a link that someone put there is never written through.
-        DurableFile.Write(_path, TemporaryPath, file => WriteJson(file, values), LastGoodPath);
+        DurableFile.Write(_path, TemporaryPath, file => WriteJson(file, values), LastGoodPath, _log);
     }
 
     private static void WriteJson(Stream stream, Dictionary<string, object> values)
