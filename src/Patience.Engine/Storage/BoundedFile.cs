@@ -12,7 +12,7 @@ public sealed class BoundedFile(string path, int maxBytes, bool isReadOnly = fal
 {
     private readonly Lock _gate = new();
 
-    // Guarded by _gate.
+    // Guarded by _gate: the file cannot be written in this run, and is tried no more.
     private bool _isRefused = isReadOnly;
 
     /// <summary>Adds a line. False when the disk refuses it, or when it is too long to ever fit.</summary>
