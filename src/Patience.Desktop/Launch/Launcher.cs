@@ -13,7 +13,7 @@ public static class Launcher
         var folder = options.DataFolder ?? UsualDataFolder(settings.Edition);
         using var folderLock = InDataFolder(folder, () => FolderLock.TryTake(folder))
             ?? throw new LaunchException($"the game is already running on {folder}");
-        var log = new FileLog(Path.Combine(folder, "log.txt"));
+        var log = new FileLog(Path.Combine(folder, "log.txt"), folderLock.IsReadOnly);
         log.Info(folderLock.Means);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"Crashed: {crash.ExceptionObject}");
         var preferences = InDataFolder(folder, () => new FilePreferences(Path.Combine(folder, "preferences.json"), log, folderLock.IsReadOnly));
@@ -22,7 +22,7 @@ public static class Launcher
         var icon = Sprite.Svg("icons/app");
         Sprite.Preload(icon).ContinueWith(_ => host.Stage.Post(() => host.Window.SetIcon(icon)), TaskScheduler.Default);
         var leaderboard = new LocalLeaderboard(Path.Combine(folder, "leaderboard.json"), log);
-        using var events = new EventsFile(Path.Combine(folder, "events.jsonl"));
+        using var events = new EventsFile(Path.Combine(folder, "events.jsonl"), folderLock.IsReadOnly);
         var remoteConfig = new RemoteConfigFile(Path.Combine(folder, "remote-config.json"));
         var services = DesktopServices.Create(settings, leaderboard, events.Append, remoteConfig, new ShareSheet(folder)) with
         {
@@ -75,8 +75,9 @@ public static class Launcher
         }
         catch (Exception error) when (error.IsDiskFailure())
         {
-            throw new LaunchException(
-                $"cannot keep the game's data in {folder}: {Reason(folder, error)}; choose another folder with --data-dir, or mend this one");
+            // A file that may not be opened is mended by the command that its line ends with.
+            var mend = error is RefusedFileException ? "" : "; choose another folder with --data-dir, or mend this one";
+            throw new LaunchException($"cannot keep the game's data in {folder}: {Reason(folder, error)}{mend}");
         }
     }
 

@@ -4,11 +4,16 @@ namespace Patience.Engine.Storage;
 
 /// <summary>
 /// A text file that lines are added to, from any thread, and that drops its older half when it reaches its limit. Only a
-/// regular file is added to, never one that a link leads to.
+/// regular file is added to, never one that a link leads to. One that this user may not write, such as one that a run as
+/// root left behind, gives way to a file of the user's own with the lines that can be read of it. Where even that is
+/// refused, or nothing can be written in the folder, the file is not tried again.
 /// </summary>
-public sealed class BoundedFile(string path, int maxBytes)
+public sealed class BoundedFile(string path, int maxBytes, bool isReadOnly = false)
 {
     private readonly Lock _gate = new();
+
+    // Guarded by _gate: the file cannot be written in this run, and is tried no more.
+    private bool _isRefused = isReadOnly;
 
     /// <summary>Adds a line. False when the disk refuses it, or when it is too long to ever fit.</summary>
     public bool AppendLine(string line)
@@ -21,37 +26,67 @@ public sealed class BoundedFile(string path, int maxBytes)
 
         lock (_gate)
         {
+            if (_isRefused) return false;
             try
             {
                 if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > maxBytes)
                 {
-                    DropOlderHalf();
+                    KeepNewerHalf();
                 }
 
-                using var stream = RegularFile.OpenAppend(path);
+                using var stream = OpenAppend();
                 stream.Write(bytes);
                 return true;
             }
             catch (Exception error) when (error.IsDiskFailure())
             {
+                // A full disk may have room again at the next line.
+                _isRefused = error.IsRefusal();
                 return false;
             }
         }
     }
 
-    private void DropOlderHalf()
+    private FileStream OpenAppend()
+    {
+        try
+        {
+            return RegularFile.OpenAppend(path);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            KeepNewerHalf();
+            return RegularFile.OpenAppend(path);
+        }
+    }
+
+    /// <summary>Swaps in a new file with the newer half of the old one, as far as it can be read, in whole lines.</summary>
+    private void KeepNewerHalf()
+    {
+        var newer = NewerHalf();
+        DurableFile.Write(path, path + ".tmp", stream => stream.Write(newer));
+    }
+
+    private byte[] NewerHalf()
     {
         // Only the newer half is read: a file left far beyond the limit might not fit in memory.
         byte[] newer;
-        using (var stream = RegularFile.OpenRead(path))
+        long start;
+        try
         {
-            stream.Position = Math.Max(0, stream.Length - (maxBytes / 2));
+            using var stream = RegularFile.OpenRead(path);
+            start = stream.Position = Math.Max(0, stream.Length - (maxBytes / 2));
             newer = new byte[stream.Length - stream.Position];
             stream.ReadExactly(newer);
         }
+        catch (Exception error) when (error is UnauthorizedAccessException or FileNotFoundException)
+        {
+            return [];
+        }
 
-        // The first line was cut through, and where no line ends, nothing whole is left.
+        // A first line that was cut through is dropped, and where no line ends, nothing whole is left.
+        if (start == 0) return newer;
         var firstEnd = newer.AsSpan().IndexOf((byte)'\n');
-        DurableFile.Write(path, path + ".tmp", stream => stream.Write(newer.AsSpan(firstEnd < 0 ? newer.Length : firstEnd + 1)));
+        return newer[(firstEnd < 0 ? newer.Length : firstEnd + 1)..];
     }
 }

@@ -6,20 +6,28 @@ namespace Patience.Engine.Storage;
 /// Swaps whole files into a folder so that a power cut leaves the old file or the new one: the new file's data reaches
 /// the disk before it takes the name, and the change of name before the call returns. Without that, Linux writes a
 /// rename out at the file system's next commit, seconds later, and a file swapped in just before a cut may come back empty.
+/// A folder that this user may write but not open, such as one that may not be listed, cannot be synced: there the change
+/// of name is left to the file system's commit, as it is where the file system cannot sync a folder, and the log is told
+/// once. The log's own files are swapped in without one, so that no line of it asks for another.
 /// </summary>
 public static partial class DurableFile
 {
-    // From the system's headers: an invalid argument, and MoveFileEx's flags.
+    // From the system's headers: an operation or an access refused, an invalid argument, and MoveFileEx's flags.
+    private const int OperationRefused = 1;
+    private const int AccessRefused = 13;
     private const int InvalidArgument = 22;
     private const uint ReplaceExisting = 1;
     private const uint WriteThrough = 8;
+
+    // The folders that the log has been told cannot be synced.
+    private static readonly HashSet<string> Unsynced = [];
 
     /// <summary>
     /// Writes a file under the temporary name, made afresh, and swaps it in for the one at path. With a last good path the
     /// file that was at path is kept there; a kill at any moment leaves the old file or the new one at path, or the old one
     /// as the last good copy and none at path.
     /// </summary>
-    public static void Write(string path, string temporary, Action<Stream> write, string? lastGood = null)
+    public static void Write(string path, string temporary, Action<Stream> write, string? lastGood = null, ILog? log = null)
     {
         using (var file = RegularFile.Create(temporary))
         {
@@ -27,12 +35,12 @@ public static partial class DurableFile
             file.Flush(flushToDisk: true);
         }
 
-        if (lastGood is not null && File.Exists(path)) Replace(temporary, path, lastGood);
-        else Move(temporary, path);
+        if (lastGood is not null && File.Exists(path)) Replace(temporary, path, lastGood, log);
+        else Move(temporary, path, log);
     }
 
     /// <summary>Gives a file another name in its folder, in place of any file that had it.</summary>
-    public static void Move(string source, string destination)
+    public static void Move(string source, string destination, ILog? log = null)
     {
         if (OperatingSystem.IsWindows())
         {
@@ -41,10 +49,10 @@ public static partial class DurableFile
         }
 
         File.Move(source, destination, overwrite: true);
-        SyncFolderOf(destination);
+        SyncFolderOf(destination, log);
     }
 
-    private static void Replace(string source, string destination, string lastGood)
+    private static void Replace(string source, string destination, string lastGood, ILog? log)
     {
         if (OperatingSystem.IsWindows())
         {
@@ -55,7 +63,7 @@ public static partial class DurableFile
         }
 
         File.Replace(source, destination, lastGood);
-        SyncFolderOf(destination);
+        SyncFolderOf(destination, log);
     }
 
     private static void MoveThrough(string source, string destination)
@@ -74,10 +82,18 @@ public static partial class DurableFile
         return full.StartsWith(@"\\", StringComparison.Ordinal) ? $@"\\?\UNC\{full[2..]}" : $@"\\?\{full}";
     }
 
-    private static void SyncFolderOf(string path)
+    private static void SyncFolderOf(string path, ILog? log)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var handle = OpenFolder(folder, FolderToSync());
+        if (handle < 0 && Marshal.GetLastPInvokeError() is OperationRefused or AccessRefused)
+        {
+            var reason = Marshal.GetLastPInvokeErrorMessage();
+            bool isNews;
+            lock (Unsynced) isNews = log is not null && Unsynced.Add(folder);
+            if (isNews) log!.Info($"Cannot open {folder} to sync it ({reason}): the file system commits its changes of name in its own time.");
+            return;
+        }
         if (handle < 0) throw new IOException($"Cannot open {folder} to sync it: {Marshal.GetLastPInvokeErrorMessage()}");
         try
         {

@@ -2,13 +2,13 @@ using System.Globalization;
 
 namespace Patience.Engine.Storage;
 
-/// <summary>The log as a file of bounded size, each line starting with its time.</summary>
-public sealed class FileLog(string path) : ILog
+/// <summary>The log as a file of bounded size, each line starting with its time. In a read-only folder it tries no write.</summary>
+public sealed class FileLog(string path, bool isReadOnly = false) : ILog
 {
     private const int MaxBytes = 512 << 10;
     private const int LongestLine = 8000;
 
-    private readonly BoundedFile _file = new(path, MaxBytes);
+    private readonly BoundedFile _file = new(path, MaxBytes, isReadOnly);
 
     public void Info(string line) => Write("INFO ", line);
 

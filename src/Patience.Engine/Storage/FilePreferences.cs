@@ -5,7 +5,8 @@ namespace Patience.Engine.Storage;
 
 /// <summary>
 /// Preferences in one JSON file. A flush swaps in a complete new file and keeps the one before as the last good copy,
-/// so a kill at any moment leaves the old store or the new. A file that cannot be read is set aside, never overwritten.
+/// so a kill at any moment leaves the old store or the new. A file that is damaged is set aside, never overwritten, and
+/// one that this user may not open is left as it is.
 /// Flushes may come from several threads: each writes a copy of the values taken when it was asked for, one at a time.
 /// Where nothing can be written, it reads what is there and tries no write at all.
 /// </summary>
@@ -29,6 +30,8 @@ public sealed class FilePreferences : IPreferences
     /// <exception cref="IOException">Something other than a regular file has the name of the store or of its last good copy,
     /// or a folder has the name of its temporary copy: it could be neither read nor set aside nor removed, and every flush
     /// would fail.</exception>
+    /// <exception cref="RefusedFileException">The store or its last good copy is there, but this user may not open it: nothing
+    /// is known of the progress that it holds, which must not be set aside or replaced.</exception>
     public FilePreferences(string path, ILog log, bool isReadOnly = false)
     {
         (_path, _log, IsReadOnly) = (path, log, isReadOnly);
@@ -117,6 +120,10 @@ public sealed class FilePreferences : IPreferences
             foreach (var entry in json.RootElement.EnumerateObject()) values[entry.Name] = ValueOf(entry.Value);
             return values;
         }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new RefusedFileException(path, refusal);
+        }
         catch (Exception error) when (error is JsonException or InvalidOperationException || error.IsDiskFailure())
         {
             _log.Error($"Cannot read {path}: {error.Message}");
@@ -130,7 +137,7 @@ public sealed class FilePreferences : IPreferences
         foreach (var path in _unreadable.ToArray())
         {
             var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
-            if (Path.Exists(path)) DurableFile.Move(path, aside);
+            if (Path.Exists(path)) DurableFile.Move(path, aside, _log);
             _unreadable.Remove(path);
             _log.Info($"Kept the unreadable file as {aside}.");
         }
@@ -141,7 +148,7 @@ public sealed class FilePreferences : IPreferences
         SetAsideUnreadable();
 
         // What an earlier kill left there is thrown away, and a link that someone put there is never written through.
-        DurableFile.Write(_path, TemporaryPath, file => WriteJson(file, values), LastGoodPath);
+        DurableFile.Write(_path, TemporaryPath, file => WriteJson(file, values), LastGoodPath, _log);
     }
 
     private static void WriteJson(Stream stream, Dictionary<string, object> values)

@@ -12,9 +12,6 @@ public sealed partial class FolderLock : IDisposable
     // What a clash of locks is called on Linux, macOS and Windows.
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
-    // What Linux and macOS call a read-only file system, and Windows write-protected media.
-    private static readonly int[] WritingRefused = [30, unchecked((int)0x80070013)];
-
     // From the system's headers: an exclusive lock, refused at once when someone else holds it.
     private const int ExclusiveAtOnce = 2 | 4;
 
@@ -30,8 +27,8 @@ public sealed partial class FolderLock : IDisposable
 
     /// <summary>
     /// Creates the folder if need be and locks it. Null when someone else holds it. Whatever else keeps it from being
-    /// locked throws an IOException that says why, unless no file can be made in the folder: then this copy cannot write
-    /// either, and runs read-only.
+    /// locked throws an IOException that says why, or a <see cref="RefusedFileException"/> for a lock that this user may
+    /// not open, unless no file can be made in the folder: then this copy cannot write either, and runs read-only.
     /// </summary>
     public static FolderLock? TryTake(string folder) => TryTake(folder, LockCalls.System);
 
@@ -50,7 +47,7 @@ public sealed partial class FolderLock : IDisposable
         {
             return null;
         }
-        catch (Exception error) when (IsRefused(error) && isReadOnly)
+        catch (Exception error) when (error.IsRefusal() && isReadOnly)
         {
             // Where no file can be made, no copy can save anything, and none needs keeping out.
             return new(null, isReadOnly, $"Nothing keeps {folder}, where no file can be made.");
@@ -75,10 +72,17 @@ public sealed partial class FolderLock : IDisposable
         {
             return calls.Open(path, FileMode.OpenOrCreate, FileAccess.Write);
         }
-        catch (Exception error) when (IsRefused(error) && File.Exists(path))
+        catch (Exception error) when (error.IsRefusal() && File.Exists(path))
         {
             // One left by a run as another user, or restored read-only from a backup: a file open to read can be locked too.
-            return calls.Open(path, FileMode.Open, FileAccess.Read);
+            try
+            {
+                return calls.Open(path, FileMode.Open, FileAccess.Read);
+            }
+            catch (UnauthorizedAccessException refusal)
+            {
+                throw new RefusedFileException(path, refusal);
+            }
         }
     }
 
@@ -91,7 +95,7 @@ public sealed partial class FolderLock : IDisposable
             File.Delete(probe);
             return true;
         }
-        catch (Exception error) when (IsRefused(error))
+        catch (Exception error) when (error.IsRefusal())
         {
             return false;
         }
@@ -101,8 +105,6 @@ public sealed partial class FolderLock : IDisposable
             return true;
         }
     }
-
-    private static bool IsRefused(Exception error) => error is UnauthorizedAccessException || WritingRefused.Contains(error.HResult);
 
     /// <summary>Opens the lock's file as <see cref="RegularFile.OpenLocked"/> does, and locks it: 0, or the system's error number.</summary>
     public sealed record LockCalls(Func<string, FileMode, FileAccess, FileStream> Open, Func<SafeFileHandle, int> Lock)

@@ -14,7 +14,9 @@ public static partial class RegularFile
     private const int CurrentFolder = -100;
     private const int LinkItself = 0x100;
     private const uint TypeOnly = 1;
+    private const uint OwnerOnly = 8;
     private const int StatusSize = 256;
+    private const int OwnerOffset = 20;
     private const int ModeOffset = 28;
     private const int TypeMask = 0xF000;
     private const int RegularType = 0x8000;
@@ -60,6 +62,14 @@ public static partial class RegularFile
     {
         Check(path, followsLink: false);
         return new FileStream(path, mode, access, FileShare.None);
+    }
+
+    /// <summary>The number of the user who owns the file, or of the one a link leads to. Null where it cannot be looked at, or off Linux.</summary>
+    public static uint? OwnerOf(string path)
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        Span<byte> status = stackalloc byte[StatusSize];
+        return GetStatus(CurrentFolder, path, 0, OwnerOnly, status) == 0 ? MemoryMarshal.Read<uint>(status[OwnerOffset..]) : null;
     }
 
     private static void Check(string path, bool followsLink)

@@ -94,6 +94,35 @@ public class LaunchTests
         if (holdsStore) Assert.Equal(Stored, File.ReadAllText(folder["data/preferences.json"]));
     }
 
+    /// <summary>
+    /// A file of the store or the lock that a run as root left, or whose mode shuts its own player out, is no damage: the
+    /// start stops, nothing is set aside or replaced, and the one line says whose the file is and the command that gives
+    /// it back, in words that a shell takes as they are, whatever the folder is called.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences.json", 0, "belongs to root and may not be opened by nobody; to give the folder back, run: sudo chown -R nobody 'TMP/player'\\''s data'")]
+    [InlineData("preferences.json.bak", 0, "belongs to root and may not be opened by nobody; to give the folder back, run: sudo chown -R nobody 'TMP/player'\\''s data'")]
+    [InlineData("lock", 0, "belongs to root and may not be opened by nobody; to give the folder back, run: sudo chown -R nobody 'TMP/player'\\''s data'")]
+    [InlineData("preferences.json", Nobody.Id, "is nobody's, but its mode keeps them out; to open it again, run: chmod u+rw 'TMP/player'\\''s data/preferences.json'")]
+    public void AFileThatThePlayerMayNotOpenStopsTheStartAndTheLineSaysWhatGivesItBack(string name, int owner, string mend)
+    {
+        using var folder = new TemporaryFolder();
+        var data = folder["player's data"];
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, name), Stored);
+        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(data, Nobody.Id, "755");
+        Nobody.Give(Path.Combine(data, name), owner, owner == 0 ? "600" : "000");
+
+        var (status, errors) = RealProgram.RunToEnd(["--data-dir", data], asNobody: true);
+
+        Assert.Equal(1, status);
+        Assert.EndsWith($"{data}: {Path.Combine(data, name)} {mend.Replace("TMP", folder.Path, StringComparison.Ordinal)}",
+            Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(data, "*.damaged*"));
+        Assert.Equal((Stored, owner), (File.ReadAllText(Path.Combine(data, name)), (int)RegularFile.OwnerOf(Path.Combine(data, name))!));
+    }
+
     /// <summary>A key in the settings may hold anything; on its way to the terminal it can neither break a line nor steer it.</summary>
     [Fact]
     public void WhatReachesTheTerminalHoldsNoControls()

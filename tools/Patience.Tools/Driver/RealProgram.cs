@@ -28,10 +28,10 @@ public sealed partial class RealProgram : IDisposable
 
     public string Title => _screen.Xdotool("getwindowname", _window);
 
-    /// <summary>Runs a copy that is expected to end by itself, with no screen.</summary>
-    public static (int Status, string Errors) RunToEnd(string[] arguments)
+    /// <summary>Runs a copy that is expected to end by itself, with no screen, as <see cref="Nobody"/> if asked.</summary>
+    public static (int Status, string Errors) RunToEnd(string[] arguments, bool asNobody = false)
     {
-        using var process = Launch(arguments, display: null);
+        using var process = Launch(arguments, display: null, asNobody);
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Limit))
         {
@@ -202,9 +202,10 @@ public sealed partial class RealProgram : IDisposable
 
     private static bool UnderWine => Packaged?.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) == true;
 
-    private static Process Launch(string[] arguments, string? display)
+    private static Process Launch(string[] arguments, string? display, bool asNobody = false)
     {
         var start = Command(arguments);
+        if (asNobody) start = Nobody.Command(start.FileName, start.ArgumentList);
         start.RedirectStandardError = true;
         foreach (var (name, value) in Surroundings(display)) start.Environment[name] = value;
         return Process.Start(start)!;

@@ -1,11 +1,14 @@
 namespace Patience.Desktop.StandIns;
 
-/// <summary>Keeps the latest lines of the journal on the disk, in order, without making a frame wait for it.</summary>
-public sealed class EventsFile(string path) : IDisposable
+/// <summary>
+/// Keeps the latest lines of the journal on the disk, in order, without making a frame wait for it. In a read-only folder
+/// it tries no write.
+/// </summary>
+public sealed class EventsFile(string path, bool isReadOnly = false) : IDisposable
 {
     private const int MostBytes = 1 << 20;
 
-    private readonly BoundedFile _file = new(path, MostBytes);
+    private readonly BoundedFile _file = new(path, MostBytes, isReadOnly);
     private Task _writing = Task.CompletedTask;
 
     public void Append(string line) => _writing = _writing.ContinueWith(_ => _file.AppendLine(line), TaskScheduler.Default);

@@ -59,6 +59,29 @@ public sealed partial class DurableFileTests : IDisposable
         Assert.All(openings, line => Assert.Matches(@"O_CLOEXEC\|O_DIRECTORY\)", line));
     }
 
+    /// <summary>
+    /// A folder that its player may write but not list cannot be opened for its sync: each swap is done all the same, the
+    /// flush counts as done, and the log says so once.
+    /// </summary>
+    [Fact]
+    public void AFolderThatCannotBeOpenedForItsSyncStillTakesEverySwap()
+    {
+        var data = _folder["data"];
+        Directory.CreateDirectory(data);
+        Nobody.Give(_folder.Path, 0, "755");
+        Nobody.Give(data, Nobody.Id, "300");
+        var start = Nobody.Command("dotnet", [typeof(DurableFileTests).Assembly.Location]);
+        start.RedirectStandardOutput = true;
+        start.Environment[SwapVariable] = $"store where it cannot list|{data}";
+        using var child = Process.Start(start)!;
+        var output = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        child.WaitForExit();
+
+        Assert.Equal("True True", output[0]);
+        Assert.StartsWith($"Cannot open {data} to sync it", Assert.Single(output[1..]), StringComparison.Ordinal);
+        Assert.Equal(2, new FilePreferences(Path.Combine(data, "preferences.json"), new HeadlessDevices()).GetInt("round"));
+    }
+
     /// <summary>Turns a second copy of the test program into the swapper of the tests above.</summary>
     [ModuleInitializer]
     internal static void SwapIfAsked()
@@ -71,6 +94,11 @@ public sealed partial class DurableFileTests : IDisposable
         {
             case "store":
                 Flush(new FilePreferences(store, log));
+                break;
+            case "store where it cannot list":
+                var unlisted = new FilePreferences(store, log);
+                Console.WriteLine($"{Flush(unlisted)} {Flush(unlisted)}");
+                foreach (var line in log.LogLines) Console.WriteLine(line);
                 break;
             case "store again":
                 Flush(new FilePreferences(store, log));
@@ -95,10 +123,10 @@ public sealed partial class DurableFileTests : IDisposable
         Environment.Exit(0);
     }
 
-    private static void Flush(FilePreferences store)
+    private static bool Flush(FilePreferences store)
     {
         store.SetInt("round", (store.GetInt("round") ?? 0) + 1);
-        store.Flush();
+        return store.Flush();
     }
 
     /// <summary>A traced call on a file of the folder, or on the folder itself (named "."), in short; null for any other.</summary>
