@@ -5,8 +5,9 @@ namespace Patience.Engine.Storage;
 /// <summary>
 /// A file of the data folder that the system does not let this user open, such as one that a run as root left behind.
 /// That is no damage: the file is neither set aside nor replaced, and the message is one line that names it and its owner,
-/// and ends with the one command that gives it back. The command takes in the whole folder, since a run that left one
-/// such file has mostly left others.
+/// and ends with the one command that gives it back. The command takes in every file of the folder that is someone
+/// else's, since a run that left one such file has mostly left others, and nothing beyond them: the folder may be one
+/// that the player shares with other programs.
 /// </summary>
 public sealed partial class RefusedFileException(string path, Exception refusal)
     : UnauthorizedAccessException(Line(Path.GetFullPath(path)), refusal)
@@ -25,7 +26,16 @@ public sealed partial class RefusedFileException(string path, Exception refusal)
         var owner = RegularFile.OwnerOf(path) is { } number ? UserName(number) : null;
         if (owner == user) return $"{path} is {user}'s, but its mode keeps them out; to open it again, run: chmod u+rw {ShellWord(path)}";
         var whose = owner is null ? "" : $"belongs to {owner} and ";
-        return $"{path} {whose}may not be opened by {user}; to give the folder back, run: sudo chown -R {ShellWord(user)} {ShellWord(Path.GetDirectoryName(path)!)}";
+        var files = string.Join(' ', OthersFiles(path).Select(ShellWord));
+        return $"{path} {whose}may not be opened by {user}; to give the files back, run: sudo chown {ShellWord(user)} {files}";
+    }
+
+    /// <summary>The file, and the others in its folder that belong to another user where that can be seen.</summary>
+    private static IEnumerable<string> OthersFiles(string path)
+    {
+        var me = OperatingSystem.IsLinux() ? GetUser() : (uint?)null;
+        var others = me is null ? [] : Directory.EnumerateFiles(Path.GetDirectoryName(path)!).Where(file => RegularFile.OwnerOf(file) is { } owner && owner != me);
+        return others.Append(path).Distinct().Order(StringComparer.Ordinal);
     }
 
     private static string UserName(uint number)
@@ -44,6 +54,9 @@ public sealed partial class RefusedFileException(string path, Exception refusal)
         text.Length > 0 && text[0] != '-' && text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '/' or '.' or '_' or '-')
             ? text
             : $"'{text.Replace("'", @"'\''", StringComparison.Ordinal)}'";
+
+    [LibraryImport("libc", EntryPoint = "getuid")]
+    private static partial uint GetUser();
 
     [LibraryImport("libc", EntryPoint = "getpwuid_r")]
     private static partial int GetUserEntry(uint user, Span<byte> entry, Span<byte> names, nuint size, out nint found);

@@ -97,12 +97,13 @@ public class LaunchTests
     /// <summary>
     /// A file of the store or the lock that a run as root left, or whose mode shuts its own player out, is no damage: the
     /// start stops, nothing is set aside or replaced, and the one line says whose the file is and the command that gives
-    /// it back, in words that a shell takes as they are, whatever the folder is called.
+    /// it back with the folder's other files that are someone else's, and no more, in words that a shell takes as they
+    /// are, whatever the folder is called.
     /// </summary>
     [Theory]
-    [InlineData("preferences.json", 0, "belongs to root and may not be opened by nobody; to give the folder back, run: sudo chown -R nobody 'TMP/player'\\''s data'")]
-    [InlineData("preferences.json.bak", 0, "belongs to root and may not be opened by nobody; to give the folder back, run: sudo chown -R nobody 'TMP/player'\\''s data'")]
-    [InlineData("lock", 0, "belongs to root and may not be opened by nobody; to give the folder back, run: sudo chown -R nobody 'TMP/player'\\''s data'")]
+    [InlineData("preferences.json", 0, "belongs to root and may not be opened by nobody; to give the files back, run: sudo chown nobody 'TMP/player'\\''s data/leaderboard.json' 'TMP/player'\\''s data/preferences.json'")]
+    [InlineData("preferences.json.bak", 0, "belongs to root and may not be opened by nobody; to give the files back, run: sudo chown nobody 'TMP/player'\\''s data/leaderboard.json' 'TMP/player'\\''s data/preferences.json.bak'")]
+    [InlineData("lock", 0, "belongs to root and may not be opened by nobody; to give the files back, run: sudo chown nobody 'TMP/player'\\''s data/leaderboard.json' 'TMP/player'\\''s data/lock'")]
     [InlineData("preferences.json", Nobody.Id, "is nobody's, but its mode keeps them out; to open it again, run: chmod u+rw 'TMP/player'\\''s data/preferences.json'")]
     public void AFileThatThePlayerMayNotOpenStopsTheStartAndTheLineSaysWhatGivesItBack(string name, int owner, string mend)
     {
@@ -110,6 +111,9 @@ public class LaunchTests
         var data = folder["player's data"];
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, name), Stored);
+        File.WriteAllText(Path.Combine(data, "leaderboard.json"), "[]");
+        File.WriteAllText(Path.Combine(data, "events.jsonl"), "");
+        Nobody.Give(Path.Combine(data, "events.jsonl"), Nobody.Id, "644");
         Nobody.Give(folder.Path, 0, "755");
         Nobody.Give(data, Nobody.Id, "755");
         Nobody.Give(Path.Combine(data, name), owner, owner == 0 ? "600" : "000");
