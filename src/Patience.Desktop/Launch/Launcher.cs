@@ -9,9 +9,11 @@ public static class Launcher
     {
         var settings = SettingsFile.Read(options.SettingsFile, warn: Tell);
         var folder = options.DataFolder ?? UsualDataFolder(settings.Edition);
-        using var folderLock = InDataFolder(folder, () => FolderLock.TryTake(folder))
-            ?? throw new LaunchException($"the game is already running on {folder}");
         var log = new FileLog(Path.Combine(folder, "log.txt"));
+        string? holder = null;
+        using var folderLock = InDataFolder(folder, () => FolderLock.TryTake(folder, log, out holder))
+            ?? throw new LaunchException(
+                holder is null ? $"the game is already running on {folder}" : $"the game is already running on {folder}: {holder}");
         log.Info(folderLock.Means);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"Crashed: {crash.ExceptionObject}");
         var preferences = InDataFolder(folder, () => new FilePreferences(Path.Combine(folder, "preferences.json"), log, folderLock.IsReadOnly));
