@@ -167,7 +167,7 @@ public sealed class OwnerFile : IDisposable
             string? taking = null;
             foreach (var other in Directory.EnumerateFileSystemEntries(folder, MarkerName + ".*", Simply).Where(other => other != marker && RegularFile.IsAt(other)))
             {
-                var (sight, owner) = Look(other);
+                var (sight, owner) = Look(other, isMarker: true);
                 if (sight == Sight.Dead) File.Delete(other);
                 if (sight is Sight.Runs or Sight.Unseen) taking ??= Refusal(other, owner!, sight);
             }
@@ -179,7 +179,7 @@ public sealed class OwnerFile : IDisposable
     /// <summary>Removes the dead claims below the number, unless one of a copy that may run is there: then which.</summary>
     private static string? HolderBelow(string folder, long number)
     {
-        var lower = Numbered(folder).Where(other => other.Number < number && RegularFile.IsAt(other.Path)).Select(other => (other.Path, Look(other.Path))).ToList();
+        var lower = Numbered(folder).Where(other => other.Number < number && RegularFile.IsAt(other.Path)).Select(other => (other.Path, Look(other.Path, isMarker: false))).ToList();
         foreach (var (path, (sight, owner)) in lower)
         {
             if (sight is Sight.Runs or Sight.Unseen) return Refusal(path, owner!, sight);
@@ -210,12 +210,16 @@ public sealed class OwnerFile : IDisposable
             && number <= HighestNumber && number.ToString(CultureInfo.InvariantCulture) == digits
         select (path, long.Parse(digits, CultureInfo.InvariantCulture));
 
-    /// <summary>Who wrote the file, and whether that copy runs.</summary>
-    private static (Sight Sight, Owner? Owner) Look(string path)
+    /// <summary>
+    /// Who wrote the file, and whether that copy runs. A marker of an older build on this computer is judged by its process,
+    /// as that build judged it: one left by each copy that ended while it took a number, there may be thousands, and each
+    /// would stop a start in turn. A claim of an older build stops a start once, and the player is told which file it is.
+    /// </summary>
+    private static (Sight Sight, Owner? Owner) Look(string path, bool isMarker)
     {
         if (Read(path) is not { } owner) return (Sight.Unwritten, null);
         if (Me.Place.HasRestartedSince(owner.Place)) return (Sight.Dead, owner);
-        if (!Me.Place.SharesProcessesWith(owner.Place)) return (Sight.Unseen, owner);
+        if (!Me.Place.SharesProcessesWith(owner.Place) && !(isMarker && owner.Place.IsOlderBuildsHere)) return (Sight.Unseen, owner);
         if (owner.Process == Me.Process) return (Held.Contains(path) ? Sight.Runs : Sight.Dead, owner);
 
         try

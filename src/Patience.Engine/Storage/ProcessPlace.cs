@@ -14,6 +14,9 @@ internal sealed record ProcessPlace(string Computer, string? Machine, string? Bo
     /// <summary>A process id written there names the same process here.</summary>
     public bool SharesProcessesWith(ProcessPlace other) => other == this && (Processes is not null || !OperatingSystem.IsLinux());
 
+    /// <summary>The line of an older build on this computer, which named it alone, and only up to the first dot.</summary>
+    public bool IsOlderBuildsHere => this is { Machine: null, Boot: null, Processes: null } && Computer == Environment.MachineName;
+
     /// <summary>There is this computer before it last started, where every process has ended.</summary>
     public bool HasRestartedSince(ProcessPlace other) =>
         other.Computer == Computer && other.Machine == Machine && other.Boot is not null && Boot is not null && other.Boot != Boot;

@@ -95,13 +95,14 @@ public class FolderLockTests
         { "lock.taking.1.x", Owner(1, Process.GetProcessById(1).ProcessName), Refusal("lock.taking.1.x", 1), ["lock.taking.1.x"] },
         { "lock.taking.x", Owner(EndedProcess(), "dotnet"), null, ["lock.owner.1"] },
         { "lock.taking.x", Owner(EndedProcess(), "dotnet")[..^1], null, ["lock.owner.1", "lock.taking.x"] },
+        { "lock.taking.x", Owner(EndedProcess(), "dotnet", Environment.MachineName), null, ["lock.owner.1"] },
     };
 
     /// <summary>
     /// A claim that no process on this computer answers to any more, or only this one, is taken over, and so is one never
     /// written to its end or one from before the computer restarted; one that a process answers to keeps the folder, and so
     /// does a copy that is taking a number, and the player is told which file names it. A marker whose copy has ended is
-    /// removed, but not one that is not written to its end, whose copy may be writing it still.
+    /// removed, also one of an older build, but not one that is not written to its end, whose copy may be writing it still.
     /// </summary>
     [Theory]
     [MemberData(nameof(LeftOwners))]
