@@ -193,12 +193,15 @@ public class FolderLockTests
     {
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder["lock.owner.1"], Owner(EndedProcess(), "dotnet"));
+
+        // A claim that is being written looks like a dead copy's, and only the wait for markers tells the two apart; a copy
+        // whose writes take a second, and which makes its claim before the others start, makes that moment last.
         using var slow = StartHolder(folder.Path, refusesLocks: true, tracer:
             ["strace", "--seccomp-bpf", "-f", "-qq", "-o", "/dev/null", "-P", folder["lock.owner.2"], "-e", "trace=pwrite64,write", "-e", "inject=pwrite64,write:delay_enter=1000000"]);
         var others = Enumerable.Range(0, 5).Select(_ => StartHolder(folder.Path, refusesLocks: true)).ToList();
 
         Go(slow);
-        while (!File.Exists(folder["lock.owner.2"])) Thread.Sleep(10);
+        while (!File.Exists(folder["lock.owner.2"]) && !slow.HasExited) Thread.Sleep(10);
         foreach (var other in others) Go(other);
 
         List<Process> holders = [slow, .. others];
