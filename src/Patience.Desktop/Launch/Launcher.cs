@@ -11,9 +11,14 @@ public static class Launcher
     {
         var settings = SettingsFile.Read(options.SettingsFile, warn: Tell);
         var folder = options.DataFolder ?? UsualDataFolder(settings.Edition);
-        using var folderLock = InDataFolder(folder, () => FolderLock.TryTake(folder))
-            ?? throw new LaunchException($"the game is already running on {folder}");
-        var log = new FileLog(Path.Combine(folder, "log.txt"), folderLock.IsReadOnly);
+        var log = new FileLog(Path.Combine(folder, "log.txt"));
+        string? holder = null;
+        using var folderLock = InDataFolder(folder, () => FolderLock.TryTake(folder, log, out holder))
+            ?? throw new LaunchException(
+                holder is null ? $"the game is already running on {folder}" : $"the game is already running on {folder}: {holder}");
+
+        // The log writes nothing before the folder is held; where no file can be made, it tries none.
+        if (folderLock.IsReadOnly) log.WriteNoMore();
         log.Info(folderLock.Means);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"Crashed: {crash.ExceptionObject}");
         var preferences = InDataFolder(folder, () => new FilePreferences(Path.Combine(folder, "preferences.json"), log, folderLock.IsReadOnly));

@@ -8,12 +8,18 @@ namespace Patience.Engine.Storage;
 /// root left behind, gives way to a file of the user's own with the lines that can be read of it. Where even that is
 /// refused, or nothing can be written in the folder, the file is not tried again.
 /// </summary>
-public sealed class BoundedFile(string path, int maxBytes, bool isReadOnly = false)
+public sealed class BoundedFile(string path, int maxBytes)
 {
     private readonly Lock _gate = new();
 
     // Guarded by _gate: the file cannot be written in this run, and is tried no more.
-    private bool _isRefused = isReadOnly;
+    private bool _isRefused;
+
+    /// <summary>Tries no more writes from now on, as where nothing can be made in the folder.</summary>
+    public void WriteNoMore()
+    {
+        lock (_gate) _isRefused = true;
+    }
 
     /// <summary>Adds a line. False when the disk refuses it, or when it is too long to ever fit.</summary>
     public bool AppendLine(string line)

@@ -2,15 +2,18 @@ using System.Globalization;
 
 namespace Patience.Engine.Storage;
 
-/// <summary>The log as a file of bounded size, each line starting with its time. In a read-only folder it tries no write.</summary>
-public sealed class FileLog(string path, bool isReadOnly = false) : ILog
+/// <summary>The log as a file of bounded size, each line starting with its time.</summary>
+public sealed class FileLog(string path) : ILog
 {
     private const int MaxBytes = 512 << 10;
     private const int LongestLine = 8000;
 
-    private readonly BoundedFile _file = new(path, MaxBytes, isReadOnly);
+    private readonly BoundedFile _file = new(path, MaxBytes);
 
     public void Info(string line) => Write("INFO ", line);
+
+    /// <summary>Tries no more writes from now on: nothing can be made in the folder. Errors go to the terminal.</summary>
+    public void WriteNoMore() => _file.WriteNoMore();
 
     public void Error(string line)
     {

@@ -1,11 +1,13 @@
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using Patience.Engine.Platform;
 
 namespace Patience.Engine.Storage;
 
 /// <summary>
 /// Keeps a second copy of the program out of a data folder, by locking the file "lock" in it. The system releases the
-/// lock however the process ends. On a file system that refuses locks, an <see cref="OwnerFile"/> keeps the folder instead.
+/// lock however the process ends. An <see cref="OwnerFile"/> keeps the folder beside the lock, or in its place on a file
+/// system that refuses locks, so that a copy that can lock and one that cannot, on two computers of a share, see each other.
 /// </summary>
 public sealed partial class FolderLock : IDisposable
 {
@@ -15,9 +17,12 @@ public sealed partial class FolderLock : IDisposable
     // From the system's headers: an exclusive lock, refused at once when someone else holds it.
     private const int ExclusiveAtOnce = 2 | 4;
 
-    private readonly IDisposable? _holder;
+    private readonly FileStream? _locked;
 
-    private FolderLock(IDisposable? holder, bool isReadOnly, string means) => (_holder, IsReadOnly, Means) = (holder, isReadOnly, means);
+    private readonly OwnerFile? _claim;
+
+    private FolderLock(FileStream? locked, OwnerFile? claim, bool isReadOnly, string means) =>
+        (_locked, _claim, IsReadOnly, Means) = (locked, claim, isReadOnly, means);
 
     /// <summary>No file can be made in the folder, so nothing of this run will be kept.</summary>
     public bool IsReadOnly { get; }
@@ -26,15 +31,18 @@ public sealed partial class FolderLock : IDisposable
     public string Means { get; }
 
     /// <summary>
-    /// Creates the folder if need be and locks it. Null when someone else holds it. Whatever else keeps it from being
-    /// locked throws an IOException that says why, or a <see cref="RefusedFileException"/> for a lock that this user may
-    /// not open, unless no file can be made in the folder: then this copy cannot write either, and runs read-only.
+    /// Creates the folder if need be and locks it. Null when someone else holds it; the holder then names, for the player,
+    /// the claim of that copy, if it was a claim that kept this one out. Whatever else keeps the folder from being locked
+    /// throws an IOException that says why, or a <see cref="RefusedFileException"/> for a lock that this user may not
+    /// open, unless no file can be made in the folder: then this copy cannot write either, and runs read-only. The log
+    /// hears of a claim that cannot be removed at the end.
     /// </summary>
-    public static FolderLock? TryTake(string folder) => TryTake(folder, LockCalls.System);
+    public static FolderLock? TryTake(string folder, ILog log, out string? holder) => TryTake(folder, LockCalls.System, log, out holder);
 
     /// <summary>Does the same with the calls given, in which a test plays what the system would do.</summary>
-    public static FolderLock? TryTake(string folder, LockCalls calls)
+    public static FolderLock? TryTake(string folder, LockCalls calls, ILog log, out string? holder)
     {
+        holder = null;
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, "lock");
         var isReadOnly = !CanMakeFiles(folder);
@@ -50,21 +58,45 @@ public sealed partial class FolderLock : IDisposable
         catch (Exception error) when (error.IsRefusal() && isReadOnly)
         {
             // Where no file can be made, no copy can save anything, and none needs keeping out.
-            return new(null, isReadOnly, $"Nothing keeps {folder}, where no file can be made.");
+            return new(null, null, isReadOnly, $"Nothing keeps {folder}, where no file can be made.");
         }
 
         var refusal = calls.Lock(file.SafeFileHandle);
-        if (refusal == 0) return new(file, isReadOnly, $"A lock on {path} keeps the data folder.");
+        if (refusal == 0) return isReadOnly ? new(file, null, isReadOnly, $"A lock on {path} keeps the data folder.") : ClaimBeside(folder, file, log, out holder);
 
         file.Dispose();
         if (HeldElsewhere.Contains(refusal)) return null;
-        if (isReadOnly) return new(null, isReadOnly, $"Nothing keeps {folder}, where no file can be made and nothing can be locked.");
-        return OwnerFile.TryTake(folder) is { } owner
-            ? new(owner, isReadOnly, $"The file system refuses locks ({Marshal.GetPInvokeErrorMessage(refusal)}), so {owner.Path} keeps the data folder.")
+        if (isReadOnly) return new(null, null, isReadOnly, $"Nothing keeps {folder}, where no file can be made and nothing can be locked.");
+        return OwnerFile.TryTake(folder, log, out holder) is { } owner
+            ? new(null, owner, isReadOnly, $"The file system refuses locks ({Marshal.GetPInvokeErrorMessage(refusal)}), so {owner.Path} keeps the data folder.")
             : null;
     }
 
-    public void Dispose() => _holder?.Dispose();
+    public void Dispose()
+    {
+        _claim?.Dispose();
+        _locked?.Dispose();
+    }
+
+    /// <summary>Holds the locked folder by a claim too, which a copy on another computer that cannot lock will see.</summary>
+    private static FolderLock? ClaimBeside(string folder, FileStream locked, ILog log, out string? holder)
+    {
+        OwnerFile? claim;
+        try
+        {
+            claim = OwnerFile.TryTake(folder, log, out holder);
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            // Such as a full disk, on which the game still starts, and says when saving fails.
+            holder = null;
+            return new(locked, null, isReadOnly: false, $"A lock on {locked.Name} keeps the data folder, without a claim beside it: {error.Message}");
+        }
+
+        if (claim is not null) return new(locked, claim, isReadOnly: false, $"A lock on {locked.Name} and {claim.Path} keep the data folder.");
+        locked.Dispose();
+        return null;
+    }
 
     private static FileStream OpenToLock(string path, LockCalls calls)
     {

@@ -1,29 +1,35 @@
 using System.Diagnostics;
 using System.Globalization;
+using Patience.Engine.Platform;
 
 namespace Patience.Engine.Storage;
 
 /// <summary>
-/// Keeps a second copy of the program out of a data folder on a file system that refuses locks, by numbered claims. A copy
-/// first writes a marker, "lock.taking.COMPUTER.PROCESS", that says it is taking a number; then makes "lock.owner.N", with
-/// N one above the highest claim that it sees, only where no file has that name (it lists again if one has), and writes
-/// into it its computer, its process and its program; only then does it remove the marker. It waits while a whole marker
-/// of another copy that runs is there, and holds the folder if and only if every claim with a lower number is dead: its
-/// process gone from this computer, its id now another program's or our own, or the claim never written to its end. A
-/// claim from another computer, whose copy cannot be seen from here, stops the start. A copy that does not hold removes its
-/// claim and gives way; the holder removes the dead claims below its own, and its own as it ends.
+/// Keeps a second copy of the program out of a data folder by numbered claims, which a copy sees whether it can lock files
+/// or not. A copy first makes a marker, "lock.taking.PROCESS.TOKEN", that says it is taking a number; then makes
+/// "lock.owner.N", with N above every name of that form that it sees, only where nothing has that name (it goes higher if
+/// something has), and writes into it where it runs, its process and its program; only then does it remove the marker.
+/// It waits while a whole marker of another copy that runs is there, removing each whole one whose copy is dead, and holds
+/// the folder if and only if every claim with a lower number is dead: written on this computer before it last started,
+/// its process gone, its id now another program's or our own, or the claim never written to its end. A claim or marker
+/// from where processes cannot be seen from here, such as another computer or another container, stops the start. A copy
+/// that does not hold removes its claim and gives way; the holder removes the dead claims below its own, and its own as it
+/// ends. Only regular files are claims and markers: whatever else has such a name is passed over, though its number counts.
 /// <para>
 /// Two copies never both hold. Say that A holds with claim a and B with claim b, a below b. A listed before B made b,
 /// or it would have gone above b; so A's marker was there, whole, from before b was made until claim a was whole. B
 /// waited for markers after it made b, and went on only when it found none of a copy that runs: claim a was whole by
-/// then, and B, looking below b afterwards, saw a copy that runs and gave way. Nobody else removed claim a before: a
-/// holder removes only the claims below its own that it found dead after its wait, and by the same steps it found claim
-/// a whole. This holds for copies that start together, for one that gives way while another looks, and for numbers
-/// freed by a copy that gave way or by a dead claim removed, which a slow copy may take after a higher claim was made:
-/// nothing counts on a number being new, nor on when a copy gives way. For the same reason a claim below ours that is
-/// not whole after the wait belongs to no copy that runs, and a marker not written to its end to a copy that has not
-/// yet listed. The one step that two copies could take at once, making a claim, the file system makes only where no
-/// file has that name.
+/// then, and B, looking below b afterwards, saw a copy that runs and gave way. Nobody else removed A's marker before: a
+/// marker is removed by its own copy, or by one that found it whole and its copy dead, and a copy that runs is never
+/// found dead, since an ended process, another boot or another program in its place does not come back to life. Nor was
+/// claim a removed before: a holder removes only the claims below its own that it found dead after its wait, and by the
+/// same steps it found claim a whole. This holds for copies that start together, for one that gives way while another
+/// looks, and for numbers freed by a copy that gave way or by a dead claim removed, which a slow copy may take after a
+/// higher claim was made: nothing counts on a number being new, nor on when a copy gives way. For the same reason a
+/// claim below ours that is not whole after the wait belongs to no copy that runs, and a marker not written to its end to
+/// a copy that has not yet listed, and which will go above our claim; such a marker is left, for its copy may still be
+/// writing it. The one step that two copies could take at once, making a claim, the file system makes only where no file
+/// has that name.
 /// </para>
 /// </summary>
 public sealed class OwnerFile : IDisposable
@@ -32,38 +38,44 @@ public sealed class OwnerFile : IDisposable
 
     private const string MarkerName = "lock.taking";
 
+    // A claim has a number up to this; a name with a larger one is passed over, and none is ever made.
+    private const long HighestNumber = int.MaxValue;
+
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(3);
 
     // What "the file exists" is called on Linux and macOS, and on Windows.
     private static readonly int[] AlreadyMade = [17, unchecked((int)0x80070050)];
 
-    // Without the quirks of old Windows names, under which "lock.owner.*" would find "lock.owner" too.
-    private static readonly EnumerationOptions Simply = new() { MatchType = MatchType.Simple };
+    // Without the quirks of old Windows names, under which "lock.owner.*" would find "lock.owner" too, and with hidden files.
+    private static readonly EnumerationOptions Simply = new() { MatchType = MatchType.Simple, AttributesToSkip = 0 };
 
-    private static readonly Owner Me = new(Environment.MachineName, Environment.ProcessId, Process.GetCurrentProcess().ProcessName);
+    private static readonly Owner Me = new(ProcessPlace.Here, Environment.ProcessId, Process.GetCurrentProcess().ProcessName);
 
     // The claims that this process holds, the only ones naming it that are alive.
     private static readonly HashSet<string> Held = [];
 
     private static readonly Lock Taking = new();
 
-    private OwnerFile(string path) => Path = path;
+    private readonly ILog _log;
+
+    private OwnerFile(string path, ILog log) => (Path, _log) = (path, log);
 
     public string Path { get; }
 
-    /// <summary>Null when a copy that runs holds the folder, or is taking it too.</summary>
-    /// <exception cref="IOException">A copy on another computer holds it, and whether that copy still runs cannot be seen from here.</exception>
-    public static OwnerFile? TryTake(string folder)
+    /// <summary>
+    /// Null when a copy that runs holds the folder, or is taking it too, or when one may whose process cannot be seen from
+    /// here; the holder then says, for the player, which file names that copy.
+    /// </summary>
+    public static OwnerFile? TryTake(string folder, ILog log, out string? holder)
     {
         lock (Taking)
         {
-            var marker = System.IO.Path.Combine(folder, $"{MarkerName}.{Me.Computer}.{Me.Process}");
-            using (var file = RegularFile.Create(marker)) Write(file);
-            string claim;
-            long number;
+            var marker = System.IO.Path.Combine(folder, $"{MarkerName}.{Me.Process}.{Random.Shared.Next():x8}");
+            Make(marker);
+            (string Path, long Number) claim;
             try
             {
-                (claim, number) = MakeClaim(folder);
+                claim = MakeClaim(folder);
             }
             finally
             {
@@ -72,64 +84,116 @@ public sealed class OwnerFile : IDisposable
 
             try
             {
-                if (!OthersFinishTaking(folder, marker)) return GiveWay(claim);
-                var lower = Claims(folder).Where(other => other.Number < number).ToList();
-                if (lower.Any(other => Runs(other.Path))) return GiveWay(claim);
-                foreach (var dead in lower) File.Delete(dead.Path);
-                Held.Add(claim);
-                return new(claim);
+                holder = OthersFinishTaking(folder, marker) ?? HolderBelow(folder, claim.Number);
+                if (holder is not null) return GiveWay(claim.Path);
+                Held.Add(claim.Path);
+                return new(claim.Path, log);
             }
             catch
             {
-                File.Delete(claim);
+                File.Delete(claim.Path);
                 throw;
             }
         }
     }
 
-    /// <summary>Removes the claim, unless someone has put another in its place.</summary>
+    /// <summary>Removes the claim, unless someone has put another in its place. One that cannot be removed is left to the next start.</summary>
     public void Dispose()
     {
         lock (Taking)
         {
-            if (Held.Remove(Path) && Read(Path) == Me) File.Delete(Path);
+            if (!Held.Remove(Path)) return;
+            try
+            {
+                if (Read(Path) == Me) File.Delete(Path);
+            }
+            catch (Exception error) when (error.IsDiskFailure())
+            {
+                _log.Error($"Cannot remove {Path}, which the next start takes over from a copy that has ended: {error.Message}");
+            }
         }
     }
 
     private static (string Path, long Number) MakeClaim(string folder)
     {
+        // Something may have a name that the listing does not show, such as one in other letters where case does not count.
+        var tried = 0L;
         while (true)
         {
-            var number = checked(Claims(folder).Select(claim => claim.Number).DefaultIfEmpty(0).Max() + 1);
+            var number = Math.Max(tried, Numbered(folder).Select(name => name.Number).DefaultIfEmpty(0).Max()) + 1;
+            if (number > HighestNumber)
+            {
+                throw new IOException($"no claim can go above {System.IO.Path.Combine(folder, $"{Name}.{HighestNumber}")}; if no copy of the game runs, remove that file");
+            }
+
             var path = System.IO.Path.Combine(folder, $"{Name}.{number.ToString(CultureInfo.InvariantCulture)}");
             try
             {
-                using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
-                Write(file);
+                Make(path);
                 return (path, number);
             }
             catch (IOException error) when (AlreadyMade.Contains(error.HResult))
             {
+                tried = number;
             }
         }
     }
 
-    private static void Write(FileStream file)
+    /// <summary>Makes a file, only where nothing has its name, and writes into it who made it; or else leaves nothing.</summary>
+    private static void Make(string path)
     {
-        file.Write(System.Text.Encoding.UTF8.GetBytes($"{Me.Computer}\n{Me.Process}\n{Me.Program}\n"));
-        file.Flush(flushToDisk: true);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+        try
+        {
+            file.Write(System.Text.Encoding.UTF8.GetBytes(Me.ToString()));
+            file.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            File.Delete(path);
+            throw;
+        }
     }
 
-    /// <summary>Waits until no other copy that runs is taking a number; false if one still is after a while.</summary>
-    private static bool OthersFinishTaking(string folder, string marker)
+    /// <summary>
+    /// Waits until no other copy that runs is taking a number, and removes the markers of those that have ended. Null, or
+    /// which copy still is after a while.
+    /// </summary>
+    private static string? OthersFinishTaking(string folder, string marker)
     {
         var waiting = Stopwatch.StartNew();
-        while (Directory.EnumerateFiles(folder, MarkerName + ".*", Simply).Any(other => other != marker && Runs(other)))
+        while (true)
         {
-            if (waiting.Elapsed > LongestWait) return false;
+            string? taking = null;
+            foreach (var other in Directory.EnumerateFileSystemEntries(folder, MarkerName + ".*", Simply).Where(other => other != marker && RegularFile.IsAt(other)))
+            {
+                var (sight, owner) = Look(other, isMarker: true);
+                if (sight == Sight.Dead) File.Delete(other);
+                if (sight is Sight.Runs or Sight.Unseen) taking ??= Refusal(other, owner!, sight);
+            }
+            if (taking is null || waiting.Elapsed > LongestWait) return taking;
             Thread.Sleep(10);
         }
-        return true;
+    }
+
+    /// <summary>Removes the dead claims below the number, unless one of a copy that may run is there: then which.</summary>
+    private static string? HolderBelow(string folder, long number)
+    {
+        var lower = Numbered(folder).Where(other => other.Number < number && RegularFile.IsAt(other.Path)).Select(other => (other.Path, Look(other.Path, isMarker: false))).ToList();
+        foreach (var (path, (sight, owner)) in lower)
+        {
+            if (sight is Sight.Runs or Sight.Unseen) return Refusal(path, owner!, sight);
+        }
+        foreach (var (path, _) in lower) File.Delete(path);
+        return null;
+    }
+
+    private static string Refusal(string path, Owner owner, Sight sight)
+    {
+        var name = System.IO.Path.GetFileName(path);
+        return sight == Sight.Runs
+            ? $"{name} names process {owner.Process} on this computer; if that is not a copy of the game on this folder, remove that file"
+            : $"{name} names process {owner.Process} on the computer {owner.Place.Computer}, which cannot be seen from here; if no copy of the game runs there, remove that file";
     }
 
     private static OwnerFile? GiveWay(string claim)
@@ -138,33 +202,35 @@ public sealed class OwnerFile : IDisposable
         return null;
     }
 
-    private static IEnumerable<(string Path, long Number)> Claims(string folder) =>
-        from path in Directory.EnumerateFiles(folder, Name + ".*", Simply)
+    /// <summary>Whatever has a name of a claim with a number in bounds, claim or not.</summary>
+    private static IEnumerable<(string Path, long Number)> Numbered(string folder) =>
+        from path in Directory.EnumerateFileSystemEntries(folder, Name + ".*", Simply)
         let digits = System.IO.Path.GetFileName(path)[(Name.Length + 1)..]
         where long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-            && number.ToString(CultureInfo.InvariantCulture) == digits
+            && number <= HighestNumber && number.ToString(CultureInfo.InvariantCulture) == digits
         select (path, long.Parse(digits, CultureInfo.InvariantCulture));
 
-    /// <summary>The file was written by a copy that still runs.</summary>
-    /// <exception cref="IOException">It was written on another computer.</exception>
-    private static bool Runs(string path)
+    /// <summary>
+    /// Who wrote the file, and whether that copy runs. A marker of an older build on this computer is judged by its process,
+    /// as that build judged it: one left by each copy that ended while it took a number, there may be thousands, and each
+    /// would stop a start in turn. A claim of an older build stops a start once, and the player is told which file it is.
+    /// </summary>
+    private static (Sight Sight, Owner? Owner) Look(string path, bool isMarker)
     {
-        if (Read(path) is not { } owner) return false;
-        if (owner.Computer != Me.Computer)
-        {
-            throw new IOException($"{path} says that the game is running on the computer {owner.Computer}; if it is not, remove that file");
-        }
-        if (owner.Process == Me.Process) return Held.Contains(path);
+        if (Read(path) is not { } owner) return (Sight.Unwritten, null);
+        if (Me.Place.HasRestartedSince(owner.Place)) return (Sight.Dead, owner);
+        if (!Me.Place.SharesProcessesWith(owner.Place) && !(isMarker && owner.Place.IsOlderBuildsHere)) return (Sight.Unseen, owner);
+        if (owner.Process == Me.Process) return (Held.Contains(path) ? Sight.Runs : Sight.Dead, owner);
 
         try
         {
             // A process of another program may have been given the number since.
             using var running = Process.GetProcessById(owner.Process);
-            return running.ProcessName == owner.Program;
+            return (running.ProcessName == owner.Program ? Sight.Runs : Sight.Dead, owner);
         }
         catch (Exception error) when (error is ArgumentException or InvalidOperationException)
         {
-            return false;
+            return (Sight.Dead, owner);
         }
     }
 
@@ -181,11 +247,22 @@ public sealed class OwnerFile : IDisposable
         }
     }
 
-    private sealed record Owner(string Computer, int Process, string Program)
+    /// <summary>What is known of the copy that wrote a claim or a marker.</summary>
+    private enum Sight
     {
+        Unwritten,
+        Dead,
+        Runs,
+        Unseen,
+    }
+
+    private sealed record Owner(ProcessPlace Place, int Process, string Program)
+    {
+        public override string ToString() => $"{Place}\n{Process}\n{Program}\n";
+
         public static Owner? Parse(string text) =>
-            text.Split('\n') is [var computer, var id, var program, ""] && int.TryParse(id, CultureInfo.InvariantCulture, out var process)
-                ? new(computer, process, program)
+            text.Split('\n') is [var place, var id, var program, ""] && int.TryParse(id, CultureInfo.InvariantCulture, out var process)
+                ? new(ProcessPlace.Parse(place), process, program)
                 : null;
     }
 }

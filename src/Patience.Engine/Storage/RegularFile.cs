@@ -24,6 +24,9 @@ public static partial class RegularFile
     /// <summary>Throws unless the name is free, or a regular file or a link to one has it.</summary>
     public static void Check(string path) => Check(path, followsLink: true);
 
+    /// <summary>A regular file has the name itself, not by a link.</summary>
+    public static bool IsAt(string path) => File.Exists(path) && !IsTakenByOther(path, followsLink: false);
+
     public static FileStream OpenRead(string path)
     {
         Check(path, followsLink: true);

@@ -15,7 +15,8 @@ public sealed class TemporaryFolder : IDisposable
 
     /// <summary>
     /// Puts in place of a name what a hostile hand might: a "file", a "folder", a named "pipe", which holds up whoever
-    /// opens it until someone opens its other end, a "link" to the file "elsewhere", or a "dangling link" to "nowhere".
+    /// opens it until someone opens its other end, a "link" to the file "elsewhere", a "folder link" to the folder "away",
+    /// or a "dangling link" to "nowhere".
     /// </summary>
     public void Plant(string name, string kind)
     {
@@ -35,6 +36,9 @@ public sealed class TemporaryFolder : IDisposable
                 break;
             case "link":
                 File.CreateSymbolicLink(path, this["elsewhere"]);
+                break;
+            case "folder link":
+                Directory.CreateSymbolicLink(path, Directory.CreateDirectory(this["away"]).FullName);
                 break;
             case "dangling link":
                 File.CreateSymbolicLink(path, this["nowhere"]);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 
 namespace Patience.Tests.Engine.Storage;
 
@@ -8,6 +9,15 @@ public class FolderLockTests
     private const string HolderVariable = "PATIENCE_TEST_LOCK_HOLDER";
     private const string RefusalVariable = "PATIENCE_TEST_LOCKS_REFUSED";
 
+    private static readonly HeadlessDevices Log = new();
+
+    /// <summary>Where this process runs, as the first line of its claims says.</summary>
+    private static readonly Lazy<string> Here = new(() =>
+    {
+        using var folder = new TemporaryFolder();
+        using (FolderLock.TryTake(folder.Path, Refusing(37), Log, out _)) return File.ReadAllLines(folder["lock.owner.1"])[0];
+    });
+
     /// <summary>No copy can save anything where no file can be made, so none is kept out, and the player is to be told.</summary>
     [Fact]
     public void AFolderThatRefusesWritingIsReadOnlyAndNoObstacle()
@@ -15,8 +25,8 @@ public class FolderLockTests
         // The system's own folder, in which nobody can make a file.
         const string ReadOnlyFolder = "/sys/kernel";
 
-        using var first = FolderLock.TryTake(ReadOnlyFolder);
-        using var second = FolderLock.TryTake(ReadOnlyFolder);
+        using var first = FolderLock.TryTake(ReadOnlyFolder, Log, out _);
+        using var second = FolderLock.TryTake(ReadOnlyFolder, Log, out _);
 
         Assert.True(first!.IsReadOnly && second!.IsReadOnly);
     }
@@ -44,12 +54,12 @@ public class FolderLockTests
             Open = (path, mode, access) => access == FileAccess.Write ? throw refused : RegularFile.OpenLocked(path, mode, access),
         };
 
-        using (var first = FolderLock.TryTake(folder.Path, unwritable))
+        using (var first = FolderLock.TryTake(folder.Path, unwritable, Log, out _))
         {
             Assert.False(first!.IsReadOnly);
-            Assert.Null(FolderLock.TryTake(folder.Path, unwritable));
+            Assert.Null(FolderLock.TryTake(folder.Path, unwritable, Log, out _));
         }
-        using var again = FolderLock.TryTake(folder.Path, unwritable);
+        using var again = FolderLock.TryTake(folder.Path, unwritable, Log, out _);
         Assert.NotNull(again);
     }
 
@@ -63,77 +73,164 @@ public class FolderLockTests
         using var folder = new TemporaryFolder();
         var refusing = Refusing(refusal);
 
-        using (var first = FolderLock.TryTake(folder.Path, refusing))
+        using (var first = FolderLock.TryTake(folder.Path, refusing, Log, out _))
         {
             Assert.Contains(OwnerFile.Name, first!.Means, StringComparison.Ordinal);
-            Assert.Null(FolderLock.TryTake(folder.Path, refusing));
+            Assert.Null(FolderLock.TryTake(folder.Path, refusing, Log, out var holder));
+            Assert.Equal(Refusal("lock.owner.1", Environment.ProcessId), holder);
         }
         Assert.Empty(LeftFiles(folder));
-        using var again = FolderLock.TryTake(folder.Path, refusing);
+        using var again = FolderLock.TryTake(folder.Path, refusing, Log, out _);
         Assert.NotNull(again);
     }
 
-    public static TheoryData<string, string, bool, string[]> LeftOwners => new()
+    public static TheoryData<string, string, string?, string[]> LeftOwners => new()
     {
-        { "lock.owner.1", Owner(EndedProcess(), "dotnet"), true, ["lock.owner.2"] },
-        { "lock.owner.1", Owner(Environment.ProcessId, "another program"), true, ["lock.owner.2"] },
-        { "lock.owner.1", Owner(Environment.ProcessId, Process.GetCurrentProcess().ProcessName), true, ["lock.owner.2"] },
-        { "lock.owner.1", "", true, ["lock.owner.2"] },
-        { "lock.owner.1", Owner(1, Process.GetProcessById(1).ProcessName), false, ["lock.owner.1"] },
-        { $"lock.taking.{Environment.MachineName}.1", Owner(1, Process.GetProcessById(1).ProcessName), false, [$"lock.taking.{Environment.MachineName}.1"] },
-        { "lock.taking.x", Owner(EndedProcess(), "dotnet"), true, ["lock.owner.1", "lock.taking.x"] },
+        { "lock.owner.1", Owner(EndedProcess(), "dotnet"), null, ["lock.owner.2"] },
+        { "lock.owner.1", Owner(Environment.ProcessId, "another program"), null, ["lock.owner.2"] },
+        { "lock.owner.1", Owner(Environment.ProcessId, Process.GetCurrentProcess().ProcessName), null, ["lock.owner.2"] },
+        { "lock.owner.1", "", null, ["lock.owner.2"] },
+        { "lock.owner.1", Owner(1, Process.GetProcessById(1).ProcessName, Regex.Replace(Here.Value, @"boot=\S+", "boot=earlier")), null, ["lock.owner.2"] },
+        { "lock.owner.1", Owner(1, Process.GetProcessById(1).ProcessName), Refusal("lock.owner.1", 1), ["lock.owner.1"] },
+        { "lock.taking.1.x", Owner(1, Process.GetProcessById(1).ProcessName), Refusal("lock.taking.1.x", 1), ["lock.taking.1.x"] },
+        { "lock.taking.x", Owner(EndedProcess(), "dotnet"), null, ["lock.owner.1"] },
+        { "lock.taking.x", Owner(EndedProcess(), "dotnet")[..^1], null, ["lock.owner.1", "lock.taking.x"] },
+        { "lock.taking.x", Owner(EndedProcess(), "dotnet", Environment.MachineName), null, ["lock.owner.1"] },
     };
 
     /// <summary>
     /// A claim that no process on this computer answers to any more, or only this one, is taken over, and so is one never
-    /// written to its end; one that a process answers to keeps the folder, and so does a copy that is taking a number.
+    /// written to its end or one from before the computer restarted; one that a process answers to keeps the folder, and so
+    /// does a copy that is taking a number, and the player is told which file names it. A marker whose copy has ended is
+    /// removed, also one of an older build, but not one that is not written to its end, whose copy may be writing it still.
     /// </summary>
     [Theory]
     [MemberData(nameof(LeftOwners))]
-    public void AnOwnerFileLeftBehindIsTakenOver(string name, string owner, bool isTakenOver, string[] left)
+    public void AnOwnerFileLeftBehindIsTakenOver(string name, string owner, string? refusal, string[] left)
     {
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder[name], owner);
 
-        using var taken = FolderLock.TryTake(folder.Path, Refusing(37));
+        using var taken = FolderLock.TryTake(folder.Path, Refusing(37), Log, out var holder);
 
-        Assert.Equal(isTakenOver, taken is not null);
+        Assert.Equal(refusal is null, taken is not null);
+        Assert.Equal(refusal, holder);
         Assert.Equal(left, LeftFiles(folder));
     }
 
-    /// <summary>Whether a copy on another computer of a share still runs cannot be seen: the player is told which file to remove if not.</summary>
+    public static TheoryData<string, string> Unseen => new()
+    {
+        { "lock.owner.1", "elsewhere" },
+        { "lock.taking.elsewhere.1", "elsewhere" },
+        { "lock.owner.1", Here.Value.Split(' ')[0] },
+        { "lock.owner.1", Regex.Replace(Here.Value, @"processes=\S+", "processes=1") },
+    };
+
+    /// <summary>
+    /// Whether a copy still runs cannot be seen from another computer, from another container, or from a claim that names the
+    /// computer alone, as an older build's did: the player is told which file to remove if none runs.
+    /// </summary>
     [Theory]
-    [InlineData("lock.owner.1")]
-    [InlineData("lock.taking.elsewhere.1")]
-    public void AnOwnerFileFromAnotherComputerStopsTheStartAndSaysSo(string name)
+    [MemberData(nameof(Unseen))]
+    public void AnOwnerFileFromAnotherComputerStopsTheStartAndSaysSo(string name, string place)
     {
         using var folder = new TemporaryFolder();
-        File.WriteAllText(folder[name], "elsewhere\n1\npatience\n");
+        File.WriteAllText(folder[name], Owner(1, Process.GetProcessById(1).ProcessName, place));
 
-        var error = Assert.Throws<IOException>(() => FolderLock.TryTake(folder.Path, Refusing(37)));
+        Assert.Null(FolderLock.TryTake(folder.Path, Refusing(37), Log, out var holder));
 
-        Assert.Contains($"{folder[name]} says that the game is running on the computer elsewhere", error.Message, StringComparison.Ordinal);
+        Assert.Equal(
+            $"{name} names process 1 on the computer {place.Split(' ')[0]}, which cannot be seen from here; if no copy of the game runs there, remove that file",
+            holder);
         Assert.Equal([name], LeftFiles(folder));
     }
 
-    /// <summary>Copies that start at once on a claim that a dead copy left: one of them takes it over, and the others give way.</summary>
+    /// <summary>
+    /// Only a regular file is a claim or a marker. Whatever else has such a name, or a number out of bounds, is passed over,
+    /// and the claim goes above it.
+    /// </summary>
+    [Theory]
+    [InlineData("lock.owner.1", "folder", "lock.owner.2")]
+    [InlineData("lock.owner.1", "folder link", "lock.owner.2")]
+    [InlineData("lock.owner.1", "pipe", "lock.owner.2")]
+    [InlineData("lock.taking.x", "pipe", "lock.owner.1")]
+    [InlineData("lock.owner.9223372036854775807", "file", "lock.owner.1")]
+    public void WhatIsNoClaimIsPassedOver(string name, string kind, string claim)
+    {
+        using var folder = new TemporaryFolder();
+        folder.Plant(name, kind);
+
+        using (var taken = FolderLock.TryTake(folder.Path, Refusing(37), Log, out _))
+        {
+            Assert.EndsWith($"{folder[claim]} keeps the data folder.", taken!.Means, StringComparison.Ordinal);
+        }
+
+        Assert.Equal([name], LeftFiles(folder));
+    }
+
+    /// <summary>A claim that cannot be removed at the end, as on a share that refuses it, is logged and left, and the next start takes it over.</summary>
+    [Fact]
+    public void AClaimThatCannotBeRemovedIsLeftToTheNextStart()
+    {
+        using var folder = new TemporaryFolder();
+        using var holder = StartHolder(folder.Path, refusesLocks: true, tracer:
+            ["strace", "-f", "-qq", "-o", "/dev/null", "-P", folder["lock.owner.1"], "-e", "inject=unlink,unlinkat:error=EACCES"]);
+        Assert.Equal("held", Answer(holder));
+
+        Assert.StartsWith($"error: Cannot remove {folder["lock.owner.1"]}, which the next start takes over", End(holder), StringComparison.Ordinal);
+
+        Assert.Equal(["lock.owner.1"], LeftFiles(folder));
+        using var next = FolderLock.TryTake(folder.Path, Refusing(37), Log, out _);
+        Assert.Equal(["lock.owner.2"], LeftFiles(folder));
+    }
+
+    /// <summary>
+    /// Copies that start at once, each as a share that refuses locks would have it, on a claim that a dead copy left, while
+    /// another copy is still writing its claim, as on a slow share: only one holds the folder, the others give way, and none fails.
+    /// </summary>
     [Fact]
     public void OfCopiesThatTakeOverOneOwnerFileAtOnceOnlyOneHoldsTheFolder()
     {
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder["lock.owner.1"], Owner(EndedProcess(), "dotnet"));
 
-        var holders = Enumerable.Range(0, 6).Select(_ => StartHolder(folder.Path, refusesLocks: true)).ToList();
-        var answers = holders.Select(holder => holder.StandardOutput.ReadLine()).ToList();
-        foreach (var holder in holders)
-        {
-            holder.StandardInput.Close();
-            holder.WaitForExit();
-            holder.Dispose();
-        }
+        // A claim that is being written looks like a dead copy's, and only the wait for markers tells the two apart; a copy
+        // whose writes take a second, and which makes its claim before the others start, makes that moment last.
+        using var slow = StartHolder(folder.Path, refusesLocks: true, tracer:
+            ["strace", "--seccomp-bpf", "-f", "-qq", "-o", "/dev/null", "-P", folder["lock.owner.2"], "-e", "trace=pwrite64,write", "-e", "inject=pwrite64,write:delay_enter=1000000"]);
+        var others = Enumerable.Range(0, 5).Select(_ => StartHolder(folder.Path, refusesLocks: true)).ToList();
 
+        Go(slow);
+        while (!File.Exists(folder["lock.owner.2"]) && !slow.HasExited) Thread.Sleep(10);
+        foreach (var other in others) Go(other);
+
+        List<Process> holders = [slow, .. others];
+        var answers = holders.Select(holder => holder.StandardOutput.ReadLine()).ToList();
+        Assert.All(holders, holder => Assert.Equal("", End(holder)));
         Assert.Equal(1, answers.Count(answer => answer == "held"));
+        Assert.All(answers, answer => Assert.Matches("^(held|refused: lock\\.(owner|taking)\\.)", answer));
         Assert.Empty(LeftFiles(folder));
+        foreach (var other in others) other.Dispose();
+    }
+
+    /// <summary>
+    /// On a share whose lock service fails on one computer, a copy that can lock and one that cannot see each other, whichever
+    /// comes first.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACopyThatLocksAndOneThatCannotNeverBothHoldTheFolder(bool firstRefusesLocks)
+    {
+        using var folder = new TemporaryFolder();
+        using var first = StartHolder(folder.Path, refusesLocks: firstRefusesLocks);
+        Assert.Equal("held", Answer(first));
+
+        using var second = StartHolder(folder.Path, refusesLocks: !firstRefusesLocks);
+
+        Assert.Equal($"refused: {Refusal("lock.owner.1", first.Id)}", Answer(second));
+        Assert.Equal("", End(second));
+        Assert.Equal("", End(first));
     }
 
     /// <summary>The runtime can be told to lock no file, and says nothing then; the folder is locked all the same.</summary>
@@ -142,47 +239,91 @@ public class FolderLockTests
     {
         using var folder = new TemporaryFolder();
         using var holder = StartHolder(folder.Path, refusesLocks: false, disablesLocking: true);
-        Assert.Equal("held", holder.StandardOutput.ReadLine());
+        Assert.Equal("held", Answer(holder));
 
-        using var second = FolderLock.TryTake(folder.Path);
+        using var second = FolderLock.TryTake(folder.Path, Log, out _);
 
-        holder.StandardInput.Close();
-        holder.WaitForExit();
+        End(holder);
         Assert.Null(second);
     }
 
-    /// <summary>Turns a second copy of the test program into a holder of the tests above, until its input ends.</summary>
+    /// <summary>
+    /// Turns a second copy of the test program into a holder of the tests above: it says that it is ready, tries to take the
+    /// folder at the next line of its input, says whether it holds, and gives the folder back when its input ends.
+    /// </summary>
     [ModuleInitializer]
     internal static void HoldTheLockIfAsked()
     {
         if (Environment.GetEnvironmentVariable(HolderVariable) is not { } folder) return;
         var calls = Environment.GetEnvironmentVariable(RefusalVariable) is null ? FolderLock.LockCalls.System : Refusing(37);
-        using (var held = FolderLock.TryTake(folder, calls))
+        var log = new HeadlessDevices();
+        Console.WriteLine("ready");
+        Console.ReadLine();
+        using (var held = FolderLock.TryTake(folder, calls, log, out var holder))
         {
-            Console.WriteLine(held is null ? "refused" : "held");
+            Console.WriteLine(held is null ? $"refused: {holder}" : "held");
             Console.In.ReadToEnd();
         }
+        foreach (var error in log.Errors) Console.WriteLine($"error: {error}");
         Environment.Exit(0);
     }
 
-    private static Process StartHolder(string folder, bool refusesLocks, bool disablesLocking = false)
+    /// <summary>
+    /// Starts a holder, once its runtime is ready. One that refuses locks, as a share without a lock service does, refuses
+    /// those of the runtime too.
+    /// </summary>
+    private static Process StartHolder(string folder, bool refusesLocks, bool disablesLocking = false, string[]? tracer = null)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(FolderLockTests).Assembly.Location])
+        string[] command = [.. tracer ?? [], "dotnet", typeof(FolderLockTests).Assembly.Location];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
         start.Environment[HolderVariable] = folder;
         if (refusesLocks) start.Environment[RefusalVariable] = "1";
-        if (disablesLocking) start.Environment["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1";
-        return Process.Start(start)!;
+        if (refusesLocks || disablesLocking) start.Environment["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1";
+        var holder = Process.Start(start)!;
+        Assert.Equal("ready", holder.StandardOutput.ReadLine());
+        return holder;
     }
 
-    private static string Owner(int process, string program) => $"{Environment.MachineName}\n{process}\n{program}\n";
+    /// <summary>Lets the holder take the folder.</summary>
+    private static void Go(Process holder)
+    {
+        holder.StandardInput.WriteLine();
+        holder.StandardInput.Flush();
+    }
 
-    /// <summary>The files that keep the folder by claims, by name in order.</summary>
+    /// <summary>Whether the holder holds, or what it was told.</summary>
+    private static string? Answer(Process holder)
+    {
+        Go(holder);
+        return holder.StandardOutput.ReadLine();
+    }
+
+    /// <summary>Ends the holder, which must end well and say nothing on its standard error; what else it said.</summary>
+    private static string End(Process holder)
+    {
+        holder.StandardInput.Close();
+        var said = holder.StandardOutput.ReadToEnd();
+        var errors = holder.StandardError.ReadToEnd();
+        holder.WaitForExit();
+        Assert.Equal("", errors);
+        Assert.Equal(0, holder.ExitCode);
+        return said;
+    }
+
+    private static string Owner(int process, string program, string? place = null) => $"{place ?? Here.Value}\n{process}\n{program}\n";
+
+    /// <summary>What the player is told of a claim or a marker of a copy that runs on this computer.</summary>
+    private static string Refusal(string name, int process) =>
+        $"{name} names process {process} on this computer; if that is not a copy of the game on this folder, remove that file";
+
+    /// <summary>Whatever has the name of a claim or a marker, by name in order.</summary>
     private static string[] LeftFiles(TemporaryFolder folder) =>
-        [.. Directory.GetFiles(folder.Path, "lock.*").Select(path => Path.GetFileName(path)).Where(name => name != "lock").Order(StringComparer.Ordinal)];
+        [.. Directory.GetFileSystemEntries(folder.Path, "lock.*").Select(path => Path.GetFileName(path)).Where(name => name != "lock").Order(StringComparer.Ordinal)];
 
     private static FolderLock.LockCalls Refusing(int refusal) => FolderLock.LockCalls.System with { Lock = _ => refusal };
 
