@@ -34,8 +34,11 @@ public sealed unsafe class BareLoop : IDisposable
 
     private int StripHeight => _size.Height / Strips;
 
-    /// <summary>The bare loop as a program of its own. It prints a line after its first frame, and its peak memory at the end.</summary>
-    public static void RunAlone()
+    /// <summary>
+    /// The bare loop as a program of its own. It prints a line after its first frame, and its peak memory at the end. One
+    /// that rests then waits for events, as an idle program does, until it is asked to quit.
+    /// </summary>
+    public static void RunAlone(bool rests)
     {
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
@@ -43,6 +46,11 @@ public sealed unsafe class BareLoop : IDisposable
         using var loop = new BareLoop(SDL_CreateWindow("Bare loop", size.Width, size.Height, 0), size, CardMotion.BetweenPixels);
         loop.RunFrame(0);
         Console.WriteLine("first frame");
+        if (rests)
+        {
+            for (SDL_Event e; SDL_WaitEvent(&e) && e.Type != SDL_EventType.SDL_EVENT_QUIT;) { }
+            return;
+        }
         for (var frame = 1; frame < 100; frame++) loop.RunFrame(frame);
         Console.WriteLine(System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64);
     }

@@ -12,15 +12,16 @@ public static class BenchCommand
           frame allocates, and how many frames were drawn. "a move's store writes" plays on a long-time player's store in
           a file and times the frames that write it or begin its flush; it also gives the file's size and the median
           time of writing it to disk (write, sync and swap). Then, if ./package has been run for this machine,
-          the "packaged program": its start-up, its peak memory and its load at rest.
+          the "packaged program": its start-up and its peak memory, and, beside the bare loop waiting for events,
+          the processor time that it takes a minute at rest, measured for three minutes once a minute has passed.
           --only keeps the scenarios with TEXT in their name.
         """, Run);
 
     private static int Run(string[] args)
     {
-        if (args is [StartupBench.BareLoopOption])
+        if (args is [StartupBench.BareLoopOption] or [StartupBench.BareLoopOption, StartupBench.RestingOption])
         {
-            BareLoop.RunAlone();
+            BareLoop.RunAlone(rests: args.Length == 2);
             return 0;
         }
 

@@ -13,7 +13,7 @@ public abstract class ForwardedPreferences(IPreferences store) : IPreferences
 
     public int? GetInt(string key) => store.GetInt(key);
 
-    public void SetString(string key, string value) => store.SetString(key, value);
+    public virtual void SetString(string key, string value) => store.SetString(key, value);
 
     public void SetInt(string key, int value) => store.SetInt(key, value);
 

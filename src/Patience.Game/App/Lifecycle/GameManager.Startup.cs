@@ -13,6 +13,10 @@ public sealed partial class GameManager
     public void UIReady()
     {
         StartGameRequested(GameStartupData.SetSavedGame(SaveSlotType.ON_EXIT_AUTOSAVE));
+
+        // Written whether they changed or not: the application record's presence tells the next start that this one ran.
+        _saves.Store(GameManagerData);
+        _saves.Store(GameManagerSnapshotData);
         if (!GameManagerData.DidPlayerChangedLanguageManually && _startupLanguagePopup != StartupLanguagePopup.DONT_SHOW)
         {
             UiManager.DisplayChooseLanguagePopup(_startupLanguagePopup);

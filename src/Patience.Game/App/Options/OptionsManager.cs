@@ -40,6 +40,9 @@ public sealed class OptionsManager : IPlayOptions
         var stored = saves.Load<Options>();
         _options = saves.Keep(stored ?? Options.Initialize());
         StartedFromDefaults = stored is null;
+
+        // The start chooses a language for new options, and their presence tells the next start that it did.
+        if (StartedFromDefaults) saves.Store(_options);
     }
 
     /// <summary>An option has its new value. The language and the first choice of the compact menu are not announced.</summary>

@@ -54,20 +54,22 @@ public sealed partial class SaveLoadManager(IPreferences store)
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public T Read<T>(string key) where T : class, IStoredRecord<T> => RecordText.Parse(TextOf(key), T.Json);
 
-    /// <summary>Keeps a live record in the store under its key from now on, in place of any kept before it.</summary>
+    /// <summary>
+    /// Keeps a live record in the store under its key from now on, in place of any kept before it. A record that the store
+    /// lacks is first written when it changes: as it stands now, it counts as written. To write such a record at once,
+    /// <see cref="Store"/> it.
+    /// </summary>
     /// <param name="changes">
-    /// For a record too large to be written out at every pass: a count that its owner raises whenever the record may have
+    /// For a record too large to be compared at every pass: a count that its owner raises whenever the record may have
     /// changed. It is then written only when the count has moved.
     /// </param>
     public T Keep<T>(T record, Func<long>? changes = null) where T : class, IStoredRecord<T>
     {
-        long? written = null;
+        var isStored = _store.HasKey(T.Key);
+        var hasChanged = changes is null ? ValuesChanged(new(T.Json), record, isStored) : CountMoved(changes, isStored);
         _kept[T.Key] = () =>
         {
-            var count = changes?.Invoke();
-            if (count is not null && count == written) return;
-            written = count;
-            Store(record);
+            if (hasChanged()) Store(record);
         };
         return record;
     }
@@ -77,8 +79,8 @@ public sealed partial class SaveLoadManager(IPreferences store)
         _store.SetString(T.Key, JsonSerializer.Serialize(record, T.Json));
 
     /// <summary>
-    /// Writes every kept record into the store, and whatever goes with them. A record's text is its own test of change:
-    /// the store counts only a write that changes what it holds.
+    /// Writes every kept record that changed into the store, and whatever goes with them. A pass in which nothing changed
+    /// writes no text: each record is compared with what it held when it was last written.
     /// </summary>
     public void StoreChanges(bool isFlushing)
     {
@@ -93,6 +95,24 @@ public sealed partial class SaveLoadManager(IPreferences store)
     public void SetAttributionFlag() => _store.SetInt(Constants.ATT_ALREADY_SET_PREF_KEY, 1);
 
     public void Debug_Print(string key) => BrivelCommon.LogInfoInParts(TextOf(key));
+
+    private static Func<bool> ValuesChanged(RecordValues written, object record, bool isStored)
+    {
+        if (!isStored) written.Take(record);
+        return () => written.Take(record);
+    }
+
+    private static Func<bool> CountMoved(Func<long> changes, bool isStored)
+    {
+        long? written = isStored ? null : changes();
+        return () =>
+        {
+            var count = changes();
+            if (count == written) return false;
+            written = count;
+            return true;
+        };
+    }
 
     private string TextOf(string key) => _store.GetString(key) ?? $"{_store.GetInt(key)}";
 

@@ -103,10 +103,14 @@ public sealed class RudivozIduManager
 
     private SolvedRudivozIduData LoadSolved()
     {
-        var solved = ConvertOlderRecord() ?? _saves.Load<SolvedRudivozIduData>() ?? new();
+        var converted = ConvertOlderRecord();
+        var solved = converted ?? _saves.Load<SolvedRudivozIduData>() ?? new();
 
         // The stored record lists every variant, won or not, in the edition's order.
         foreach (var type in AllSolitaireTypesWithRudivozIduMode) solved.Of(type);
+
+        // The older record is gone: what it held must be written although nothing has changed it yet.
+        if (converted is not null) _saves.Store(solved);
         return _saves.Keep(solved);
     }
 

@@ -6,7 +6,7 @@ namespace Patience.Game.Progress;
 /// One variant's stored statistics. Times are in seconds; dates are seconds since 1970; a best or a date of 0 means none yet.
 /// The three standings are always empty, and carried for the sake of the format.
 /// </summary>
-public sealed partial class GameStatisticsAfter1_0_9
+public sealed partial class GameStatisticsAfter1_0_9 : IReadOnlyGameStatistics
 {
     [JsonPropertyName("_solitaireType")] public SolitaireType SolitaireType { get; set; }
     [JsonPropertyName("_totalEasyGames")] public int TotalEasyGames { get; set; }

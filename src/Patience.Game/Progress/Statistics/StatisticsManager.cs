@@ -36,20 +36,11 @@ public sealed partial class StatisticsManager
     public GameStatisticsAfter1_0_9 GetGameStatistics(SolitaireType type)
     {
         _changes++;
-        return StatisticsOf(type);
+        return RecordOf(type);
     }
 
-    /// <summary>The variant's record, to read only: a change made through it would not be stored.</summary>
-    public GameStatisticsAfter1_0_9 StatisticsOf(SolitaireType type)
-    {
-        var record = _stored.GamesStatistics.Find(record => record.SolitaireType == type);
-        if (record is null)
-        {
-            _changes++;
-            _stored.GamesStatistics.Add(record = GameStatisticsAfter1_0_9.Initialize(type));
-        }
-        return record;
-    }
+    /// <summary>The variant's record, to read.</summary>
+    public IReadOnlyGameStatistics StatisticsOf(SolitaireType type) => RecordOf(type);
 
     public int GetCurrentCumulativeScore(SolitaireType type) => StatisticsOf(type).VegasCurrentCumulativeScore;
 
@@ -74,6 +65,17 @@ public sealed partial class StatisticsManager
         var record = GetGameStatistics(type);
         record.VegasCurrentCumulativeScore = 0;
         record.CumulativeScoreResetTimes++;
+    }
+
+    private GameStatisticsAfter1_0_9 RecordOf(SolitaireType type)
+    {
+        var record = _stored.GamesStatistics.Find(record => record.SolitaireType == type);
+        if (record is null)
+        {
+            _changes++;
+            _stored.GamesStatistics.Add(record = GameStatisticsAfter1_0_9.Initialize(type));
+        }
+        return record;
     }
 
     private int Sum(Func<GameStatisticsAfter1_0_9, long> value) => int.CreateSaturating(_stored.GamesStatistics.Sum(value)).AsCount();

@@ -26,7 +26,7 @@ internal sealed partial class SnapshotJsonData(Singletons registry, Stage stage,
     private readonly IHandset _handset = registry.Handset;
 
     private IEnumerable<GameStatisticsAfter1_0_9> Variants =>
-        _statistics.AllSolitaireTypesWithStatistics.Select(_statistics.StatisticsOf);
+        _statistics.GetAllGamesStatistics().Where(game => _statistics.AllSolitaireTypesWithStatistics.Contains(game.SolitaireType));
 
     private IEnumerable<GameStatisticsAfter1_0_9> PlayedVariants =>
         Variants.Where(game => game.IntTotalTime > PLAY_TIME_IN_SECONDS_TO_CONSIDER_GAMETYPE_AS_PLAYED);
