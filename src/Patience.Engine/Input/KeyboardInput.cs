@@ -18,17 +18,23 @@ public sealed class KeyboardInput(Stage stage)
         }
     }
 
-    public void Press(KeyPress press) => stage.Guard(() =>
+    public void Press(KeyPress press) => Hand(() =>
     {
         if (Focus?.OnKey(press) != true && !press.IsRepeat) KeyPressed?.Invoke(press);
     });
 
-    public void Type(string text) => stage.Guard(() => Focus?.OnText(text));
+    public void Type(string text) => Hand(() => Focus?.OnText(text));
 
-    public void Compose(string text) => stage.Guard(() => Focus?.OnComposition(text));
+    public void Compose(string text) => Hand(() => Focus?.OnComposition(text));
 
     internal void Refresh()
     {
         if (Focus is { IsLive: false }) Focus = null;
+    }
+
+    private void Hand(Action handling)
+    {
+        stage.Touch();
+        stage.Guard(handling);
     }
 }

@@ -20,6 +20,7 @@ public sealed class PointerInput(Stage stage)
 
     public void Move(Vector2 pixel)
     {
+        stage.Touch();
         var drag = new PointerDrag(_pressedAt, pixel, pixel - _pixel);
         _pixel = pixel;
         try
@@ -35,6 +36,7 @@ public sealed class PointerInput(Stage stage)
 
     public void Press(Vector2 pixel)
     {
+        stage.Touch();
         Cancel();
         stage.UpdateLayout();
         _pixel = pixel;
@@ -48,13 +50,18 @@ public sealed class PointerInput(Stage stage)
 
     public void Release(Vector2 pixel)
     {
+        stage.Touch();
         if (pixel != _pixel) Move(pixel);
         var clicked = _dragged is null ? Nearest<IClickHandler>(_pressed) : null;
         EndPress(isCancelled: false);
         if (clicked is not null && clicked == Nearest<IClickHandler>(NodeAt(pixel))) stage.Guard(() => clicked.OnClick(pixel));
     }
 
-    public void Wheel(Vector2 notches) => stage.Guard(() => Nearest<IWheelHandler>(NodeAt(_pixel))?.OnWheel(notches));
+    public void Wheel(Vector2 notches)
+    {
+        stage.Touch();
+        stage.Guard(() => Nearest<IWheelHandler>(NodeAt(_pixel))?.OnWheel(notches));
+    }
 
     /// <summary>The last click has put something else under the pointer: if it was half a double click, drop the other half.</summary>
     public void IgnoreSecondClick() => _ignoresSecondClick = true;
@@ -62,11 +69,16 @@ public sealed class PointerInput(Stage stage)
     /// <summary>The pointer has left the window.</summary>
     public void Leave()
     {
+        stage.Touch();
         if (_pressed is null) (_pixel, _ignoresSecondClick) = (Vector2.NaN, false);
     }
 
     /// <summary>Forgets the press, and ends its drag as cancelled.</summary>
-    public void Cancel() => EndPress(isCancelled: true);
+    public void Cancel()
+    {
+        stage.Touch();
+        EndPress(isCancelled: true);
+    }
 
     /// <summary>Brings hover and cursor up to date: nodes come and go under a pointer that stands still.</summary>
     internal void Refresh()

@@ -9,14 +9,18 @@ public sealed class Routine
     private double _dueTime;
     private long _yieldedInFrame;
 
-    internal Routine(Node owner, IEnumerator<Wait> steps)
+    internal Routine(Node owner, IEnumerator<Wait> steps, bool isWatch)
     {
         _owner = owner;
         _steps.Push(steps);
         IsRunning = owner.IsLive;
+        IsWatch = isWatch;
     }
 
     public bool IsRunning { get; private set; }
+
+    /// <summary>The routine only watches: nothing that it does changes what the game keeps.</summary>
+    internal bool IsWatch { get; }
 
     /// <summary>When the routine next needs a frame; infinity while only something else can wake it.</summary>
     internal double DueTime => _wait.Subject switch

@@ -20,13 +20,20 @@ internal sealed class Scheduler
 
     public void Add(Routine routine) => _routines.Add(routine);
 
-    public void Resume(bool atEndOfFrame)
+    /// <summary>Steps the routines that are due. True when one of them was not a watch.</summary>
+    public bool Resume(bool atEndOfFrame)
     {
+        var hasWorked = false;
+
         // Routines started meanwhile have had their first step already.
         for (int i = 0, count = _routines.Count; i < count; i++)
         {
-            if (_routines[i].IsDue(atEndOfFrame)) _routines[i].Step();
+            var routine = _routines[i];
+            if (!routine.IsDue(atEndOfFrame)) continue;
+            hasWorked |= !routine.IsWatch;
+            routine.Step();
         }
         _routines.RemoveAll(static routine => !routine.IsRunning);
+        return hasWorked;
     }
 }

@@ -32,15 +32,13 @@ public partial class Node
     /// Starts a routine and runs its first step at once. It ends when this node is disabled;
     /// on a node that is not live it does not start.
     /// </summary>
-    public Routine Run(IEnumerator<Wait> steps)
-    {
-        var routine = new Routine(this, steps);
-        if (!routine.IsRunning) return routine;
-        (_routines ??= []).Add(routine);
-        Stage.Scheduler.Add(routine);
-        routine.Step();
-        return routine;
-    }
+    public Routine Run(IEnumerator<Wait> steps) => Begin(new(this, steps, isWatch: false));
+
+    /// <summary>
+    /// Starts a routine, as <see cref="Run(IEnumerator{Wait})"/> does, that only watches: nothing that it does changes what
+    /// the game keeps, so the frames that it alone wakes do not ask for what changed.
+    /// </summary>
+    public Routine Watch(IEnumerator<Wait> steps) => Begin(new(this, steps, isWatch: true));
 
     /// <summary>Runs one animation or wait as a routine, then an action unless it was stopped.</summary>
     public Routine Run(Wait wait, Action? then = null) => Run(WaitThen(wait, then));
@@ -117,6 +115,15 @@ public partial class Node
             yield return Wait.Frame;
             hook();
         }
+    }
+
+    private Routine Begin(Routine routine)
+    {
+        if (!routine.IsRunning) return routine;
+        (_routines ??= []).Add(routine);
+        Stage.Scheduler.Add(routine);
+        routine.Step();
+        return routine;
     }
 
     private void Enable()

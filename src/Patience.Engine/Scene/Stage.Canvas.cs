@@ -45,6 +45,7 @@ public sealed partial class Stage
 
     public void Resize(int width, int height, float pixelDensity = 1)
     {
+        Touch();
         WindowSize = new(Math.Max(1, width), Math.Max(1, height));
         PixelDensity = pixelDensity;
         FitCanvas();

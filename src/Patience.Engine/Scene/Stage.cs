@@ -15,6 +15,7 @@ public sealed partial class Stage : IDisposable
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly Action _refreshInput;
     private readonly FlushSchedule _flushes;
+    private bool _isTouched;
 
     public Stage(Machine machine, int width, int height)
     {
@@ -36,8 +37,9 @@ public sealed partial class Stage : IDisposable
     public event Action? Woken;
 
     /// <summary>
-    /// Raised after a frame for whatever the game keeps in memory to be written into the preferences: at the end of the
-    /// frame, or within a fifth of a second when the last time was very recent, and before every flush and at the quit.
+    /// Raised after a frame that ran more than watches (<see cref="Node.Watch"/>) for whatever the game keeps in memory to
+    /// be written into the preferences: at the end of the frame, or within a fifth of a second when the last time was very
+    /// recent, and before every flush and at the quit.
     /// What it writes reaches the disk within about half a second. The flag says that a flush follows at once, so that
     /// nothing may be left for later.
     /// </summary>
@@ -90,14 +92,18 @@ public sealed partial class Stage : IDisposable
     public void Update()
     {
         FrameCount++;
+
+        // Whatever ran since the last frame, other than the watches, may have changed what the game keeps.
+        var hasWorked = _isTouched || !_posted.IsEmpty || Starting.Count > 0;
+        _isTouched = false;
         for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var action); left--) Guard(action);
         while (Starting.TryDequeue(out var node)) node.Start();
-        Scheduler.Resume(atEndOfFrame: false);
+        hasWorked |= Scheduler.Resume(atEndOfFrame: false);
         UpdateLayout();
-        Scheduler.Resume(atEndOfFrame: true);
+        hasWorked |= Scheduler.Resume(atEndOfFrame: true);
         UpdateLayout();
         Guard(_refreshInput);
-        _flushes.Update(Time);
+        _flushes.Update(Time, hasWorked);
     }
 
     /// <summary>
@@ -124,6 +130,7 @@ public sealed partial class Stage : IDisposable
 
     public void SetFocus(bool hasFocus)
     {
+        Touch();
         if (HasFocus == hasFocus) return;
         HasFocus = hasFocus;
         if (!hasFocus) Pointer.Cancel();
@@ -164,4 +171,7 @@ public sealed partial class Stage : IDisposable
     internal void Report(Exception error) => Machine.Log.Error($"Unhandled exception: {error}");
 
     internal void Wake() => Woken?.Invoke();
+
+    /// <summary>Called by every way in which the host hands the game something, before any of the game's code runs for it.</summary>
+    internal void Touch() => _isTouched = true;
 }

@@ -2,8 +2,9 @@ namespace Patience.Engine.Storage;
 
 /// <summary>
 /// Takes what the game holds in memory to the disk soon after it changes, so that a crash or a kill costs at most about
-/// a second. After a frame the game is asked to write what changed into the preferences: at the end of that frame, or a
-/// moment later when it came soon after the last time or the game left something for later, and always before a flush.
+/// a second. After a frame that ran more than watches the game is asked to write what changed into the preferences: at
+/// the end of that frame, or a moment later when it came soon after the last time or the game left something for later,
+/// and always before a flush.
 /// The preferences are flushed once the writes have paused for a moment, or a little after the first of a stream that
 /// goes on, off the main thread. While the disk refuses, it tries again every few seconds; while nothing happens, it
 /// sleeps.
@@ -60,14 +61,14 @@ internal sealed class FlushSchedule(IPreferences store, Action<bool> storeChange
     public void StoreAgainSoon() => _isStoringAgain = true;
 
     /// <summary>Called at the end of every frame.</summary>
-    public void Update(double now)
+    /// <param name="hasWorked">The frame ran more than watches, and may have changed what the game keeps.</param>
+    public void Update(double now, bool hasWorked)
     {
         // Where nothing can be kept, and the player has been told so, no write is tried.
         if (store.IsReadOnly) return;
         if (_flush is { IsCompleted: true } done) Finish(done.Result, now);
 
-        // Any frame may have changed what the game keeps.
-        _firstUnstored = Math.Min(_firstUnstored, now);
+        if (hasWorked) _firstUnstored = Math.Min(_firstUnstored, now);
         NoteChanges(now, since: now);
         if (now >= StoringTime || now >= FlushTime)
         {

@@ -49,7 +49,7 @@ public sealed partial class UiManager : Node
             GameManager.GameManagerSnapshotData.OriginalShowStatusBar = _options.IsToShowStatusBar;
         }
 
-        Run(FrameRateWatcher());
+        Watch(FrameRateWatcher());
         Run(Wait.For(AdjustLayoutToStatusBarRoutine()), InitializationFinished);
     }
 

@@ -3,6 +3,24 @@ namespace Patience.Tests.Engine.Storage;
 /// <summary>What is written reaches the disk soon after, with no flush asked for, and nothing wakes while nothing is written.</summary>
 public sealed class FlushScheduleTests : IDisposable
 {
+    private static readonly Dictionary<string, Action<Stage>> Touches = new()
+    {
+        ["a posted action"] = stage => stage.Post(() => { }),
+        ["a move"] = stage => stage.Pointer.Move(new(10, 10)),
+        ["a click"] = stage =>
+        {
+            stage.Pointer.Press(new(10, 10));
+            stage.Pointer.Release(new(10, 10));
+        },
+        ["a wheel"] = stage => stage.Pointer.Wheel(new(0, 1)),
+        ["the pointer leaving"] = stage => stage.Pointer.Leave(),
+        ["a key"] = stage => stage.Keyboard.Press(new(Key.A)),
+        ["typing"] = stage => stage.Keyboard.Type("a"),
+        ["a composition"] = stage => stage.Keyboard.Compose("a"),
+        ["a new size"] = stage => stage.Resize(800, 600),
+        ["a focus loss"] = stage => stage.SetFocus(false),
+    };
+
     private readonly MemoryPreferences _store = new();
     private readonly HeadlessHost _host;
 
@@ -10,7 +28,33 @@ public sealed class FlushScheduleTests : IDisposable
 
     private Stage Stage => _host.Stage;
 
+    public static TheoryData<string> TouchNames => [.. Touches.Keys];
+
     public void Dispose() => _host.Dispose();
+
+    /// <summary>The game is asked for what changed after whatever the host hands it, but not when only a watch woke it.</summary>
+    [Theory]
+    [MemberData(nameof(TouchNames))]
+    public void AWatchAloneAsksForNothingAndWhatTheHostHandsInDoes(string touch)
+    {
+        var asked = 0;
+        Stage.Storing += _ => asked++;
+        Stage.Root.Add(new Node()).Watch(Watching());
+        _host.Advance(1);
+        asked = 0;
+
+        _host.Advance(60);
+        Assert.Equal(0, asked);
+
+        Touches[touch](Stage);
+        _host.Step();
+        Assert.Equal(1, asked);
+
+        static IEnumerator<Wait> Watching()
+        {
+            while (true) yield return Wait.Seconds(12);
+        }
+    }
 
     [Fact]
     public void AWriteIsFlushedOnceTheWritesPauseAndAStreamOfThemAtLeastTwiceASecond()

@@ -3,6 +3,9 @@ namespace Patience.Tests.Game.App;
 /// <summary>The pass after a frame writes a kept record when anything in it changed, and no text when nothing did.</summary>
 public sealed class StoringPassTests
 {
+    // The start hands its services their work in steps, seconds apart.
+    private const double Settling = 30;
+
     private static readonly Dictionary<string, (string Key, Action<TestApp> Change)> DeepChanges = new()
     {
         ["a flag of a level"] = (SolvedRudivozIduData.Key, app => app.RecordWin(SampleDeals.Ladder(levelId: 0, id: 1), new())),
@@ -13,17 +16,37 @@ public sealed class StoringPassTests
     public static TheoryData<string> DeepChangeNames => [.. DeepChanges.Keys];
 
     [Fact]
-    public void PassesAtRestWriteNoText()
+    public void APassInWhichNothingChangedWritesNoText()
     {
         CountedWrites? writes = null;
         using var app = TestApp.Start(new() { Equip = machine => machine with { Preferences = writes = new(machine.Preferences) } });
-        app.Advance(5);
-        var before = writes!.Texts;
+        var passes = 0;
+        app.Registry.SaveLoadManager.Storing += _ => passes++;
+        app.Advance(Settling);
+        (var before, passes) = (writes!.Texts, 0);
 
-        // Watches wake the resting game every few seconds, and the store is asked for what changed each time.
+        for (var step = 0; step < 10; step++)
+        {
+            app.Stage.Post(() => { });
+            app.Advance(1);
+        }
+
+        Assert.Equal((10, before), (passes, writes.Texts));
+    }
+
+    /// <summary>The watches that wake the resting game every few seconds change nothing that it keeps.</summary>
+    [Fact]
+    public void TheRestingGameIsNotAskedForWhatChanged()
+    {
+        using var app = TestApp.Start();
+        var passes = 0;
+        app.Registry.SaveLoadManager.Storing += _ => passes++;
+
+        app.Advance(Settling);
+        passes = 0;
         app.Advance(60);
 
-        Assert.Equal(before, writes.Texts);
+        Assert.Equal(0, passes);
     }
 
     [Theory]
@@ -32,12 +55,16 @@ public sealed class StoringPassTests
     {
         var (key, step) = DeepChanges[change];
         using var app = TestApp.Start();
-        app.RecordWin(SampleDeals.Ladder(levelId: 0, id: 0), new());
-        app.RecordWin(SampleDeals.Daily(daysAgo: 0, id: 0), new() { Time = 100 });
+        app.Stage.Post(() =>
+        {
+            app.RecordWin(SampleDeals.Ladder(levelId: 0, id: 0), new());
+            app.RecordWin(SampleDeals.Daily(daysAgo: 0, id: 0), new() { Time = 100 });
+        });
         app.Advance(1);
         var before = app.Store.Flushed(key);
 
-        step(app);
+        // As the game's own code, in a frame, changes it.
+        app.Stage.Post(() => step(app));
         app.Advance(1);
 
         Assert.NotEqual(before, app.Store.Flushed(key));
