@@ -26,8 +26,8 @@ public static unsafe class SdlLibrary
         return string.IsNullOrEmpty(country) ? language ?? "" : $"{language}-{country}";
     }
 
-    /// <summary>Shows a message box until the player closes it; false where there is no display to show it on.</summary>
-    public static bool ShowError(string title, string message) =>
+    /// <summary>Shows a message box until the player closes it; where there is no display to show it on, nothing.</summary>
+    public static void ShowError(string title, string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
 
     private static bool IsWaylandSession => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));

@@ -16,6 +16,7 @@ public static partial class DurableFile
     private const int OperationRefused = 1;
     private const int AccessRefused = 13;
     private const int InvalidArgument = 22;
+    private const int WindowsAccessDenied = 5;
     private const uint ReplaceExisting = 1;
     private const uint WriteThrough = 8;
 
@@ -70,7 +71,10 @@ public static partial class DurableFile
     {
         if (!MoveFileEx(WithoutLengthLimit(source), WithoutLengthLimit(destination), ReplaceExisting | WriteThrough))
         {
-            throw new IOException($"Cannot move {source} to {destination}: {Marshal.GetLastPInvokeErrorMessage()}");
+            // A refusal is told apart from other failures, as .NET's own calls tell it, so that it is not tried again and again.
+            var message = $"Cannot move {source} to {destination}: {Marshal.GetLastPInvokeErrorMessage()}";
+            if (Marshal.GetLastPInvokeError() == WindowsAccessDenied) throw new UnauthorizedAccessException(message);
+            throw new IOException(message, Marshal.GetHRForLastWin32Error());
         }
     }
 

@@ -39,6 +39,7 @@ public sealed class FilePreferences : IPreferences
         RegularFile.Check(LastGoodPath);
         if (new DirectoryInfo(TemporaryPath) is { Exists: true, LinkTarget: null }) throw new IOException($"{TemporaryPath} is a folder");
         var current = TryRead(path);
+        if (current is not null) CheckOpens(LastGoodPath);
         _values = current ?? TryRead(LastGoodPath) ?? [];
         if (current is null && _values.Count > 0)
         {
@@ -129,6 +130,20 @@ public sealed class FilePreferences : IPreferences
             _log.Error($"Cannot read {path}: {error.Message}");
             _unreadable.Add(path);
             return null;
+        }
+    }
+
+    /// <summary>The next flush would replace the last good copy, which may be all that is left of someone's progress.</summary>
+    private static void CheckOpens(string path)
+    {
+        if (!Path.Exists(path)) return;
+        try
+        {
+            RegularFile.OpenRead(path).Dispose();
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new RefusedFileException(path, refusal);
         }
     }
 

@@ -14,6 +14,9 @@ public sealed partial class FolderLock : IDisposable
     // What a clash of locks is called on Linux, macOS and Windows.
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
+    // What a full disk and a used-up quota are called on Linux, macOS and Windows.
+    private static readonly int[] IsFull = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
     // From the system's headers: an exclusive lock, refused at once when someone else holds it.
     private const int ExclusiveAtOnce = 2 | 4;
 
@@ -86,11 +89,11 @@ public sealed partial class FolderLock : IDisposable
         {
             claim = OwnerFile.TryTake(folder, log, out holder);
         }
-        catch (Exception error) when (error.IsDiskFailure())
+        catch (Exception error) when (IsFull.Contains(error.HResult))
         {
-            // Such as a full disk, on which the game still starts, and says when saving fails.
+            // The game still starts on a full disk, and says when saving fails.
             holder = null;
-            return new(locked, null, isReadOnly: false, $"A lock on {locked.Name} keeps the data folder, without a claim beside it: {error.Message}");
+            return new(locked, null, isReadOnly: false, $"A lock on {locked.Name} keeps the data folder, without a claim beside it: {error.Message}.");
         }
 
         if (claim is not null) return new(locked, claim, isReadOnly: false, $"A lock on {locked.Name} and {claim.Path} keep the data folder.");

@@ -47,7 +47,8 @@ public sealed class OwnerFile : IDisposable
     private static readonly int[] AlreadyMade = [17, unchecked((int)0x80070050)];
 
     // Without the quirks of old Windows names, under which "lock.owner.*" would find "lock.owner" too, and with hidden files.
-    private static readonly EnumerationOptions Simply = new() { MatchType = MatchType.Simple, AttributesToSkip = 0 };
+    // A folder that may not be listed is refused, never taken for an empty one, in which every number would look free.
+    private static readonly EnumerationOptions Simply = new() { MatchType = MatchType.Simple, AttributesToSkip = 0, IgnoreInaccessible = false };
 
     private static readonly Owner Me = new(ProcessPlace.Here, Environment.ProcessId, Process.GetCurrentProcess().ProcessName);
 
@@ -244,6 +245,11 @@ public sealed class OwnerFile : IDisposable
         catch (FileNotFoundException)
         {
             return null;
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            // Such as one that a run as root left: neither alive nor dead can be told, and the player can give it back.
+            throw new RefusedFileException(path, refusal);
         }
     }
 

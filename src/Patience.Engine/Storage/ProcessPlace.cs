@@ -17,9 +17,10 @@ internal sealed record ProcessPlace(string Computer, string? Machine, string? Bo
     /// <summary>The line of an older build on this computer, which named it alone, and only up to the first dot.</summary>
     public bool IsOlderBuildsHere => this is { Machine: null, Boot: null, Processes: null } && Computer == Environment.MachineName;
 
-    /// <summary>There is this computer before it last started, where every process has ended.</summary>
+    /// <summary>There is this computer, known by its name and its installed system, before it last started: every process there has ended.</summary>
     public bool HasRestartedSince(ProcessPlace other) =>
-        other.Computer == Computer && other.Machine == Machine && other.Boot is not null && Boot is not null && other.Boot != Boot;
+        other.Computer == Computer && Machine is not null && other.Machine == Machine && other.Boot is not null && Boot is not null
+        && other.Boot != Boot;
 
     public override string ToString() =>
         string.Join(' ', [Computer, .. Part("machine", Machine), .. Part("boot", Boot), .. Part("processes", Processes)]);
@@ -28,7 +29,9 @@ internal sealed record ProcessPlace(string Computer, string? Machine, string? Bo
     public static ProcessPlace Parse(string line)
     {
         var words = line.Split(' ');
-        var parts = words[1..].Select(word => word.Split('=', 2)).Where(part => part.Length == 2).ToDictionary(part => part[0], part => part[1]);
+        // The first of a repeated key counts: a claim is read whatever someone wrote into it.
+        var parts = new Dictionary<string, string>();
+        foreach (var part in words[1..].Select(word => word.Split('=', 2)).Where(part => part.Length == 2)) parts.TryAdd(part[0], part[1]);
         return new(words[0], parts.GetValueOrDefault("machine"), parts.GetValueOrDefault("boot"), parts.GetValueOrDefault("processes"));
     }
 

@@ -23,6 +23,9 @@ public sealed partial class RefusedFileException(string path, Exception refusal)
             return $"{path} may not be opened by {user}; give your user the right to read and change it, on the Security tab of its properties";
         }
 
+        // A command would act on whatever the link leads to, which may be anything.
+        if (!RegularFile.IsAt(path)) return $"{path} is a link to a file that may not be opened by {user}; remove the link, or give that file back";
+
         var owner = RegularFile.OwnerOf(path) is { } number ? UserName(number) : null;
         if (owner == user) return $"{path} is {user}'s, but its mode keeps them out; to open it again, run: chmod u+rw {ShellWord(path)}";
         var whose = owner is null ? "" : $"belongs to {owner} and ";
@@ -30,12 +33,27 @@ public sealed partial class RefusedFileException(string path, Exception refusal)
         return $"{path} {whose}may not be opened by {user}; to give the files back, run: sudo chown {ShellWord(user)} {files}";
     }
 
-    /// <summary>The file, and the others in its folder that belong to another user where that can be seen.</summary>
+    /// <summary>
+    /// The file, and the others in its folder that belong to another user where that can be seen: regular files only, by
+    /// their own names, since chown goes through a link.
+    /// </summary>
     private static IEnumerable<string> OthersFiles(string path)
     {
-        var me = OperatingSystem.IsLinux() ? GetUser() : (uint?)null;
-        var others = me is null ? [] : Directory.EnumerateFiles(Path.GetDirectoryName(path)!).Where(file => RegularFile.OwnerOf(file) is { } owner && owner != me);
-        return others.Append(path).Distinct().Order(StringComparer.Ordinal);
+        List<string> files = [path];
+        if (OperatingSystem.IsLinux())
+        {
+            var me = GetUser();
+            try
+            {
+                files.AddRange(Directory.GetFiles(Path.GetDirectoryName(path)!)
+                    .Where(file => RegularFile.IsAt(file) && RegularFile.OwnerOf(file) is { } owner && owner != me));
+            }
+            catch (Exception error) when (error.IsDiskFailure())
+            {
+                // A folder that may not be listed: the file is named alone.
+            }
+        }
+        return files.Distinct().Order(StringComparer.Ordinal);
     }
 
     private static string UserName(uint number)

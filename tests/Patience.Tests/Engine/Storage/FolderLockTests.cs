@@ -90,6 +90,7 @@ public class FolderLockTests
         { "lock.owner.1", Owner(Environment.ProcessId, "another program"), null, ["lock.owner.2"] },
         { "lock.owner.1", Owner(Environment.ProcessId, Process.GetCurrentProcess().ProcessName), null, ["lock.owner.2"] },
         { "lock.owner.1", "", null, ["lock.owner.2"] },
+        { "lock.owner.1", Owner(EndedProcess(), "dotnet", Here.Value + " boot=again"), null, ["lock.owner.2"] },
         { "lock.owner.1", Owner(1, Process.GetProcessById(1).ProcessName, Regex.Replace(Here.Value, @"boot=\S+", "boot=earlier")), null, ["lock.owner.2"] },
         { "lock.owner.1", Owner(1, Process.GetProcessById(1).ProcessName), Refusal("lock.owner.1", 1), ["lock.owner.1"] },
         { "lock.taking.1.x", Owner(1, Process.GetProcessById(1).ProcessName), Refusal("lock.taking.1.x", 1), ["lock.taking.1.x"] },
