@@ -89,11 +89,12 @@ public sealed partial class FolderLock : IDisposable
         {
             claim = OwnerFile.TryTake(folder, log, out holder);
         }
-        catch (Exception error) when (IsFull.Contains(error.HResult))
+        catch (Exception error) when (IsFull.Contains(error.HResult) || error is UnauthorizedAccessException and not RefusedFileException)
         {
-            // The game still starts on a full disk, and says when saving fails.
+            // The game still starts on a full disk, and says when saving fails, and in a folder that may not be listed,
+            // where a copy that cannot lock cannot claim the folder either. A claim that may not be read stops the start.
             holder = null;
-            return new(locked, null, isReadOnly: false, $"A lock on {locked.Name} keeps the data folder, without a claim beside it: {error.Message}.");
+            return new(locked, null, isReadOnly: false, $"A lock on {locked.Name} keeps the data folder, without a claim beside it: {error.Message.TrimEnd('.')}.");
         }
 
         if (claim is not null) return new(locked, claim, isReadOnly: false, $"A lock on {locked.Name} and {claim.Path} keep the data folder.");
