@@ -41,6 +41,8 @@ internal sealed class RecordValues(JsonTypeInfo type)
         switch (contract.Kind)
         {
             case JsonTypeInfoKind.Object:
+                // Told apart from a null, whatever the record's first value is.
+                Note(true);
                 foreach (var property in contract.Properties)
                 {
                     if (property.Get is { } get) Walk(get(value), contract.Options.GetTypeInfo(property.PropertyType));

@@ -13,7 +13,7 @@ public sealed partial class SaveLoadManager(IPreferences store)
     public const string DamagedSuffix = "_DAMAGED";
 
     private readonly IPreferences _store = store;
-    private readonly Dictionary<string, Action> _kept = [];
+    private readonly Dictionary<string, Kept> _kept = [];
 
     /// <summary>
     /// Raised when what changed is written into the store, before the kept records, for whatever else goes with them. The
@@ -66,17 +66,16 @@ public sealed partial class SaveLoadManager(IPreferences store)
     public T Keep<T>(T record, Func<long>? changes = null) where T : class, IStoredRecord<T>
     {
         var isStored = _store.HasKey(T.Key);
-        var hasChanged = changes is null ? ValuesChanged(new(T.Json), record, isStored) : CountMoved(changes, isStored);
-        _kept[T.Key] = () =>
-        {
-            if (hasChanged()) Store(record);
-        };
+        _kept[T.Key] = changes is null ? ValuesChanged(new(T.Json), record, isStored) : CountMoved(changes, record, isStored);
         return record;
     }
 
-    /// <summary>Writes a record into the store now.</summary>
-    public void Store<T>(T record) where T : class, IStoredRecord<T> =>
-        _store.SetString(T.Key, JsonSerializer.Serialize(record, T.Json));
+    /// <summary>Writes a record into the store now. A kept one then counts as written as it stands.</summary>
+    public void Store<T>(T record) where T : class, IStoredRecord<T>
+    {
+        Write(record);
+        if (_kept.TryGetValue(T.Key, out var kept)) kept.HasChanged();
+    }
 
     /// <summary>
     /// Writes every kept record that changed into the store, and whatever goes with them. A pass in which nothing changed
@@ -86,7 +85,10 @@ public sealed partial class SaveLoadManager(IPreferences store)
     {
         var before = _store.Changes;
         Storing?.Invoke(isFlushing);
-        foreach (var store in _kept.Values) store();
+        foreach (var kept in _kept.Values)
+        {
+            if (kept.HasChanged()) kept.Write();
+        }
         if (_store.Changes != before) Stored?.Invoke();
     }
 
@@ -96,25 +98,30 @@ public sealed partial class SaveLoadManager(IPreferences store)
 
     public void Debug_Print(string key) => BrivelCommon.LogInfoInParts(TextOf(key));
 
-    private static Func<bool> ValuesChanged(RecordValues written, object record, bool isStored)
+    private Kept ValuesChanged<T>(RecordValues written, T record, bool isStored) where T : class, IStoredRecord<T>
     {
         if (!isStored) written.Take(record);
-        return () => written.Take(record);
+        return new(() => written.Take(record), () => Write(record));
     }
 
-    private static Func<bool> CountMoved(Func<long> changes, bool isStored)
+    private Kept CountMoved<T>(Func<long> changes, T record, bool isStored) where T : class, IStoredRecord<T>
     {
         long? written = isStored ? null : changes();
-        return () =>
+        return new(() =>
         {
             var count = changes();
             if (count == written) return false;
             written = count;
             return true;
-        };
+        }, () => Write(record));
     }
 
+    private void Write<T>(T record) where T : class, IStoredRecord<T> => _store.SetString(T.Key, JsonSerializer.Serialize(record, T.Json));
+
     private string TextOf(string key) => _store.GetString(key) ?? $"{_store.GetInt(key)}";
+
+    /// <summary>A kept record: whether it changed since it was last written, which takes it as written now, and its write.</summary>
+    private sealed record Kept(Func<bool> HasChanged, Action Write);
 
     private void SetAside(string key)
     {

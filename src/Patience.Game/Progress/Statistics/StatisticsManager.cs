@@ -29,8 +29,12 @@ public sealed partial class StatisticsManager
     /// <summary>Losses in a row since the game was started, whatever their variants.</summary>
     public int CurrentLosingStreakForAllGames { get; private set; }
 
-    /// <summary>Every variant's record, to read only: a change made through it would not be stored.</summary>
-    public IReadOnlyList<GameStatisticsAfter1_0_9> GetAllGamesStatistics() => _stored.GamesStatistics;
+    /// <summary>Every variant's live record. Whoever takes them may change them, and the statistics are written at the next pass.</summary>
+    public IReadOnlyList<GameStatisticsAfter1_0_9> GetAllGamesStatistics()
+    {
+        _changes++;
+        return _stored.GamesStatistics;
+    }
 
     /// <summary>The variant's live record, which is begun here if there is none. Whoever takes it may change it.</summary>
     public GameStatisticsAfter1_0_9 GetGameStatistics(SolitaireType type)
