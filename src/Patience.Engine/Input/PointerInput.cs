@@ -74,11 +74,7 @@ public sealed class PointerInput(Stage stage)
     }
 
     /// <summary>Forgets the press, and ends its drag as cancelled.</summary>
-    public void Cancel()
-    {
-        stage.Touch();
-        EndPress(isCancelled: true);
-    }
+    public void Cancel() => EndPress(isCancelled: true);
 
     /// <summary>Brings hover and cursor up to date: nodes come and go under a pointer that stands still.</summary>
     internal void Refresh()
