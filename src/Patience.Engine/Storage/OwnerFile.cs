@@ -11,25 +11,26 @@ namespace Patience.Engine.Storage;
 /// something has), and writes into it where it runs, its process and its program; only then does it remove the marker.
 /// It waits while a whole marker of another copy that runs is there, removing each whole one whose copy is dead, and holds
 /// the folder if and only if every claim with a lower number is dead: written on this computer before it last started,
-/// its process gone, its id now another program's or our own, or the claim never written to its end. A claim or marker
-/// from where processes cannot be seen from here, such as another computer or another container, stops the start. A copy
-/// that does not hold removes its claim and gives way; the holder removes the dead claims below its own, and its own as it
-/// ends. Only regular files are claims and markers: whatever else has such a name is passed over, though its number counts.
+/// or by a copy that held the lock that this one holds, in the same boot; its process gone or ended; its id now another
+/// program's or our own; or the claim never written to its end. A claim or marker from where processes cannot be seen
+/// from here, such as another computer or another container, stops the start. A copy that does not hold removes its
+/// claim and gives way; the holder removes the dead claims below its own, and its own as it ends. Only regular files
+/// are claims and markers: whatever else has such a name is passed over, though its number counts.
 /// <para>
 /// Two copies never both hold. Say that A holds with claim a and B with claim b, a below b. A listed before B made b,
 /// or it would have gone above b; so A's marker was there, whole, from before b was made until claim a was whole. B
 /// waited for markers after it made b, and went on only when it found none of a copy that runs: claim a was whole by
 /// then, and B, looking below b afterwards, saw a copy that runs and gave way. Nobody else removed A's marker before: a
 /// marker is removed by its own copy, or by one that found it whole and its copy dead, and a copy that runs is never
-/// found dead, since an ended process, another boot or another program in its place does not come back to life. Nor was
-/// claim a removed before: a holder removes only the claims below its own that it found dead after its wait, and by the
-/// same steps it found claim a whole. This holds for copies that start together, for one that gives way while another
-/// looks, and for numbers freed by a copy that gave way or by a dead claim removed, which a slow copy may take after a
-/// higher claim was made: nothing counts on a number being new, nor on when a copy gives way. For the same reason a
-/// claim below ours that is not whole after the wait belongs to no copy that runs, and a marker not written to its end to
-/// a copy that has not yet listed, and which will go above our claim; such a marker is left, for its copy may still be
-/// writing it. The one step that two copies could take at once, making a claim, the file system makes only where no file
-/// has that name.
+/// found dead, since an ended process, another boot or another program in its place does not come back to life, and a
+/// copy keeps its lock until it has removed its marker and claim. Nor was claim a removed before: a holder removes only
+/// the claims below its own that it found dead after its wait, and by the same steps it found claim a whole. This holds
+/// for copies that start together, for one that gives way while another looks, and for numbers freed by a copy that
+/// gave way or by a dead claim removed, which a slow copy may take after a higher claim was made: nothing counts on a
+/// number being new, nor on when a copy gives way. For the same reason a claim below ours that is not whole after the
+/// wait belongs to no copy that runs, and a marker not written to its end to a copy that has not yet listed, and which
+/// will go above our claim; such a marker is left, for its copy may still be writing it. The one step that two copies
+/// could take at once, making a claim, the file system makes only where no file has that name.
 /// </para>
 /// </summary>
 public sealed class OwnerFile : IDisposable
@@ -57,9 +58,10 @@ public sealed class OwnerFile : IDisposable
 
     private static readonly Lock Taking = new();
 
+    private readonly Owner _written;
     private readonly ILog _log;
 
-    private OwnerFile(string path, ILog log) => (Path, _log) = (path, log);
+    private OwnerFile(string path, Owner written, ILog log) => (Path, _written, _log) = (path, written, log);
 
     public string Path { get; }
 
@@ -67,16 +69,23 @@ public sealed class OwnerFile : IDisposable
     /// Null when a copy that runs holds the folder, or is taking it too, or when one may whose process cannot be seen from
     /// here; the holder then says, for the player, which file names that copy.
     /// </summary>
-    public static OwnerFile? TryTake(string folder, ILog log, out string? holder)
+    /// <param name="heldLock">
+    /// The identity of the lock file that this copy holds locked (<see cref="RegularFile.IdentityOf"/>), or null where
+    /// nothing is locked. The claims and markers say so, and a copy that holds the same lock in the same boot of the
+    /// computer takes them over: the system lets go of a lock when its process ends, in whatever namespace it ran, so the
+    /// copy that wrote them has ended.
+    /// </param>
+    public static OwnerFile? TryTake(string folder, string? heldLock, ILog log, out string? holder)
     {
+        var me = Me with { Lock = heldLock };
         lock (Taking)
         {
-            var marker = System.IO.Path.Combine(folder, $"{MarkerName}.{Me.Process}.{Random.Shared.Next():x8}");
-            Make(marker);
+            var marker = System.IO.Path.Combine(folder, $"{MarkerName}.{me.Process}.{Random.Shared.Next():x8}");
+            Make(marker, me);
             (string Path, long Number) claim;
             try
             {
-                claim = MakeClaim(folder);
+                claim = MakeClaim(folder, me);
             }
             finally
             {
@@ -85,10 +94,10 @@ public sealed class OwnerFile : IDisposable
 
             try
             {
-                holder = OthersFinishTaking(folder, marker) ?? HolderBelow(folder, claim.Number);
+                holder = OthersFinishTaking(folder, marker, me) ?? HolderBelow(folder, claim.Number, me);
                 if (holder is not null) return GiveWay(claim.Path);
                 Held.Add(claim.Path);
-                return new(claim.Path, log);
+                return new(claim.Path, me, log);
             }
             catch
             {
@@ -106,7 +115,7 @@ public sealed class OwnerFile : IDisposable
             if (!Held.Remove(Path)) return;
             try
             {
-                if (Read(Path) == Me) File.Delete(Path);
+                if (Read(Path) == _written) File.Delete(Path);
             }
             catch (Exception error) when (error.IsDiskFailure())
             {
@@ -115,7 +124,7 @@ public sealed class OwnerFile : IDisposable
         }
     }
 
-    private static (string Path, long Number) MakeClaim(string folder)
+    private static (string Path, long Number) MakeClaim(string folder, Owner me)
     {
         // Something may have a name that the listing does not show, such as one in other letters where case does not count.
         var tried = 0L;
@@ -130,7 +139,7 @@ public sealed class OwnerFile : IDisposable
             var path = System.IO.Path.Combine(folder, $"{Name}.{number.ToString(CultureInfo.InvariantCulture)}");
             try
             {
-                Make(path);
+                Make(path, me);
                 return (path, number);
             }
             catch (IOException error) when (AlreadyMade.Contains(error.HResult))
@@ -141,12 +150,12 @@ public sealed class OwnerFile : IDisposable
     }
 
     /// <summary>Makes a file, only where nothing has its name, and writes into it who made it; or else leaves nothing.</summary>
-    private static void Make(string path)
+    private static void Make(string path, Owner me)
     {
         using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
         try
         {
-            file.Write(System.Text.Encoding.UTF8.GetBytes(Me.ToString()));
+            file.Write(System.Text.Encoding.UTF8.GetBytes(me.ToString()));
             file.Flush(flushToDisk: true);
         }
         catch
@@ -160,7 +169,7 @@ public sealed class OwnerFile : IDisposable
     /// Waits until no other copy that runs is taking a number, and removes the markers of those that have ended. Null, or
     /// which copy still is after a while.
     /// </summary>
-    private static string? OthersFinishTaking(string folder, string marker)
+    private static string? OthersFinishTaking(string folder, string marker, Owner me)
     {
         var waiting = Stopwatch.StartNew();
         while (true)
@@ -168,7 +177,7 @@ public sealed class OwnerFile : IDisposable
             string? taking = null;
             foreach (var other in Directory.EnumerateFileSystemEntries(folder, MarkerName + ".*", Simply).Where(other => other != marker && RegularFile.IsAt(other)))
             {
-                var (sight, owner) = Look(other, isMarker: true);
+                var (sight, owner) = Look(other, isMarker: true, me);
                 if (sight == Sight.Dead) File.Delete(other);
                 if (sight is Sight.Runs or Sight.Unseen) taking ??= Refusal(other, owner!, sight);
             }
@@ -178,9 +187,9 @@ public sealed class OwnerFile : IDisposable
     }
 
     /// <summary>Removes the dead claims below the number, unless one of a copy that may run is there: then which.</summary>
-    private static string? HolderBelow(string folder, long number)
+    private static string? HolderBelow(string folder, long number, Owner me)
     {
-        var lower = Numbered(folder).Where(other => other.Number < number && RegularFile.IsAt(other.Path)).Select(other => (other.Path, Look(other.Path, isMarker: false))).ToList();
+        var lower = Numbered(folder).Where(other => other.Number < number && RegularFile.IsAt(other.Path)).Select(other => (other.Path, Look(other.Path, isMarker: false, me))).ToList();
         foreach (var (path, (sight, owner)) in lower)
         {
             if (sight is Sight.Runs or Sight.Unseen) return Refusal(path, owner!, sight);
@@ -189,12 +198,27 @@ public sealed class OwnerFile : IDisposable
         return null;
     }
 
+    /// <summary>
+    /// What the player is told of the copy that keeps the folder: where the file places it, as that file gives it, and what
+    /// to do if no copy runs there.
+    /// </summary>
     private static string Refusal(string path, Owner owner, Sight sight)
     {
         var name = System.IO.Path.GetFileName(path);
-        return sight == Sight.Runs
-            ? $"{name} names process {owner.Process} on this computer; if that is not a copy of the game on this folder, remove that file"
-            : $"{name} names process {owner.Process} on the computer {owner.Place.Computer}, which cannot be seen from here; if no copy of the game runs there, remove that file";
+        var (place, process) = (owner.Place, owner.Process);
+        if (sight == Sight.Runs) return $"{name} names process {process} on this computer; if that is not a copy of the game on this folder, remove that file";
+        if (place is { Machine: null, Boot: null, Processes: null } && (place.IsOlderBuildsHere || place.Computer == Me.Place.Computer))
+        {
+            return $"{name} was written by an older version of the game for process {process} on this computer; if no copy of the game runs, remove that file";
+        }
+        if (Me.Place.IsSameComputer(place))
+        {
+            return $"{name} names process {process} on this computer, in a sandbox or a container whose processes cannot be seen from here; if no copy of the game runs in one, remove that file";
+        }
+        var computer = place.Computer == Me.Place.Computer && place.Machine is not null && Me.Place.Machine is not null
+            ? $"another computer named {place.Computer}"
+            : $"the computer {place.Computer}";
+        return $"{name} names process {process} on {computer}, which cannot be seen from here; if no copy of the game runs there, remove that file";
     }
 
     private static OwnerFile? GiveWay(string claim)
@@ -216,22 +240,42 @@ public sealed class OwnerFile : IDisposable
     /// as that build judged it: one left by each copy that ended while it took a number, there may be thousands, and each
     /// would stop a start in turn. A claim of an older build stops a start once, and the player is told which file it is.
     /// </summary>
-    private static (Sight Sight, Owner? Owner) Look(string path, bool isMarker)
+    private static (Sight Sight, Owner? Owner) Look(string path, bool isMarker, Owner me)
     {
         if (Read(path) is not { } owner) return (Sight.Unwritten, null);
-        if (Me.Place.HasRestartedSince(owner.Place)) return (Sight.Dead, owner);
-        if (!Me.Place.SharesProcessesWith(owner.Place) && !(isMarker && owner.Place.IsOlderBuildsHere)) return (Sight.Unseen, owner);
-        if (owner.Process == Me.Process) return (Held.Contains(path) ? Sight.Runs : Sight.Dead, owner);
+        if (!Held.Contains(path) && me.HoldsLockOf(owner)) return (Sight.Dead, owner);
+        if (me.Place.HasRestartedSince(owner.Place)) return (Sight.Dead, owner);
+        if (!me.Place.SharesProcessesWith(owner.Place) && !(isMarker && owner.Place.IsOlderBuildsHere)) return (Sight.Unseen, owner);
+        if (owner.Process == me.Process) return (Held.Contains(path) ? Sight.Runs : Sight.Dead, owner);
 
         try
         {
             // A process of another program may have been given the number since.
             using var running = Process.GetProcessById(owner.Process);
-            return (running.ProcessName == owner.Program ? Sight.Runs : Sight.Dead, owner);
+            return (running.ProcessName == owner.Program && !HasEnded(owner.Process) ? Sight.Runs : Sight.Dead, owner);
         }
         catch (Exception error) when (error is ArgumentException or InvalidOperationException)
         {
             return (Sight.Dead, owner);
+        }
+    }
+
+    /// <summary>
+    /// The process has ended, though its parent has not yet taken note, as a slow launcher may leave it: on Linux it
+    /// still answers to its id and name then, and its state in the system's account of it says so.
+    /// </summary>
+    private static bool HasEnded(int process)
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+        try
+        {
+            // "PID (NAME) STATE ...", where the name may hold anything, even a parenthesis.
+            var status = File.ReadAllText($"/proc/{process}/stat");
+            return status[(status.LastIndexOf(')') + 1)..].TrimStart() is ['Z' or 'X', ..];
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            return false;
         }
     }
 
@@ -262,13 +306,22 @@ public sealed class OwnerFile : IDisposable
         Unseen,
     }
 
-    private sealed record Owner(ProcessPlace Place, int Process, string Program)
+    /// <summary>
+    /// The copy that wrote a claim or a marker, and the lock file that it held locked then, if any, which its first line
+    /// names beside the place, where an older build passes over it.
+    /// </summary>
+    private sealed record Owner(ProcessPlace Place, int Process, string Program, string? Lock = null)
     {
-        public override string ToString() => $"{Place}\n{Process}\n{Program}\n";
+        private const string LockKey = "lock";
+
+        /// <summary>This copy holds the lock that the other held, in the same boot: the other has let go of it, so it has ended.</summary>
+        public bool HoldsLockOf(Owner other) => Lock is not null && other.Lock == Lock && Place.Boot is not null && other.Place.Boot == Place.Boot;
+
+        public override string ToString() => $"{Place}{(Lock is null ? "" : $" {LockKey}={Lock}")}\n{Process}\n{Program}\n";
 
         public static Owner? Parse(string text) =>
             text.Split('\n') is [var place, var id, var program, ""] && int.TryParse(id, CultureInfo.InvariantCulture, out var process)
-                ? new(ProcessPlace.Parse(place), process, program)
+                ? new(ProcessPlace.Parse(place), process, program, ProcessPlace.Parts(place).GetValueOrDefault(LockKey))
                 : null;
     }
 }

@@ -1,26 +1,36 @@
 using System.Net;
+using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Patience.Engine.Storage;
 
 /// <summary>
-/// Where a process runs, so far as its id means something there: the computer by its full name and, on Linux, its
-/// installed system, its boot and its process namespace, which tell apart two containers, or the same computer before it
-/// restarted. Elsewhere the name alone is to be had cheaply. Written as one line that starts with the computer's name.
+/// Where a process runs, so far as its id means something there: the computer, its boot and, on Linux, its process
+/// namespace, which tell apart two containers, or the same computer before it restarted. A computer is known by its
+/// installed system's id where it has one, which Linux gives, and by its full name elsewhere; the name is written all the
+/// same, for the player. Written as one line that starts with the computer's name.
 /// </summary>
-internal sealed record ProcessPlace(string Computer, string? Machine, string? Boot, string? Processes)
+internal sealed partial record ProcessPlace(string Computer, string? Machine, string? Boot, string? Processes)
 {
+    // From the system's headers: the size of a boot session's id as macOS writes it, with its ending zero.
+    private const int BootIdSize = 37;
+
     public static readonly ProcessPlace Here = Find();
 
     /// <summary>A process id written there names the same process here.</summary>
-    public bool SharesProcessesWith(ProcessPlace other) => other == this && (Processes is not null || !OperatingSystem.IsLinux());
+    public bool SharesProcessesWith(ProcessPlace other) =>
+        IsSameComputer(other) && other.Boot == Boot && other.Processes == Processes && (Processes is not null || !OperatingSystem.IsLinux());
+
+    /// <summary>The place is this computer, which may have been given another name since.</summary>
+    public bool IsSameComputer(ProcessPlace other) =>
+        Machine is not null || other.Machine is not null ? other.Machine == Machine : other.Computer == Computer;
+
+    /// <summary>The place is this computer as it was before it last started: every process there has ended.</summary>
+    public bool HasRestartedSince(ProcessPlace other) =>
+        IsSameComputer(other) && other.Boot is not null && Boot is not null && other.Boot != Boot;
 
     /// <summary>The line of an older build on this computer, which named it alone, and only up to the first dot.</summary>
     public bool IsOlderBuildsHere => this is { Machine: null, Boot: null, Processes: null } && Computer == Environment.MachineName;
-
-    /// <summary>There is this computer, known by its name and its installed system, before it last started: every process there has ended.</summary>
-    public bool HasRestartedSince(ProcessPlace other) =>
-        other.Computer == Computer && Machine is not null && other.Machine == Machine && other.Boot is not null && Boot is not null
-        && other.Boot != Boot;
 
     public override string ToString() =>
         string.Join(' ', [Computer, .. Part("machine", Machine), .. Part("boot", Boot), .. Part("processes", Processes)]);
@@ -28,11 +38,17 @@ internal sealed record ProcessPlace(string Computer, string? Machine, string? Bo
     /// <summary>Reads the line; one of an older build, the name alone, has no other part.</summary>
     public static ProcessPlace Parse(string line)
     {
-        var words = line.Split(' ');
+        var parts = Parts(line);
+        return new(line.Split(' ')[0], parts.GetValueOrDefault("machine"), parts.GetValueOrDefault("boot"), parts.GetValueOrDefault("processes"));
+    }
+
+    /// <summary>The line's words that name a part, "key=value", by key.</summary>
+    public static Dictionary<string, string> Parts(string line)
+    {
         // The first of a repeated key counts: a claim is read whatever someone wrote into it.
         var parts = new Dictionary<string, string>();
-        foreach (var part in words[1..].Select(word => word.Split('=', 2)).Where(part => part.Length == 2)) parts.TryAdd(part[0], part[1]);
-        return new(words[0], parts.GetValueOrDefault("machine"), parts.GetValueOrDefault("boot"), parts.GetValueOrDefault("processes"));
+        foreach (var part in line.Split(' ')[1..].Select(word => word.Split('=', 2)).Where(part => part.Length == 2)) parts.TryAdd(part[0], part[1]);
+        return parts;
     }
 
     private static string[] Part(string key, string? value) => value is null ? [] : [$"{key}={value}"];
@@ -40,11 +56,20 @@ internal sealed record ProcessPlace(string Computer, string? Machine, string? Bo
     private static ProcessPlace Find()
     {
         var computer = Word(Dns.GetHostName()) ?? "unnamed";
+        if (OperatingSystem.IsMacOS()) return new(computer, null, Attempt(MacBoot), null);
         if (!OperatingSystem.IsLinux()) return new(computer, null, null, null);
 
         // A namespace is named by a link such as "pid:[4026531836]".
         var processes = Attempt(() => new FileInfo("/proc/self/ns/pid").LinkTarget?.Split('[', ']') is [_, var inode, ""] ? inode : null);
         return new(computer, Attempt(() => File.ReadAllText("/etc/machine-id")), Attempt(() => File.ReadAllText("/proc/sys/kernel/random/boot_id")), processes);
+    }
+
+    /// <summary>The id that macOS gives each start of the computer.</summary>
+    private static string? MacBoot()
+    {
+        var text = new byte[BootIdSize];
+        var length = (nuint)text.Length;
+        return SystemValue("kern.bootsessionuuid", text, ref length, 0, 0) == 0 ? Encoding.UTF8.GetString(text, 0, (int)length).TrimEnd('\0') : null;
     }
 
     private static string? Attempt(Func<string?> read)
@@ -62,4 +87,7 @@ internal sealed record ProcessPlace(string Computer, string? Machine, string? Bo
     /// <summary>The text as one word of the line, so that it reads back the same; null if nothing is left.</summary>
     private static string? Word(string? text) =>
         text?.Trim() is { Length: > 0 } word ? string.Concat(word.Select(letter => char.IsWhiteSpace(letter) || char.IsControl(letter) ? '?' : letter)) : null;
+
+    [LibraryImport("libc", EntryPoint = "sysctlbyname", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SystemValue(string name, byte[] value, ref nuint length, nint newValue, nuint newLength);
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Patience.Engine.Storage;
 
@@ -13,11 +14,17 @@ public static partial class RegularFile
     // From the system's headers; the same on every processor that Linux runs on.
     private const int CurrentFolder = -100;
     private const int LinkItself = 0x100;
+    private const int OpenFileItself = 0x1000;
     private const uint TypeOnly = 1;
     private const uint OwnerOnly = 8;
+    private const uint NumberOnly = 0x100;
     private const int StatusSize = 256;
     private const int OwnerOffset = 20;
     private const int ModeOffset = 28;
+    private const int NumberOffset = 32;
+    private const int DeviceOffset = 136;
+    private const int MacStatusSize = 144;
+    private const int MacNumberOffset = 8;
     private const int TypeMask = 0xF000;
     private const int RegularType = 0x8000;
 
@@ -75,6 +82,29 @@ public static partial class RegularFile
         return GetStatus(CurrentFolder, path, 0, OwnerOnly, status) == 0 ? MemoryMarshal.Read<uint>(status[OwnerOffset..]) : null;
     }
 
+    /// <summary>
+    /// Which file of which file system is open, as "device:number", which no other file has while this one is open. Null
+    /// where it cannot be told, and on Windows.
+    /// </summary>
+    public static string? IdentityOf(SafeFileHandle file)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            Span<byte> status = stackalloc byte[StatusSize];
+            if (GetStatusOfOpen(file, "", OpenFileItself, NumberOnly, status) != 0) return null;
+            var (major, minor) = (MemoryMarshal.Read<uint>(status[DeviceOffset..]), MemoryMarshal.Read<uint>(status[(DeviceOffset + 4)..]));
+            return $"{major}.{minor}:{MemoryMarshal.Read<ulong>(status[NumberOffset..])}";
+        }
+        if (OperatingSystem.IsMacOS())
+        {
+            // The status of 64-bit file numbers, which is the only one on ARM: the device first, the number after the mode and links.
+            Span<byte> status = stackalloc byte[MacStatusSize];
+            if (GetMacStatusOfOpen(file, status) != 0) return null;
+            return $"{MemoryMarshal.Read<int>(status)}:{MemoryMarshal.Read<ulong>(status[MacNumberOffset..])}";
+        }
+        return null;
+    }
+
     private static void Check(string path, bool followsLink)
     {
         if (IsTakenByOther(path, followsLink)) throw new IOException($"{path} is not a regular file");
@@ -97,4 +127,10 @@ public static partial class RegularFile
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int GetStatus(int folder, string path, int flags, uint mask, Span<byte> status);
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int GetStatusOfOpen(SafeFileHandle file, string path, int flags, uint mask, Span<byte> status);
+
+    [LibraryImport("libc", EntryPoint = "fstat")]
+    private static partial int GetMacStatusOfOpen(SafeFileHandle file, Span<byte> status);
 }

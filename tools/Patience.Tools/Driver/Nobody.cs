@@ -10,9 +10,11 @@ public static class Nobody
 {
     public const int Id = 65534;
 
+    /// <summary>The command before a program's that runs it as nobody.</summary>
+    public static readonly string[] Wrapper = ["setpriv", $"--reuid={Id}", $"--regid={Id}", "--clear-groups", "--"];
+
     /// <summary>Starts a program as nobody.</summary>
-    public static ProcessStartInfo Command(string program, IEnumerable<string> arguments) =>
-        new("setpriv", [$"--reuid={Id}", $"--regid={Id}", "--clear-groups", "--", program, .. arguments]);
+    public static ProcessStartInfo Command(string program, IEnumerable<string> arguments) => new(Wrapper[0], [.. Wrapper[1..], program, .. arguments]);
 
     /// <summary>Gives a file or a folder to a user, with a mode in octal digits.</summary>
     public static void Give(string path, int owner, string mode)

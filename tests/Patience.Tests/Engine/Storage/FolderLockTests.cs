@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
@@ -10,6 +11,16 @@ public class FolderLockTests
     private const string RefusalVariable = "PATIENCE_TEST_LOCKS_REFUSED";
 
     private static readonly HeadlessDevices Log = new();
+
+    /// <summary>A sandbox as those of packaged desktop programs are: a process namespace of its own for each run.</summary>
+    private static readonly string[] Sandbox = ["unshare", "--user", "--map-root-user", "--pid", "--fork", "--mount-proc"];
+
+    private static readonly Lazy<bool> CanSandbox = new(() =>
+    {
+        using var trial = Process.Start(Sandbox[0], [.. Sandbox[1..], "true"]);
+        trial.WaitForExit();
+        return trial.ExitCode == 0;
+    });
 
     /// <summary>Where this process runs, as the first line of its claims says.</summary>
     private static readonly Lazy<string> Here = new(() =>
@@ -92,6 +103,8 @@ public class FolderLockTests
         { "lock.owner.1", "", null, ["lock.owner.2"] },
         { "lock.owner.1", Owner(EndedProcess(), "dotnet", Here.Value + " boot=again"), null, ["lock.owner.2"] },
         { "lock.owner.1", Owner(1, Process.GetProcessById(1).ProcessName, Regex.Replace(Here.Value, @"boot=\S+", "boot=earlier")), null, ["lock.owner.2"] },
+        { "lock.owner.1", Owner(EndedProcess(), "dotnet", Regex.Replace(Here.Value, @"^\S+", "renamed")), null, ["lock.owner.2"] },
+        { "lock.owner.1", Owner(1, Process.GetProcessById(1).ProcessName, Regex.Replace(Here.Value, @"^(\S+)(.*boot=)\S+", "renamed$2earlier")), null, ["lock.owner.2"] },
         { "lock.owner.1", Owner(1, Process.GetProcessById(1).ProcessName), Refusal("lock.owner.1", 1), ["lock.owner.1"] },
         { "lock.taking.1.x", Owner(1, Process.GetProcessById(1).ProcessName), Refusal("lock.taking.1.x", 1), ["lock.taking.1.x"] },
         { "lock.taking.x", Owner(EndedProcess(), "dotnet"), null, ["lock.owner.1"] },
@@ -101,7 +114,8 @@ public class FolderLockTests
 
     /// <summary>
     /// A claim that no process on this computer answers to any more, or only this one, is taken over, and so is one never
-    /// written to its end or one from before the computer restarted; one that a process answers to keeps the folder, and so
+    /// written to its end or one from before the computer restarted, whatever the computer was called then, for it is known by
+    /// its installed system; one that a process answers to keeps the folder, and so
     /// does a copy that is taking a number, and the player is told which file names it. A marker whose copy has ended is
     /// removed, also one of an older build, but not one that is not written to its end, whose copy may be writing it still.
     /// </summary>
@@ -119,30 +133,42 @@ public class FolderLockTests
         Assert.Equal(left, LeftFiles(folder));
     }
 
-    public static TheoryData<string, string> Unseen => new()
+    private const string Elsewhere = "names process 1 on the computer elsewhere, which cannot be seen from here; if no copy of the game runs there, remove that file";
+
+    public static TheoryData<string, string, string> Unseen => new()
     {
-        { "lock.owner.1", "elsewhere" },
-        { "lock.taking.elsewhere.1", "elsewhere" },
-        { "lock.owner.1", Here.Value.Split(' ')[0] },
-        { "lock.owner.1", Regex.Replace(Here.Value, @"processes=\S+", "processes=1") },
+        { "lock.owner.1", "elsewhere", Elsewhere },
+        { "lock.taking.elsewhere.1", "elsewhere", Elsewhere },
+        { "lock.owner.1", Regex.Replace(Here.Value, @"^\S+ machine=\S+ boot=\S+", "elsewhere machine=other boot=other"), Elsewhere },
+        {
+            "lock.owner.1", Regex.Replace(Here.Value, @"machine=\S+ boot=\S+", "machine=other boot=other"),
+            $"names process 1 on another computer named {Here.Value.Split(' ')[0]}, which cannot be seen from here; if no copy of the game runs there, remove that file"
+        },
+        {
+            "lock.owner.1", Here.Value.Split(' ')[0],
+            "was written by an older version of the game for process 1 on this computer; if no copy of the game runs, remove that file"
+        },
+        {
+            "lock.owner.1", Regex.Replace(Here.Value, @"processes=\S+", "processes=1"),
+            "names process 1 on this computer, in a sandbox or a container whose processes cannot be seen from here; if no copy of the game runs in one, remove that file"
+        },
     };
 
     /// <summary>
     /// Whether a copy still runs cannot be seen from another computer, from another container, or from a claim that names the
-    /// computer alone, as an older build's did: the player is told which file to remove if none runs.
+    /// computer alone, as an older build's did: the player is told where the file places the copy, and which file to remove
+    /// if none runs there.
     /// </summary>
     [Theory]
     [MemberData(nameof(Unseen))]
-    public void AnOwnerFileFromAnotherComputerStopsTheStartAndSaysSo(string name, string place)
+    public void AnOwnerFileFromWhereProcessesCannotBeSeenStopsTheStartAndSaysWhere(string name, string place, string refusal)
     {
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder[name], Owner(1, Process.GetProcessById(1).ProcessName, place));
 
         Assert.Null(FolderLock.TryTake(folder.Path, Refusing(37), Log, out var holder));
 
-        Assert.Equal(
-            $"{name} names process 1 on the computer {place.Split(' ')[0]}, which cannot be seen from here; if no copy of the game runs there, remove that file",
-            holder);
+        Assert.Equal($"{name} {refusal}", holder);
         Assert.Equal([name], LeftFiles(folder));
     }
 
@@ -174,7 +200,7 @@ public class FolderLockTests
     public void AClaimThatCannotBeRemovedIsLeftToTheNextStart()
     {
         using var folder = new TemporaryFolder();
-        using var holder = StartHolder(folder.Path, refusesLocks: true, tracer:
+        using var holder = StartHolder(folder.Path, refusesLocks: true, wrapper:
             ["strace", "-f", "-qq", "-o", "/dev/null", "-P", folder["lock.owner.1"], "-e", "inject=unlink,unlinkat:error=EACCES"]);
         Assert.Equal("held", Answer(holder));
 
@@ -197,7 +223,7 @@ public class FolderLockTests
 
         // A claim that is being written looks like a dead copy's, and only the wait for markers tells the two apart; a copy
         // whose writes take a second, and which makes its claim before the others start, makes that moment last.
-        using var slow = StartHolder(folder.Path, refusesLocks: true, tracer:
+        using var slow = StartHolder(folder.Path, refusesLocks: true, wrapper:
             ["strace", "--seccomp-bpf", "-f", "-qq", "-o", "/dev/null", "-P", folder["lock.owner.2"], "-e", "trace=pwrite64,write", "-e", "inject=pwrite64,write:delay_enter=1000000"]);
         var others = Enumerable.Range(0, 5).Select(_ => StartHolder(folder.Path, refusesLocks: true)).ToList();
 
@@ -248,6 +274,121 @@ public class FolderLockTests
         Assert.Null(second);
     }
 
+    public static TheoryData<string, string, bool, bool> HeldLocks => new()
+    {
+        // In another process namespace of this computer, such as a sandbox's, with the lock that this copy holds now.
+        { "lock.owner.1", Regex.Replace(Here.Value, @"processes=\S+", "processes=1") + " lock=THIS", false, true },
+        { "lock.taking.1.x", Regex.Replace(Here.Value, @"processes=\S+", "processes=1") + " lock=THIS", false, true },
+        { "lock.owner.1", Regex.Replace(Here.Value, @"^\S+ (.*)processes=\S+", "renamed $1processes=1") + " lock=THIS", false, true },
+        // Another lock file, such as one that a container sees through another mount, tells nothing.
+        { "lock.owner.1", Regex.Replace(Here.Value, @"processes=\S+", "processes=1") + " lock=0.1:2", false, false },
+        // Nor does a lock that this copy could not take, or one of another boot on another computer.
+        { "lock.owner.1", Regex.Replace(Here.Value, @"processes=\S+", "processes=1") + " lock=THIS", true, false },
+        { "lock.owner.1", "elsewhere machine=other boot=other processes=1 lock=THIS", false, false },
+    };
+
+    /// <summary>
+    /// The system lets go of a lock when its process ends, in whatever namespace of one computer it ran. So a claim or a
+    /// marker written by a copy that held the lock on this very file, in this boot, is taken over by a copy that holds it
+    /// now, though its process cannot be seen from here.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HeldLocks))]
+    public void AClaimOfACopyThatHeldTheLockThatThisOneHoldsIsTakenOver(string name, string place, bool locksRefused, bool isTakenOver)
+    {
+        using var folder = new TemporaryFolder();
+        using (var lockFile = RegularFile.OpenLocked(folder["lock"], FileMode.Create, FileAccess.Write))
+        {
+            place = place.Replace("THIS", RegularFile.IdentityOf(lockFile.SafeFileHandle), StringComparison.Ordinal);
+        }
+        File.WriteAllText(folder[name], Owner(1, Process.GetProcessById(1).ProcessName, place));
+
+        using var taken = FolderLock.TryTake(folder.Path, locksRefused ? Refusing(37) : FolderLock.LockCalls.System, Log, out _);
+
+        Assert.Equal(isTakenOver, taken is not null);
+        var claim = name.StartsWith(OwnerFile.Name, StringComparison.Ordinal) ? "lock.owner.2" : "lock.owner.1";
+        Assert.Equal(isTakenOver ? [claim] : [name], LeftFiles(folder));
+    }
+
+    /// <summary>
+    /// Where locks are refused, a copy that has ended while its parent has not yet taken note of it, as a slow launcher may
+    /// leave it, answers to its id and name still, but counts as ended.
+    /// </summary>
+    [Fact]
+    public void AClaimOfACopyThatHasEndedButNotBeenTakenNoteOfIsTakenOver()
+    {
+        using var folder = new TemporaryFolder();
+        // The shell's child ends at once, and the program that takes the shell's place never takes note of it.
+        using var parent = Process.Start(new ProcessStartInfo("sh", ["-c", "sleep 0 & echo $!; exec sleep 60"]) { RedirectStandardOutput = true })!;
+        try
+        {
+            var ended = int.Parse(parent.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);
+            while (!File.ReadAllText($"/proc/{ended}/stat").Contains(") Z ", StringComparison.Ordinal)) Thread.Sleep(10);
+            File.WriteAllText(folder["lock.owner.1"], Owner(ended, Process.GetProcessById(ended).ProcessName));
+
+            using var taken = FolderLock.TryTake(folder.Path, Refusing(37), Log, out _);
+
+            Assert.NotNull(taken);
+        }
+        finally
+        {
+            parent.Kill();
+        }
+    }
+
+    /// <summary>
+    /// A copy killed in a sandbox that gives each run its own process namespace, as those of packaged desktop programs do,
+    /// or outside one, never keeps the next start out, in a sandbox or not.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ACopyKilledInASandboxOrOutsideOneLetsTheNextStartIn(bool firstInSandbox, bool nextInSandbox)
+    {
+        Assert.SkipUnless(CanSandbox.Value, "This system makes no user and process namespaces.");
+        using var folder = new TemporaryFolder();
+        using var first = StartHolder(folder.Path, refusesLocks: false, wrapper: firstInSandbox ? Sandbox : null);
+        Assert.Equal("held", Answer(first));
+        var firstPlace = File.ReadAllLines(folder["lock.owner.1"])[0];
+        first.Kill(entireProcessTree: true);
+        first.WaitForExit();
+
+        // The namespaces that the first sandbox leaves behind are not all given to the next one.
+        using var between = Process.Start("unshare", [.. Sandbox[1..], "sleep", "60"]);
+        try
+        {
+            using var next = StartHolder(folder.Path, refusesLocks: false, wrapper: nextInSandbox ? Sandbox : null);
+            Assert.Equal("held", Answer(next));
+            Assert.NotEqual(ProcessesOf(firstPlace), ProcessesOf(File.ReadAllLines(folder["lock.owner.2"])[0]));
+            Assert.Equal("", End(next));
+        }
+        finally
+        {
+            between.Kill(entireProcessTree: true);
+        }
+    }
+
+    /// <summary>
+    /// A folder that its player may write but not list is never taken for an empty one: where locks are refused, no copy
+    /// holds it, and one that locks holds it by its lock alone.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "failed: Access to the path")]
+    [InlineData(false, "held")]
+    public void AFolderThatMayNotBeListedIsHeldByALockAloneOrByNothing(bool refusesLocks, string answer)
+    {
+        using var folder = new TemporaryFolder();
+        var data = folder["data"];
+        Directory.CreateDirectory(data);
+        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(data, Nobody.Id, "300");
+        using var holder = StartHolder(data, refusesLocks, wrapper: Nobody.Wrapper);
+
+        Assert.StartsWith(answer, Answer(holder), StringComparison.Ordinal);
+        Assert.Equal("", End(holder));
+    }
+
     /// <summary>
     /// Turns a second copy of the test program into a holder of the tests above: it says that it is ready, tries to take the
     /// folder at the next line of its input, says whether it holds, and gives the folder back when its input ends.
@@ -260,22 +401,27 @@ public class FolderLockTests
         var log = new HeadlessDevices();
         Console.WriteLine("ready");
         Console.ReadLine();
-        using (var held = FolderLock.TryTake(folder, calls, log, out var holder))
+        try
         {
+            using var held = FolderLock.TryTake(folder, calls, log, out var holder);
             Console.WriteLine(held is null ? $"refused: {holder}" : "held");
             Console.In.ReadToEnd();
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            Console.WriteLine($"failed: {error.Message}");
         }
         foreach (var error in log.Errors) Console.WriteLine($"error: {error}");
         Environment.Exit(0);
     }
 
     /// <summary>
-    /// Starts a holder, once its runtime is ready. One that refuses locks, as a share without a lock service does, refuses
-    /// those of the runtime too.
+    /// Starts a holder, once its runtime is ready, through the wrapper if one is given. One that refuses locks, as a share
+    /// without a lock service does, refuses those of the runtime too.
     /// </summary>
-    private static Process StartHolder(string folder, bool refusesLocks, bool disablesLocking = false, string[]? tracer = null)
+    private static Process StartHolder(string folder, bool refusesLocks, bool disablesLocking = false, string[]? wrapper = null)
     {
-        string[] command = [.. tracer ?? [], "dotnet", typeof(FolderLockTests).Assembly.Location];
+        string[] command = [.. wrapper ?? [], "dotnet", typeof(FolderLockTests).Assembly.Location];
         var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardInput = true,
@@ -315,6 +461,8 @@ public class FolderLockTests
         Assert.Equal(0, holder.ExitCode);
         return said;
     }
+
+    private static string ProcessesOf(string place) => Regex.Match(place, @"processes=(\S+)").Groups[1].Value;
 
     private static string Owner(int process, string program, string? place = null) => $"{place ?? Here.Value}\n{process}\n{program}\n";
 
