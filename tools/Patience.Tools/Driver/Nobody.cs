@@ -10,9 +10,12 @@ public static class Nobody
 {
     public const int Id = 65534;
 
-    /// <summary>Starts a program as nobody.</summary>
-    public static ProcessStartInfo Command(string program, IEnumerable<string> arguments) =>
-        new("setpriv", [$"--reuid={Id}", $"--regid={Id}", "--clear-groups", "--", program, .. arguments]);
+    /// <summary>A user id that the system knows no name for, as that of a player from a directory service that it cannot reach.</summary>
+    public const int Nameless = 54321;
+
+    /// <summary>Starts a program as nobody, or as another user without root's powers.</summary>
+    public static ProcessStartInfo Command(string program, IEnumerable<string> arguments, int user = Id) =>
+        new("setpriv", [$"--reuid={user}", $"--regid={user}", "--clear-groups", "--", program, .. arguments]);
 
     /// <summary>Gives a file or a folder to a user, with a mode in octal digits.</summary>
     public static void Give(string path, int owner, string mode)
