@@ -103,6 +103,7 @@ public class LaunchTests
         { "player's data", "preferences.json", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; {OthersFiles}" },
         { "player's data", "preferences.json.bak", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; {OthersFiles}" },
         { "player's data", "lock", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; {OthersFiles}" },
+        { "player's data", "lock.owner.1", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; {OthersFiles}" },
         { "player's data", "preferences.json", Nobody.Id, Nobody.Id, "is nobody's, but its mode keeps them out; to open it again, run: chmod u+rw 'DATA/NAME'" },
         { "player's data", "preferences.json", Nobody.Nameless, Nobody.Id, $"belongs to uid {Nobody.Nameless} and may not be opened by nobody; {OthersFiles}" },
         {
