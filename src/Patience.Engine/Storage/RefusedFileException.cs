@@ -92,8 +92,9 @@ public sealed partial class RefusedFileException : UnauthorizedAccessException
         var refused = $"{shut} {Whose(owner)}may not be opened by {Me.Said}";
         if (!CanBeTyped([Me.Word, .. folders])) return $"{refused}; give it back to {Me.Said} by hand, with the game's files in it";
 
-        // Only the game's own names that are there, whoever may have put others beside them.
-        var names = string.Join(" -o ", GamesFiles.Select(name => $"-name {name}"));
+        // Only the game's own names that are there, whoever may have put others beside them; a claim left by a run that
+        // was killed is one of them.
+        var names = string.Join(" -o ", GamesFiles.Select(name => $"-name {name}")) + @" -o -regex '.*/lock\.owner\.[0-9]+'";
         var data = ShellWord(folders[^1]);
         return $"{refused}; to give it back with the game's files in it, run: sudo chown -h {Me.Word} {string.Join(' ', folders.Select(ShellWord))}"
             + $" && sudo find {data} -maxdepth 1 \\( {names} \\) -exec chown -h {Me.Word} {{}} +";

@@ -146,12 +146,13 @@ public class LaunchTests
     }
 
     /// <summary>
-    /// The command, run as it is printed, gives back the game's files and nothing else: not what another user put beside
-    /// them in a shared folder, such as a link to a file of root's under a name that reads as that of a file of their own,
-    /// nor what a run as root left in the folder that it made for itself alone. The next start plays on what root played.
+    /// The command, run as it is printed, gives back the game's files and claims and nothing else: not what another user
+    /// put beside them in a shared folder, such as a link to a file of root's under a name that reads as that of a file of
+    /// their own, nor a name like a claim's in the folder that a run as root made for itself alone. The next start plays
+    /// on what root played.
     /// </summary>
     [Theory]
-    [InlineData("shared", "777", "preferences.json")]
+    [InlineData("shared", "777", "lock.owner.1")]
     [InlineData("shut", "700", "")]
     public void TheCommandRunAsPrintedGivesBackTheGamesFilesAndNothingElse(string folderName, string mode, string refused)
     {
@@ -160,12 +161,15 @@ public class LaunchTests
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, "preferences.json"), Stored);
         File.WriteAllText(Path.Combine(data, "log.txt"), "");
+        File.WriteAllText(Path.Combine(data, "lock.owner.1"), "");
+        File.WriteAllText(Path.Combine(data, "lock.owner.1x"), "");
         File.WriteAllText(Path.Combine(data, "notes\tbackup"), "");
         File.WriteAllText(folder["outside"], Stored);
         File.CreateSymbolicLink(Path.Combine(data, "notes backup"), folder["outside"]);
         Nobody.Give(folder.Path, 0, "755");
         Nobody.Give(data, 0, mode);
         Nobody.Give(Path.Combine(data, "preferences.json"), 0, "600");
+        Nobody.Give(Path.Combine(data, "lock.owner.1"), 0, "600");
 
         var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
         var line = Assert.Single(errors.TrimEnd().Split('\n'));
@@ -176,9 +180,9 @@ public class LaunchTests
         Assert.Contains("no display", next);
         Assert.Equal(Stored, File.ReadAllText(Path.Combine(data, "preferences.json")));
         Assert.Equal(
-            (folderName == "shut" ? Nobody.Id : 0, Nobody.Id, Nobody.Id, 0, 0),
+            (folderName == "shut" ? Nobody.Id : 0, Nobody.Id, Nobody.Id, 0, 0, 0),
             (OwnerOf(data), OwnerOf(Path.Combine(data, "preferences.json")), OwnerOf(Path.Combine(data, "log.txt")),
-                OwnerOf(Path.Combine(data, "notes\tbackup")), OwnerOf(folder["outside"])));
+                OwnerOf(Path.Combine(data, "lock.owner.1x")), OwnerOf(Path.Combine(data, "notes\tbackup")), OwnerOf(folder["outside"])));
     }
 
     /// <summary>A key in the settings may hold anything; on its way to the terminal it can neither break a line nor steer it.</summary>
