@@ -38,8 +38,8 @@ public sealed partial class RefusedFileException : UnauthorizedAccessException
     /// <summary>
     /// Throws where this user may not enter the data folder, or a folder on the way to it, such as one that a first run
     /// as root made for itself alone: nothing in it could be read, and the game would seem to start afresh. The folders
-    /// from the outermost down are the game's own, which the command gives back; any other stops the start with the
-    /// system's refusal.
+    /// from the outermost down are the game's own, which the command gives back; where another one is shut, the start
+    /// stops as on any folder that cannot keep the data.
     /// </summary>
     public static void ThrowIfShut(string folder, string outermost)
     {
