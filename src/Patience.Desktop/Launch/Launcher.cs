@@ -13,7 +13,12 @@ public static class Launcher
         var folder = options.DataFolder ?? UsualDataFolder(settings.Edition);
         var log = new FileLog(Path.Combine(folder, "log.txt"));
         string? holder = null;
-        using var folderLock = InDataFolder(folder, () => FolderLock.TryTake(folder, log, out holder))
+        using var folderLock = InDataFolder(folder, () =>
+            {
+                // The usual folder is in one of the game's own, which the same run made.
+                RefusedFileException.ThrowIfShut(folder, outermost: options.DataFolder is null ? Path.GetDirectoryName(folder)! : folder);
+                return FolderLock.TryTake(folder, log, out holder);
+            })
             ?? throw new LaunchException(
                 holder is null ? $"the game is already running on {folder}" : $"the game is already running on {folder}: {holder}");
 

@@ -1,21 +1,67 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace Patience.Engine.Storage;
 
 /// <summary>
-/// A file of the data folder that the system does not let this user open, such as one that a run as root left behind.
-/// That is no damage: the file is neither set aside nor replaced, and the message is one line that names it and its owner,
-/// and ends with the one command that gives it back. The command takes in every file of the folder that is someone
-/// else's, since a run that left one such file has mostly left others, and nothing beyond them: the folder may be one
-/// that the player shares with other programs.
+/// A file of the data folder that the system does not let this user open, such as one that a run as root left behind, or
+/// the data folder itself where this user may not enter it. That is no damage: nothing is set aside or replaced, and the
+/// message is one line that names it and its owner, and ends with the one command that gives it back. The command takes
+/// in the game's other files in the folder that are someone else's, since a run that left one such file has mostly left
+/// others. It names them by the game's own names, never by what a listing finds, since the folder may be shared with other
+/// users who can put anything there, and it changes a link itself, never what the link leads to. A name that a terminal
+/// cannot show as it is goes into no command: the player would run something else than what the game meant.
 /// </summary>
-public sealed partial class RefusedFileException(string path, Exception refusal)
-    : UnauthorizedAccessException(Line(Path.GetFullPath(path)), refusal)
+public sealed partial class RefusedFileException : UnauthorizedAccessException
 {
+    // From the system's headers: the right to enter a folder, and the refusal of a right.
+    private const int MayEnter = 1;
+    private const int Denied = 13;
+
     private const int EntrySize = 128;
     private const int NamesSize = 4096;
 
-    private static string Line(string path)
+    // The files that the game keeps in its data folder; its claims and their markers have numbered names.
+    private static readonly string[] GamesFiles = ["preferences.json", "preferences.json.bak", "lock", "log.txt", "events.jsonl", "leaderboard.json"];
+
+    public RefusedFileException(string path, Exception refusal)
+        : base(FileLine(Path.GetFullPath(path)), refusal)
+    {
+    }
+
+    private RefusedFileException(string line)
+        : base(line)
+    {
+    }
+
+    /// <summary>
+    /// Throws where this user may not enter the data folder, or a folder on the way to it, such as one that a first run
+    /// as root made for itself alone: nothing in it could be read, and the game would seem to start afresh. The folders
+    /// from the outermost down are the game's own, which the command gives back; where another one is shut, the start
+    /// stops as on any folder that cannot keep the data.
+    /// </summary>
+    public static void ThrowIfShut(string folder, string outermost)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        var onTheWay = new List<string>();
+        for (var path = folder; path is not null; path = Path.GetDirectoryName(path)) onTheWay.Insert(0, path);
+        var firstOwn = onTheWay.IndexOf(Path.TrimEndingDirectorySeparator(Path.GetFullPath(outermost)));
+
+        for (var index = 0; index < onTheWay.Count; index++)
+        {
+            var path = onTheWay[index];
+            if (CanAccess(path, MayEnter) == 0) continue;
+
+            // One that is missing, or a file, is told as the making of the folder meets it.
+            if (Marshal.GetLastPInvokeError() != Denied || !Directory.Exists(path)) return;
+            if (firstOwn >= 0 && index >= firstOwn) throw new RefusedFileException(FolderLine(path, onTheWay[index..]));
+            throw new UnauthorizedAccessException($"{path} {Whose(RegularFile.OwnerOf(path))}may not be opened by {Me.Said}");
+        }
+    }
+
+    private static string FileLine(string path)
     {
         var user = Environment.UserName;
         if (OperatingSystem.IsWindows())
@@ -24,48 +70,51 @@ public sealed partial class RefusedFileException(string path, Exception refusal)
         }
 
         // A command would act on whatever the link leads to, which may be anything.
-        if (!RegularFile.IsAt(path)) return $"{path} is a link to a file that may not be opened by {user}; remove the link, or give that file back";
+        if (IsLink(path)) return $"{path} is a link to a file that may not be opened by {Me.Said}; remove the link, or give that file back";
+        if (!OperatingSystem.IsLinux()) return $"{path} may not be opened by {user}; to give the files back, run: sudo chown {ShellWord(user)} {ShellWord(path)}";
 
-        var owner = RegularFile.OwnerOf(path) is { } number ? UserName(number) : null;
-        if (owner == user) return $"{path} is {user}'s, but its mode keeps them out; to open it again, run: chmod u+rw {ShellWord(path)}";
-        var whose = owner is null ? "" : $"belongs to {owner} and ";
-        var files = string.Join(' ', OthersFiles(path).Select(ShellWord));
-        return $"{path} {whose}may not be opened by {user}; to give the files back, run: sudo chown {ShellWord(user)} {files}";
+        var owner = RegularFile.OwnerOf(path);
+        if (owner == Me.Number) return OwnModeLine(path, "u+rw");
+        var refused = $"{path} {Whose(owner)}may not be opened by {Me.Said}";
+        var folder = Path.GetDirectoryName(path)!;
+        List<string> files = [path, .. GamesFiles.Select(name => Path.Combine(folder, name)).Where(IsOthers)];
+        return IsGamesName(Path.GetFileName(path)) && CanBeTyped([Me.Word, .. files])
+            ? $"{refused}; to give the files back, run: sudo chown -h {Me.Word} {string.Join(' ', files.Distinct().Order(StringComparer.Ordinal).Select(ShellWord))}"
+            : $"{refused}; give it back to {Me.Said} by hand, with the game's other files beside it that are someone else's";
     }
 
-    /// <summary>
-    /// The file, and the others in its folder that belong to another user where that can be seen: regular files only, by
-    /// their own names, since chown goes through a link.
-    /// </summary>
-    private static IEnumerable<string> OthersFiles(string path)
+    /// <summary>The first of the folders is shut, and the last is the data folder, which cannot be looked into until they are given back.</summary>
+    private static string FolderLine(string shut, List<string> folders)
     {
-        List<string> files = [path];
-        if (OperatingSystem.IsLinux())
-        {
-            var me = GetUser();
-            try
-            {
-                files.AddRange(Directory.GetFiles(Path.GetDirectoryName(path)!)
-                    .Where(file => RegularFile.IsAt(file) && RegularFile.OwnerOf(file) is { } owner && owner != me));
-            }
-            catch (Exception error) when (error.IsDiskFailure())
-            {
-                // A folder that may not be listed: the file is named alone.
-            }
-        }
-        return files.Distinct().Order(StringComparer.Ordinal);
+        if (IsLink(shut)) return $"{shut} is a link to a folder that may not be opened by {Me.Said}; remove the link, or give that folder back";
+        var owner = RegularFile.OwnerOf(shut);
+        if (owner == Me.Number) return OwnModeLine(shut, "u+rwx");
+        var refused = $"{shut} {Whose(owner)}may not be opened by {Me.Said}";
+        if (!CanBeTyped([Me.Word, .. folders])) return $"{refused}; give it back to {Me.Said} by hand, with the game's files in it";
+
+        // Only the game's own names that are there, whoever may have put others beside them; a claim left by a run that
+        // was killed is one of them.
+        var names = string.Join(" -o ", GamesFiles.Select(name => $"-name {name}")) + @" -o -regex '.*/lock\.owner\.[0-9]+'";
+        var data = ShellWord(folders[^1]);
+        return $"{refused}; to give it back with the game's files in it, run: sudo chown -h {Me.Word} {string.Join(' ', folders.Select(ShellWord))}"
+            + $" && sudo find {data} -maxdepth 1 \\( {names} \\) -exec chown -h {Me.Word} {{}} +";
     }
 
-    private static string UserName(uint number)
-    {
-        Span<byte> entry = stackalloc byte[EntrySize];
-        Span<byte> names = stackalloc byte[NamesSize];
+    private static string OwnModeLine(string path, string rights) => CanBeTyped([path])
+        ? $"{path} is {Me.Said}'s, but its mode keeps them out; to open it again, run: chmod {rights} {ShellWord(path)}"
+        : $"{path} is {Me.Said}'s, but its mode keeps them out; let them open it again by hand";
 
-        // The name is the entry's first field, and lies in the names given.
-        return GetUserEntry(number, entry, names, NamesSize, out var found) == 0 && found != 0
-            ? Marshal.PtrToStringUTF8(MemoryMarshal.Read<nint>(entry)) ?? $"uid {number}"
-            : $"uid {number}";
-    }
+    private static string Whose(uint? owner) => owner is { } number ? $"belongs to {User.Of(number).Said} and " : "";
+
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>A regular file by its own name, not by a link, that belongs to another user.</summary>
+    private static bool IsOthers(string path) => RegularFile.IsAt(path) && RegularFile.OwnerOf(path) is { } owner && owner != Me.Number;
+
+    private static bool IsGamesName(string name) => GamesFiles.Contains(name) || NumberedName().IsMatch(name);
+
+    /// <summary>What a terminal shows of the words is what a shell would be given: blanks in their place would make other words.</summary>
+    private static bool CanBeTyped(IEnumerable<string> words) => !words.Any(word => word.Any(OutsideText.IsForbidden));
 
     /// <summary>The text as one word for a POSIX shell: as it is when nothing in it means anything there, otherwise in single quotes.</summary>
     private static string ShellWord(string text) =>
@@ -73,9 +122,34 @@ public sealed partial class RefusedFileException(string path, Exception refusal)
             ? text
             : $"'{text.Replace("'", @"'\''", StringComparison.Ordinal)}'";
 
+    private static User Me => User.Of(GetUser());
+
+    [GeneratedRegex(@"^lock\.(owner\.[0-9]+|taking\.[0-9]+\.[0-9a-f]{8})$")]
+    private static partial Regex NumberedName();
+
     [LibraryImport("libc", EntryPoint = "getuid")]
     private static partial uint GetUser();
 
+    [LibraryImport("libc", EntryPoint = "access", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int CanAccess(string path, int rights);
+
     [LibraryImport("libc", EntryPoint = "getpwuid_r")]
     private static partial int GetUserEntry(uint user, Span<byte> entry, Span<byte> names, nuint size, out nint found);
+
+    /// <summary>A user as the line names them, and as a command does: by name, or by number where the system knows no name.</summary>
+    private sealed record User(uint Number, string Said, string Word)
+    {
+        public static User Of(uint number)
+        {
+            Span<byte> entry = stackalloc byte[EntrySize];
+            Span<byte> names = stackalloc byte[NamesSize];
+
+            // The name is the entry's first field, and lies in the names given.
+            var name = GetUserEntry(number, entry, names, NamesSize, out var found) == 0 && found != 0
+                ? Marshal.PtrToStringUTF8(MemoryMarshal.Read<nint>(entry))
+                : null;
+            var digits = number.ToString(CultureInfo.InvariantCulture);
+            return name is { Length: > 0 } ? new(number, name, name) : new(number, $"uid {digits}", digits);
+        }
+    }
 }

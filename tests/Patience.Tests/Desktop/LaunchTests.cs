@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Patience.Tests.Desktop;
 
 public class LaunchTests
@@ -94,37 +96,93 @@ public class LaunchTests
         if (holdsStore) Assert.Equal(Stored, File.ReadAllText(folder["data/preferences.json"]));
     }
 
+    private const string OthersFiles = "to give the files back, run: sudo chown -h nobody 'DATA/leaderboard.json' 'DATA/NAME'";
+
+    public static TheoryData<string, string, int, int, string> RefusedFiles => new()
+    {
+        { "player's data", "preferences.json", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; {OthersFiles}" },
+        { "player's data", "preferences.json.bak", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; {OthersFiles}" },
+        { "player's data", "lock", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; {OthersFiles}" },
+        { "player's data", "lock.owner.1", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; {OthersFiles}" },
+        { "player's data", "preferences.json", Nobody.Id, Nobody.Id, "is nobody's, but its mode keeps them out; to open it again, run: chmod u+rw 'DATA/NAME'" },
+        { "player's data", "preferences.json", Nobody.Nameless, Nobody.Id, $"belongs to uid {Nobody.Nameless} and may not be opened by nobody; {OthersFiles}" },
+        {
+            "player's data", "preferences.json", 0, Nobody.Nameless,
+            $"belongs to root and may not be opened by uid {Nobody.Nameless}; to give the files back, run: sudo chown -h {Nobody.Nameless} 'DATA/leaderboard.json' 'DATA/NAME'"
+        },
+        { "player\tdata", "preferences.json", 0, Nobody.Id, "belongs to root and may not be opened by nobody; give it back to nobody by hand, with the game's other files beside it that are someone else's" },
+        { "player\u202edata", "lock", Nobody.Id, Nobody.Id, "is nobody's, but its mode keeps them out; let them open it again by hand" },
+    };
+
     /// <summary>
     /// A file of the store or the lock that a run as root left, or whose mode shuts its own player out, is no damage: the
     /// start stops, nothing is set aside or replaced, and the one line says whose the file is and the command that gives
-    /// it back with the folder's other files that are someone else's, and no more, in words that a shell takes as they
-    /// are, whatever the folder is called.
+    /// it back with the game's other files that are someone else's, and no more, in words that a shell takes as they are,
+    /// whatever the folder is called; a user without a name is named by number. A folder whose name a terminal cannot show
+    /// as it is gets no command, which would be misread.
     /// </summary>
     [Theory]
-    [InlineData("preferences.json", 0, "belongs to root and may not be opened by nobody; to give the files back, run: sudo chown nobody 'TMP/player'\\''s data/leaderboard.json' 'TMP/player'\\''s data/preferences.json'")]
-    [InlineData("preferences.json.bak", 0, "belongs to root and may not be opened by nobody; to give the files back, run: sudo chown nobody 'TMP/player'\\''s data/leaderboard.json' 'TMP/player'\\''s data/preferences.json.bak'")]
-    [InlineData("lock", 0, "belongs to root and may not be opened by nobody; to give the files back, run: sudo chown nobody 'TMP/player'\\''s data/leaderboard.json' 'TMP/player'\\''s data/lock'")]
-    [InlineData("preferences.json", Nobody.Id, "is nobody's, but its mode keeps them out; to open it again, run: chmod u+rw 'TMP/player'\\''s data/preferences.json'")]
-    public void AFileThatThePlayerMayNotOpenStopsTheStartAndTheLineSaysWhatGivesItBack(string name, int owner, string mend)
+    [MemberData(nameof(RefusedFiles))]
+    public void AFileThatThePlayerMayNotOpenStopsTheStartAndTheLineSaysWhatGivesItBack(string folderName, string name, int owner, int player, string mend)
     {
         using var folder = new TemporaryFolder();
-        var data = folder["player's data"];
+        var data = folder[folderName];
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, name), Stored);
         File.WriteAllText(Path.Combine(data, "leaderboard.json"), "[]");
         File.WriteAllText(Path.Combine(data, "events.jsonl"), "");
-        Nobody.Give(Path.Combine(data, "events.jsonl"), Nobody.Id, "644");
+        Nobody.Give(Path.Combine(data, "events.jsonl"), player, "644");
         Nobody.Give(folder.Path, 0, "755");
-        Nobody.Give(data, Nobody.Id, "755");
-        Nobody.Give(Path.Combine(data, name), owner, owner == 0 ? "600" : "000");
+        Nobody.Give(data, player, "755");
+        Nobody.Give(Path.Combine(data, name), owner, owner == player ? "000" : "600");
 
-        var (status, errors) = RealProgram.RunToEnd(["--data-dir", data], asNobody: true);
+        var (status, errors) = RealProgram.RunToEnd(["--data-dir", data], player);
 
         Assert.Equal(1, status);
-        Assert.EndsWith($"{data}: {Path.Combine(data, name)} {mend.Replace("TMP", folder.Path, StringComparison.Ordinal)}",
-            Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
+        var expected = $"{data}: {Path.Combine(data, name)} {mend.Replace("DATA", data.Replace("'", @"'\''", StringComparison.Ordinal), StringComparison.Ordinal).Replace("NAME", name, StringComparison.Ordinal)}";
+        Assert.EndsWith(OutsideText.Blanked(expected), Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
         Assert.Empty(Directory.GetFiles(data, "*.damaged*"));
         Assert.Equal((Stored, owner), (File.ReadAllText(Path.Combine(data, name)), (int)RegularFile.OwnerOf(Path.Combine(data, name))!));
+    }
+
+    /// <summary>
+    /// The command, run as it is printed, gives back the game's files and claims and nothing else: not what another user
+    /// put beside them in a shared folder, such as a link to a file of root's under a name that reads as that of a file of
+    /// their own, nor a name like a claim's in the folder that a run as root made for itself alone. The next start plays
+    /// on what root played.
+    /// </summary>
+    [Theory]
+    [InlineData("shared", "777", "lock.owner.1")]
+    [InlineData("shut", "700", "")]
+    public void TheCommandRunAsPrintedGivesBackTheGamesFilesAndNothingElse(string folderName, string mode, string refused)
+    {
+        using var folder = new TemporaryFolder();
+        var data = folder[folderName];
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), Stored);
+        File.WriteAllText(Path.Combine(data, "log.txt"), "");
+        File.WriteAllText(Path.Combine(data, "lock.owner.1"), "");
+        File.WriteAllText(Path.Combine(data, "lock.owner.1x"), "");
+        File.WriteAllText(Path.Combine(data, "notes\tbackup"), "");
+        File.WriteAllText(folder["outside"], Stored);
+        File.CreateSymbolicLink(Path.Combine(data, "notes backup"), folder["outside"]);
+        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(data, 0, mode);
+        Nobody.Give(Path.Combine(data, "preferences.json"), 0, "600");
+        Nobody.Give(Path.Combine(data, "lock.owner.1"), 0, "600");
+
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+        var line = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.StartsWith($"patience: cannot keep the game's data in {data}: {Path.Combine(data, refused)} belongs to root", line, StringComparison.Ordinal);
+        Assert.Equal(0, RunAsRoot(line[(line.IndexOf("run: ", StringComparison.Ordinal) + "run: ".Length)..]));
+        var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+
+        Assert.Contains("no display", next);
+        Assert.Equal(Stored, File.ReadAllText(Path.Combine(data, "preferences.json")));
+        Assert.Equal(
+            (folderName == "shut" ? Nobody.Id : 0, Nobody.Id, Nobody.Id, 0, 0, 0),
+            (OwnerOf(data), OwnerOf(Path.Combine(data, "preferences.json")), OwnerOf(Path.Combine(data, "log.txt")),
+                OwnerOf(Path.Combine(data, "lock.owner.1x")), OwnerOf(Path.Combine(data, "notes\tbackup")), OwnerOf(folder["outside"])));
     }
 
     /// <summary>A key in the settings may hold anything; on its way to the terminal it can neither break a line nor steer it.</summary>
@@ -204,5 +262,15 @@ public class LaunchTests
             Assert.Equal(0, end());
             Assert.DoesNotContain(program.Log, line => line.Contains("Exception"));
         }
+    }
+
+    private static int OwnerOf(string path) => (int)RegularFile.OwnerOf(path)!;
+
+    /// <summary>Runs a command line as a shell would, as root: the tests run as root already, where sudo adds nothing, and the machine may lack it.</summary>
+    private static int RunAsRoot(string command)
+    {
+        using var shell = Process.Start("sh", ["-c", $"sudo() {{ \"$@\"; }}; {command}"]);
+        shell.WaitForExit();
+        return shell.ExitCode;
     }
 }

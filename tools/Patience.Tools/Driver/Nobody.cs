@@ -10,11 +10,15 @@ public static class Nobody
 {
     public const int Id = 65534;
 
-    /// <summary>The command before a program's that runs it as nobody.</summary>
-    public static readonly string[] Wrapper = ["setpriv", $"--reuid={Id}", $"--regid={Id}", "--clear-groups", "--"];
+    /// <summary>A user id that the system knows no name for, as that of a player from a directory service that it cannot reach.</summary>
+    public const int Nameless = 54321;
 
-    /// <summary>Starts a program as nobody.</summary>
-    public static ProcessStartInfo Command(string program, IEnumerable<string> arguments) => new(Wrapper[0], [.. Wrapper[1..], program, .. arguments]);
+    /// <summary>The command before a program's that runs it as nobody, or as another user without root's powers.</summary>
+    public static string[] Wrapper(int user = Id) => ["setpriv", $"--reuid={user}", $"--regid={user}", "--clear-groups", "--"];
+
+    /// <summary>Starts a program as nobody, or as another user without root's powers.</summary>
+    public static ProcessStartInfo Command(string program, IEnumerable<string> arguments, int user = Id) =>
+        new(Wrapper(user)[0], [.. Wrapper(user)[1..], program, .. arguments]);
 
     /// <summary>Gives a file or a folder to a user, with a mode in octal digits.</summary>
     public static void Give(string path, int owner, string mode)

@@ -28,10 +28,10 @@ public sealed partial class RealProgram : IDisposable
 
     public string Title => _screen.Xdotool("getwindowname", _window);
 
-    /// <summary>Runs a copy that is expected to end by itself, with no screen, as <see cref="Nobody"/> if asked.</summary>
-    public static (int Status, string Errors) RunToEnd(string[] arguments, bool asNobody = false)
+    /// <summary>Runs a copy that is expected to end by itself, with no screen, as the user given (see <see cref="Nobody"/>) if asked.</summary>
+    public static (int Status, string Errors) RunToEnd(string[] arguments, int? user = null)
     {
-        using var process = Launch(arguments, display: null, asNobody);
+        using var process = Launch(arguments, display: null, user);
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Limit))
         {
@@ -202,10 +202,10 @@ public sealed partial class RealProgram : IDisposable
 
     private static bool UnderWine => Packaged?.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) == true;
 
-    private static Process Launch(string[] arguments, string? display, bool asNobody = false)
+    private static Process Launch(string[] arguments, string? display, int? user = null)
     {
         var start = Command(arguments);
-        if (asNobody) start = Nobody.Command(start.FileName, start.ArgumentList);
+        if (user is { } id) start = Nobody.Command(start.FileName, start.ArgumentList, id);
         start.RedirectStandardError = true;
         foreach (var (name, value) in Surroundings(display)) start.Environment[name] = value;
         return Process.Start(start)!;

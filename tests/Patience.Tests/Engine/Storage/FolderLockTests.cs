@@ -383,7 +383,7 @@ public class FolderLockTests
         Directory.CreateDirectory(data);
         Nobody.Give(folder.Path, 0, "755");
         Nobody.Give(data, Nobody.Id, "300");
-        using var holder = StartHolder(data, refusesLocks, wrapper: Nobody.Wrapper);
+        using var holder = StartHolder(data, refusesLocks, wrapper: Nobody.Wrapper());
 
         Assert.StartsWith(answer, Answer(holder), StringComparison.Ordinal);
         Assert.Equal("", End(holder));
