@@ -38,6 +38,10 @@ public sealed partial class GameManager
         Statistics.CheckDailyRestart(wasGameWon, CurrentGameData, nextGameData);
 
         CurrentGameData = nextGameData;
+
+        // Stands for the autosave that the give-up removed, and reaches the disk with it: a quit or a kill before the deal
+        // is dealt deals it at the next start.
+        _saves.SaveChosenDeal(nextGameData);
         GameManagerData.NextGameType = nextGameData.SolitaireType;
         Analytics.UpdateCrashReportGame(nextGameData.SolitaireType);
         if (nextGameData.PlayMode == PlayMode.NUMBERED) GameManagerData.CurrentlyPlayedNumberedGameId = nextGameData.NumberedGameId;
@@ -129,8 +133,10 @@ public sealed partial class GameManager
         WatchFirstGameIfNeeded(game);
         game.InGameStats.Changed += DealChanged;
 
-        // From the moment it is dealt, a kill brings this deal back: its autosave reaches the disk with its start.
+        // From the moment it is dealt, a kill brings this deal back: its autosave takes the place of its description on the
+        // disk, with its start.
         DealChanged();
+        _saves.DeleteChosenDeal();
         Stage.FlushSoon();
 
         // Kept while its win waited for the player's name: the win goes on from there.

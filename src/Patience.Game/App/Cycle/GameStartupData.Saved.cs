@@ -23,6 +23,18 @@ public sealed partial record GameStartupData
         return deal.IsPlayable() ? deal : throw new JsonException($"No such deal: {saved.PlayMode} of {saved.GameType}.");
     }
 
+    /// <exception cref="JsonException">The text describes no deal that this edition can play.</exception>
+    public static GameStartupData FromChosenJson(string json)
+    {
+        var deal = RecordText.Parse(json, ChosenDealJson.Default.GameStartupData);
+        return Enum.IsDefined(deal.PlayMode) && deal.IsPlayable()
+            ? deal
+            : throw new JsonException($"No such deal: {deal.PlayMode} of {deal.SolitaireType}.");
+    }
+
+    /// <summary>This deal as it was chosen, before it lies on a table.</summary>
+    public string ToChosenJson() => JsonSerializer.Serialize(this, ChosenDealJson.Default.GameStartupData);
+
     /// <summary>This deal as it now lies on a controller's table.</summary>
     /// <param name="hidesRevealedCards">Cards shown only for a moment are written face down.</param>
     public SavedGame ToSavedGame(BaseGameController game, int playerId, bool hidesRevealedCards = false) =>

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Patience.Game.App;
 
 /// <summary>Describes a deal to start and, once it has been requested, the current deal. An id that does not apply is -1.</summary>
@@ -12,7 +14,7 @@ public sealed partial record GameStartupData(SolitaireType SolitaireType, PlayMo
     public int OnboardingChapterNumber { get; init; } = -1;
 
     /// <summary>The table to restore; null for a deal that is dealt.</summary>
-    public RestoredGame? SavedGame { get; init; }
+    [JsonIgnore] public RestoredGame? SavedGame { get; init; }
 
     public SaveSlotType? SaveSlot { get; init; }
 

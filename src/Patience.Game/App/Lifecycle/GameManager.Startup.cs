@@ -9,10 +9,11 @@ public sealed partial class GameManager
 
     private StartupLanguagePopup _startupLanguagePopup;
 
-    /// <summary>The interface is up: resume the deal that was left, or deal a new one.</summary>
+    /// <summary>The interface is up: resume the deal that was left, or deal the one chosen last time, or a new one.</summary>
     public void UIReady()
     {
-        StartGameRequested(GameStartupData.SetSavedGame(SaveSlotType.ON_EXIT_AUTOSAVE));
+        StartGameRequested(_saves.LoadGameData(SaveSlotType.ON_EXIT_AUTOSAVE) ?? _saves.LoadChosenDeal()
+            ?? GameStartupData.SetNewGame(GameManagerData.NextGameType));
 
         // Written whether they changed or not: the application record's presence tells the next start that this one ran.
         _saves.Store(GameManagerData);

@@ -8,6 +8,7 @@ public sealed partial class SaveLoadManager
     public const string SAVED_GAME_FOR_RESTART = "SAVED_GAME_FOR_RESTART_109";
     public const string SAVED_GAME_SLOT_1 = "SAVED_GAME_1";
     public const string SAVED_GAME_SLOT_1_RESTART = "SAVED_GAME_1_RESTART";
+    public const string CHOSEN_DEAL = "CHOSEN_DEAL";
 
     public bool IsManuallySavedGameExists => _store.HasKey(SAVED_GAME_SLOT_1);
 
@@ -44,6 +45,31 @@ public sealed partial class SaveLoadManager
         {
             BrivelCommon.LogException(ErrorSource.LOAD_GAME, error, key);
             SetAside(key);
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Keeps a deal from the moment it is chosen until it is dealt and its autosave takes over, so that a quit or a kill
+    /// in between, when the deal it replaces has already gone, deals it at the next start.
+    /// </summary>
+    public void SaveChosenDeal(GameStartupData deal) => _store.SetString(CHOSEN_DEAL, deal.ToChosenJson());
+
+    public void DeleteChosenDeal() => _store.DeleteKey(CHOSEN_DEAL);
+
+    /// <summary>The deal that was chosen but never dealt; null when there is none, or it or its slot is damaged.</summary>
+    public GameStartupData? LoadChosenDeal()
+    {
+        if (!_store.HasKey(CHOSEN_DEAL)) return null;
+        try
+        {
+            var deal = GameStartupData.FromChosenJson(TextOf(CHOSEN_DEAL));
+            return deal.SaveSlot is { } slot ? LoadGameData(slot) : deal;
+        }
+        catch (JsonException error)
+        {
+            BrivelCommon.LogException(ErrorSource.LOAD_GAME, error, CHOSEN_DEAL);
+            SetAside(CHOSEN_DEAL);
             return null;
         }
     }

@@ -8,6 +8,7 @@ public sealed class DamagedStoreTests
     private const string Usage = "SAVED_SNAP_DATA";
     private const string Options = "SAVED_OPTIONS";
     private const string Autosave = "SAVED_GAME_0_109";
+    private const string ChosenDeal = "CHOSEN_DEAL";
     private const string Statistics = "SAVED_STATS_109";
     private const string Albums = "SAVED_COLLECTIBLE_CARDS_DATA";
     private const string LadderHelp = "MASTERS_WAY_TECH_DATA";
@@ -17,11 +18,13 @@ public sealed class DamagedStoreTests
     /// <summary>A field of each record, holding what that field cannot hold.</summary>
     private const string WrongTypes = """
         {"_language":"x", "_playerId":{}, "_toi":1.5, "gameType":[], "_gamesStatistics":{}, "completedAlbums":7,
-         "showHelpWhenScreenOpens":"yes", "_solvedChallengesForGameType":1, "solvedLevelsForSolitaireTypes":"x"}
+         "showHelpWhenScreenOpens":"yes", "_solvedChallengesForGameType":1, "solvedLevelsForSolitaireTypes":"x",
+         "seedNumber":"x"}
         """;
 
     public static TheoryData<string, string> UnreadableTexts => new(
-        from key in new[] { Data, Usage, Options, Autosave, Statistics, Albums, LadderHelp, SolvedChallenges, SolvedLevels }
+        from key in new[]
+            { Data, Usage, Options, Autosave, ChosenDeal, Statistics, Albums, LadderHelp, SolvedChallenges, SolvedLevels }
         from text in new[]
             { "", "null", "[1]", "{\"_toi\":3,\"_lang", WrongTypes }
         select (key, text));
@@ -31,8 +34,12 @@ public sealed class DamagedStoreTests
     public void AnUnreadableRecordIsSetAsideAndTheOthersStay(string key, string text)
     {
         var (store, table) = PlayedStore();
+        var isDeal = key is Autosave or ChosenDeal;
+
+        // A chosen deal is read only where no autosave was left.
+        if (key == ChosenDeal) store.DeleteKey(Autosave);
         store.SetString(key, text);
-        var source = key == Autosave ? ErrorSource.LOAD_GAME : ErrorSource.LOAD_RECORD;
+        var source = isDeal ? ErrorSource.LOAD_GAME : ErrorSource.LOAD_RECORD;
 
         using var app = TestApp.Start(new() { Store = store, ExpectedErrors = [source] });
 
@@ -46,7 +53,7 @@ public sealed class DamagedStoreTests
         Assert.Equal(key == Data ? "Anonymous" : "Miriam", app.GameManager.PlayerName);
         Assert.Equal(key == Usage ? 0 : 7, app.GameManager.GameManagerSnapshotData.TimesAppShared);
         Assert.Equal(key == Options, app.Options.IsToShowStatusBar);
-        Assert.Equal(key != Autosave, app.Table == table);
+        Assert.Equal(!isDeal, app.Table == table);
         AssertPlayable(app);
     }
 
@@ -80,16 +87,25 @@ public sealed class DamagedStoreTests
     }
 
     [Theory]
-    [InlineData("savedCardsJson", "\"{}\"")]
-    [InlineData("savedStatsJson", "null")]
-    [InlineData("gameType", "6")]
-    [InlineData("playMode", "2")]
-    [InlineData("playMode", "4")]
-    [InlineData("playMode", "5")]
-    public void DamageInsideTheAutosaveGivesANewDeal(string field, string value)
+    [InlineData(Autosave, "savedCardsJson", "\"{}\"")]
+    [InlineData(Autosave, "savedStatsJson", "null")]
+    [InlineData(Autosave, "gameType", "6")]
+    [InlineData(Autosave, "playMode", "2")]
+    [InlineData(Autosave, "playMode", "4")]
+    [InlineData(Autosave, "playMode", "5")]
+    [InlineData(ChosenDeal, "solitaireType", "99")]
+    [InlineData(ChosenDeal, "playMode", "9")]
+    [InlineData(ChosenDeal, "numberedGameId", "-2")]
+    public void DamageInsideAStoredDealGivesANewDeal(string key, string field, string value)
     {
         var (store, table) = PlayedStore();
-        store.Edit(Autosave, game => game[field] = JsonNode.Parse(value));
+        if (key == ChosenDeal)
+        {
+            store.DeleteKey(Autosave);
+            store.SetString(ChosenDeal, new GameStartupData(SolitaireType.KLONDIKE_1_CARD, PlayMode.NUMBERED, 1)
+            { NumberedGameId = 1 }.ToChosenJson());
+        }
+        store.Edit(key, game => game[field] = JsonNode.Parse(value));
 
         using var app = TestApp.Start(new() { Store = store, ExpectedErrors = [ErrorSource.LOAD_GAME] });
 

@@ -69,6 +69,21 @@ public sealed class SavedDealTests
     }
 
     [Fact]
+    public void ANumberedDealThatHasBeenWonIsNotDealtAgainAtTheNextStart()
+    {
+        using var app = TestApp.Start();
+        app.DealNumbered(SolitaireType.EASY_GOLF, WinnableGolf);
+        app.Play(Solver.Solve(SolitaireType.EASY_GOLF, WinnableGolf)!);
+        app.Settle();
+        Assert.False(app.GameManager.IsGameInProgress);
+
+        app.Restart();
+
+        Assert.Equal(SolitaireType.EASY_GOLF, app.Game.SolitaireType);
+        Assert.NotEqual(PlayMode.NUMBERED, app.GameManager.CurrentGameData.PlayMode);
+    }
+
+    [Fact]
     public void TheManualSlotSurvivesACrashAndRestartsFromItsOwnBeginning()
     {
         using var app = TestApp.Start();
@@ -145,6 +160,41 @@ public sealed class SavedDealTests
         app.Crash();
 
         Assert.Equal((dealt, mode, type), (app.Table, app.GameManager.CurrentGameData.PlayMode, app.Game.SolitaireType));
+    }
+
+    public static TheoryData<string, bool> DealsChosenJustBeforeAnEnd => new MatrixTheoryData<string, bool>(
+        ["daily", "numbered", "new game", "restart"], [false, true]);
+
+    /// <summary>The deal given up is recorded as the next is chosen, and the chosen deal is dealt only a moment later.</summary>
+    [Theory]
+    [MemberData(nameof(DealsChosenJustBeforeAnEnd))]
+    public void ADealChosenJustBeforeAQuitOrAKillIsDealtAtTheNextStartAndTheDealGivenUpIsRecordedOnce(string chosen, bool isKilled)
+    {
+        using var app = TestApp.Start();
+        app.DealNumbered(SolitaireType.KLONDIKE_1_CARD, 1);
+        Draw(app, times: 1);
+        app.Advance(1);
+        var deal = chosen switch
+        {
+            "daily" => SampleDeals.Daily(daysAgo: 0, id: 1),
+            "numbered" => GameStartupData.SetNumberedGame(4242),
+            "new game" => GameStartupData.SetNewGame(SolitaireType.SPIDER_SUIT1),
+            _ => GameStartupData.SetSavedGame(SaveSlotType.RESTART),
+        };
+        var (givenUp, ended) = (app.Game, EndedKlondikeDeals(app));
+        app.GameManager.StartGameRequested(deal);
+        app.Advance(0.05);
+        Assert.Same(givenUp, app.Registry.Game);
+
+        if (isKilled) app.Crash();
+        else app.Restart();
+        var shown = (app.Table, app.GameManager.CurrentGameData with { SavedGame = null, SaveSlot = null });
+        Assert.Equal(ended + 1, EndedKlondikeDeals(app));
+
+        app.Deal(deal);
+        Assert.Equal((app.Table, app.GameManager.CurrentGameData with { SavedGame = null, SaveSlot = null }), shown);
+
+        static int EndedKlondikeDeals(TestApp app) => app.Statistics.GetGameStatistics(SolitaireType.KLONDIKE_1_CARD).IntTotalDealt;
     }
 
     [Theory]
