@@ -16,6 +16,9 @@ public sealed partial class SaveLoadManager(IPreferences store)
     private readonly IPreferences _store = store;
     private readonly Dictionary<string, Kept> _kept = [];
 
+    // Holds one record's text at a time, so that a pass that finds nothing changed leaves nothing behind.
+    private readonly MemoryStream _text = new();
+
     /// <summary>
     /// Raised when what changed is written into the store, before the kept records, for whatever else goes with them. The
     /// flag says that a flush follows at once.
@@ -62,15 +65,16 @@ public sealed partial class SaveLoadManager(IPreferences store)
     /// </summary>
     public T Keep<T>(T record) where T : class, IStoredRecord<T>
     {
-        var written = _store.HasKey(T.Key) ? Encoding.UTF8.GetBytes(TextOf(T.Key)) : Utf8TextOf(record);
-        _kept[T.Key] = new(() => Utf8TextOf(record), written);
+        Kept kept = new(text => JsonSerializer.Serialize(text, record, T.Json));
+        kept.MarkWritten(_store.HasKey(T.Key) ? Encoding.UTF8.GetBytes(TextOf(T.Key)) : Utf8Text(kept.Serialize));
+        _kept[T.Key] = kept;
         return record;
     }
 
     /// <summary>Writes a record into the store now. A kept one then counts as written as it stands.</summary>
     public void Store<T>(T record) where T : class, IStoredRecord<T>
     {
-        var text = Utf8TextOf(record);
+        var text = Utf8Text(stream => JsonSerializer.Serialize(stream, record, T.Json));
         Write(T.Key, text);
         if (_kept.TryGetValue(T.Key, out var kept)) kept.MarkWritten(text);
     }
@@ -85,7 +89,8 @@ public sealed partial class SaveLoadManager(IPreferences store)
         Storing?.Invoke(isFlushing);
         foreach (var (key, kept) in _kept)
         {
-            if (kept.ChangedText() is not { } text) continue;
+            var text = Utf8Text(kept.Serialize);
+            if (kept.IsWritten(text)) continue;
             Write(key, text);
             kept.MarkWritten(text);
         }
@@ -98,9 +103,15 @@ public sealed partial class SaveLoadManager(IPreferences store)
 
     public void Debug_Print(string key) => BrivelCommon.LogInfoInParts(TextOf(key));
 
-    private static byte[] Utf8TextOf<T>(T record) where T : class, IStoredRecord<T> => JsonSerializer.SerializeToUtf8Bytes(record, T.Json);
+    /// <summary>The text in UTF-8 that a record writes, which holds until the next one is asked for.</summary>
+    private ReadOnlySpan<byte> Utf8Text(Action<Stream> serialize)
+    {
+        _text.SetLength(0);
+        serialize(_text);
+        return _text.GetBuffer().AsSpan(0, (int)_text.Length);
+    }
 
-    private void Write(string key, byte[] text) => _store.SetString(key, Encoding.UTF8.GetString(text));
+    private void Write(string key, ReadOnlySpan<byte> text) => _store.SetString(key, Encoding.UTF8.GetString(text));
 
     private string TextOf(string key) => _store.GetString(key) ?? $"{_store.GetInt(key)}";
 
@@ -110,18 +121,15 @@ public sealed partial class SaveLoadManager(IPreferences store)
         _store.DeleteKey(key);
     }
 
-    /// <summary>A kept record, and the text in UTF-8 that its key was last written with.</summary>
-    private sealed class Kept(Func<byte[]> text, byte[] written)
+    /// <summary>A kept record, by the way it is serialized, and the text in UTF-8 that its key was last written with.</summary>
+    private sealed class Kept(Action<Stream> serialize)
     {
-        private byte[] _written = written;
+        private byte[] _written = [];
 
-        /// <summary>The text that the record would write now, if it differs from the text last written; otherwise null.</summary>
-        public byte[]? ChangedText()
-        {
-            var now = text();
-            return now.AsSpan().SequenceEqual(_written) ? null : now;
-        }
+        public Action<Stream> Serialize { get; } = serialize;
 
-        public void MarkWritten(byte[] text) => _written = text;
+        public bool IsWritten(ReadOnlySpan<byte> text) => text.SequenceEqual(_written);
+
+        public void MarkWritten(ReadOnlySpan<byte> text) => _written = text.ToArray();
     }
 }
