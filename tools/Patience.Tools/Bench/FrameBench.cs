@@ -22,11 +22,14 @@ public static class FrameBench
         using var store = scenario.TimesStoreWrites ? BenchStore.LongTimePlayers() : BenchStore.InMemory();
         using var host = new DesktopHost("Bench", scenario.WindowSize, RendererChoice.Cpu, store, log);
         using var bare = new BareLoop(host.Window.Handle, scenario.WindowSize, scenario.Yardstick);
-        var prepareFrame = scenario.Prepare(host);
+        var (passes, prepareFrame) = scenario.TimesStoreWrites
+            ? StoringPasses.Around(host, store, scenario.Prepare)
+            : (null, scenario.Prepare(host));
 
         var samples = new List<Sample>();
         for (var frame = 0; frame < WarmUpFrames + TimedFrames; frame++)
         {
+            if (passes is not null) passes.IsTiming = frame >= WarmUpFrames;
             var start = Stopwatch.GetTimestamp();
             bare.RunFrame(frame);
             var (middle, allocated, activity) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), store.Activity);
@@ -53,7 +56,8 @@ public static class FrameBench
 
         var (fileBytes, flushMs) = store.MeasureFile();
         return $"{row}\n  {writing.Count} frames wrote the store or began a flush, the worst in {writing.Max(sample => sample.OurMs) / bareMs:F2}"
-            + $" bare frames; the file has {fileBytes:N0} bytes, and writing it to disk takes {flushMs:F1} ms, off the drawing thread";
+            + $" bare frames; the file has {fileBytes:N0} bytes, and writing it to disk takes {flushMs:F1} ms, off the drawing thread"
+            + $"\n{passes!.Describe(bareMs)}";
     }
 
     private readonly record struct Sample(double BareMs, double OurMs, long Bytes, bool HasDrawn, bool HasWritten);

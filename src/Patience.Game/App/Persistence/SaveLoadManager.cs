@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Patience.Game.App;
@@ -14,6 +15,9 @@ public sealed partial class SaveLoadManager(IPreferences store)
 
     private readonly IPreferences _store = store;
     private readonly Dictionary<string, Kept> _kept = [];
+
+    // Holds one record's text at a time, so that a pass that finds nothing changed leaves nothing behind.
+    private readonly MemoryStream _text = new();
 
     /// <summary>
     /// Raised when what changed is written into the store, before the kept records, for whatever else goes with them. The
@@ -55,39 +59,40 @@ public sealed partial class SaveLoadManager(IPreferences store)
     public T Read<T>(string key) where T : class, IStoredRecord<T> => RecordText.Parse(TextOf(key), T.Json);
 
     /// <summary>
-    /// Keeps a live record in the store under its key from now on, in place of any kept before it. A record that the store
-    /// lacks is first written when it changes: as it stands now, it counts as written. To write such a record at once,
-    /// <see cref="Store"/> it.
+    /// Keeps a live record in the store under its key from now on, in place of any kept before it. It is written whenever
+    /// the text that it would write differs from the text last written. A record that the store lacks counts as written as
+    /// it stands now, so it first appears when it changes; to write such a record at once, <see cref="Store"/> it.
     /// </summary>
-    /// <param name="changes">
-    /// For a record too large to be compared at every pass: a count that its owner raises whenever the record may have
-    /// changed. It is then written only when the count has moved.
-    /// </param>
-    public T Keep<T>(T record, Func<long>? changes = null) where T : class, IStoredRecord<T>
+    public T Keep<T>(T record) where T : class, IStoredRecord<T>
     {
-        var isStored = _store.HasKey(T.Key);
-        _kept[T.Key] = changes is null ? ValuesChanged(new(T.Json), record, isStored) : CountMoved(changes, record, isStored);
+        Kept kept = new(text => JsonSerializer.Serialize(text, record, T.Json));
+        kept.MarkWritten(_store.HasKey(T.Key) ? Encoding.UTF8.GetBytes(TextOf(T.Key)) : Utf8Text(kept.Serialize));
+        _kept[T.Key] = kept;
         return record;
     }
 
     /// <summary>Writes a record into the store now. A kept one then counts as written as it stands.</summary>
     public void Store<T>(T record) where T : class, IStoredRecord<T>
     {
-        Write(record);
-        if (_kept.TryGetValue(T.Key, out var kept)) kept.HasChanged();
+        var text = Utf8Text(stream => JsonSerializer.Serialize(stream, record, T.Json));
+        Write(T.Key, text);
+        if (_kept.TryGetValue(T.Key, out var kept)) kept.MarkWritten(text);
     }
 
     /// <summary>
     /// Writes every kept record that changed into the store, and whatever goes with them. A pass in which nothing changed
-    /// writes no text: each record is compared with what it held when it was last written.
+    /// writes nothing: each record's text is compared with the text last written.
     /// </summary>
     public void StoreChanges(bool isFlushing)
     {
         var before = _store.Changes;
         Storing?.Invoke(isFlushing);
-        foreach (var kept in _kept.Values)
+        foreach (var (key, kept) in _kept)
         {
-            if (kept.HasChanged()) kept.Write();
+            var text = Utf8Text(kept.Serialize);
+            if (kept.IsWritten(text)) continue;
+            Write(key, text);
+            kept.MarkWritten(text);
         }
         if (_store.Changes != before) Stored?.Invoke();
     }
@@ -98,34 +103,33 @@ public sealed partial class SaveLoadManager(IPreferences store)
 
     public void Debug_Print(string key) => BrivelCommon.LogInfoInParts(TextOf(key));
 
-    private Kept ValuesChanged<T>(RecordValues written, T record, bool isStored) where T : class, IStoredRecord<T>
+    /// <summary>The text in UTF-8 that a record writes, which holds until the next one is asked for.</summary>
+    private ReadOnlySpan<byte> Utf8Text(Action<Stream> serialize)
     {
-        if (!isStored) written.Take(record);
-        return new(() => written.Take(record), () => Write(record));
+        _text.SetLength(0);
+        serialize(_text);
+        return _text.GetBuffer().AsSpan(0, (int)_text.Length);
     }
 
-    private Kept CountMoved<T>(Func<long> changes, T record, bool isStored) where T : class, IStoredRecord<T>
-    {
-        long? written = isStored ? null : changes();
-        return new(() =>
-        {
-            var count = changes();
-            if (count == written) return false;
-            written = count;
-            return true;
-        }, () => Write(record));
-    }
-
-    private void Write<T>(T record) where T : class, IStoredRecord<T> => _store.SetString(T.Key, JsonSerializer.Serialize(record, T.Json));
+    private void Write(string key, ReadOnlySpan<byte> text) => _store.SetString(key, Encoding.UTF8.GetString(text));
 
     private string TextOf(string key) => _store.GetString(key) ?? $"{_store.GetInt(key)}";
-
-    /// <summary>A kept record: whether it changed since it was last written, which takes it as written now, and its write.</summary>
-    private sealed record Kept(Func<bool> HasChanged, Action Write);
 
     private void SetAside(string key)
     {
         _store.SetString(key + DamagedSuffix, TextOf(key));
         _store.DeleteKey(key);
+    }
+
+    /// <summary>A kept record, by the way it is serialized, and the text in UTF-8 that its key was last written with.</summary>
+    private sealed class Kept(Action<Stream> serialize)
+    {
+        private byte[] _written = [];
+
+        public Action<Stream> Serialize { get; } = serialize;
+
+        public bool IsWritten(ReadOnlySpan<byte> text) => text.SequenceEqual(_written);
+
+        public void MarkWritten(ReadOnlySpan<byte> text) => _written = text.ToArray();
     }
 }

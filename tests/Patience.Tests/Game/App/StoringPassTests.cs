@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Patience.Tests.Game.App;
 
 /// <summary>The pass after a frame writes a kept record when anything in it changed, and no text when nothing did.</summary>
@@ -13,7 +15,27 @@ public sealed class StoringPassTests
             (AllSolvedDailyChallengesAfter_109.Key, app => app.RecordWin(SampleDeals.Daily(daysAgo: 0, id: 0), new() { Time = 50 })),
     };
 
+    private static readonly Dictionary<string, Action<Ledger>> ChangesThatOnlyTheTextShows = new()
+    {
+        ["a date's kind"] = ledger => ledger.When = DateTime.SpecifyKind(ledger.When, DateTimeKind.Utc),
+        ["a decimal's scale"] = ledger => ledger.Amount = 1.00m,
+        ["a value of a derived type"] = ledger => ((NotedEntry)ledger.Entry).Note = "paid",
+    };
+
+    // Each step, given a variant's record that was taken at the start, and whether it changes a value of the statistics.
+    private static readonly Dictionary<string, (Action<TestApp, GameStatisticsAfter1_0_9> Step, bool Changes)> StatisticsSteps = new()
+    {
+        ["opening the statistics window"] = ((app, _) => app.GameManager.DisplayPlayerStatisticsFromMenu(), false),
+        ["the usage snapshot"] = ((app, _) => app.Stage.Post(app.Registry.SnapshotManager.Debug_PrintSnapshot), false),
+        ["a start"] = ((app, _) => app.Restart(), false),
+        ["a count raised in the record taken"] = ((app, taken) => app.Stage.Post(() => taken.IntTap++), true),
+    };
+
     public static TheoryData<string> DeepChangeNames => [.. DeepChanges.Keys];
+
+    public static TheoryData<string> ChangeThatOnlyTheTextShowsNames => [.. ChangesThatOnlyTheTextShows.Keys];
+
+    public static TheoryData<string> StatisticsStepNames => [.. StatisticsSteps.Keys];
 
     [Fact]
     public void APassInWhichNothingChangedWritesNoText()
@@ -68,5 +90,36 @@ public sealed class StoringPassTests
         app.Advance(1);
 
         Assert.NotEqual(before, app.Store.Flushed(key));
+    }
+
+    [Theory]
+    [MemberData(nameof(ChangeThatOnlyTheTextShowsNames))]
+    public void AChangeThatOnlyTheTextShowsIsWritten(string change)
+    {
+        var store = new MemoryPreferences();
+        var saves = new SaveLoadManager(store);
+        var ledger = saves.Keep(new Ledger());
+
+        ChangesThatOnlyTheTextShows[change](ledger);
+        saves.StoreChanges(isFlushing: false);
+
+        Assert.Equal(JsonSerializer.Serialize(ledger, Ledger.Json), store.GetString(Ledger.Key));
+    }
+
+    [Theory]
+    [MemberData(nameof(StatisticsStepNames))]
+    public void TheStatisticsAreWrittenOnlyWhenAValueChanged(string step)
+    {
+        CountedWrites? writes = null;
+        using var app = TestApp.Start(new() { Equip = machine => machine with { Preferences = writes = new(machine.Preferences) } });
+        var taken = app.Statistics.GetAllGamesStatistics()[0];
+        app.Advance(Settling);
+        writes!.Keys.Clear();
+
+        var (act, changes) = StatisticsSteps[step];
+        act(app, taken);
+        app.Advance(1);
+
+        Assert.Equal(changes, writes.Keys.Contains(SavedPlayerStatistics.Key));
     }
 }
