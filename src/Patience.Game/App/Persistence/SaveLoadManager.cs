@@ -63,10 +63,16 @@ public sealed partial class SaveLoadManager(IPreferences store)
     /// the text that it would write differs from the text last written. A record that the store lacks counts as written as
     /// it stands now, so it first appears when it changes; to write such a record at once, <see cref="Store"/> it.
     /// </summary>
-    public T Keep<T>(T record) where T : class, IStoredRecord<T>
+    /// <param name="changes">
+    /// For a record too large to be serialized at every pass: a count that its owner raises whenever the record may have
+    /// changed. Its text is then looked at only after the count has moved, and at the first pass after it was kept.
+    /// </param>
+    public T Keep<T>(T record, Func<long>? changes = null) where T : class, IStoredRecord<T>
     {
-        Kept kept = new(text => JsonSerializer.Serialize(text, record, T.Json));
-        kept.MarkWritten(_store.HasKey(T.Key) ? Encoding.UTF8.GetBytes(TextOf(T.Key)) : Utf8Text(kept.Serialize));
+        var isStored = _store.HasKey(T.Key);
+        Kept kept = new(text => JsonSerializer.Serialize(text, record, T.Json), changes);
+        kept.MarkWritten(isStored ? Encoding.UTF8.GetBytes(TextOf(T.Key)) : Utf8Text(kept.Serialize));
+        if (!isStored) kept.MarkLookedAt();
         _kept[T.Key] = kept;
         return record;
     }
@@ -89,6 +95,8 @@ public sealed partial class SaveLoadManager(IPreferences store)
         Storing?.Invoke(isFlushing);
         foreach (var (key, kept) in _kept)
         {
+            if (!kept.MayHaveChanged) continue;
+            kept.MarkLookedAt();
             var text = Utf8Text(kept.Serialize);
             if (kept.IsWritten(text)) continue;
             Write(key, text);
@@ -121,15 +129,23 @@ public sealed partial class SaveLoadManager(IPreferences store)
         _store.DeleteKey(key);
     }
 
-    /// <summary>A kept record, by the way it is serialized, and the text in UTF-8 that its key was last written with.</summary>
-    private sealed class Kept(Action<Stream> serialize)
+    /// <summary>
+    /// A kept record, by the way it is serialized, the text in UTF-8 that its key was last written with, and, for a large
+    /// one, its owner's count of changes when a pass last looked at it.
+    /// </summary>
+    private sealed class Kept(Action<Stream> serialize, Func<long>? changes)
     {
         private byte[] _written = [];
+        private long? _changesLookedAt;
 
         public Action<Stream> Serialize { get; } = serialize;
+
+        public bool MayHaveChanged => changes is null || changes() != _changesLookedAt;
 
         public bool IsWritten(ReadOnlySpan<byte> text) => text.SequenceEqual(_written);
 
         public void MarkWritten(ReadOnlySpan<byte> text) => _written = text.ToArray();
+
+        public void MarkLookedAt() => _changesLookedAt = changes?.Invoke();
     }
 }

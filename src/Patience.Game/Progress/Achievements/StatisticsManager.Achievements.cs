@@ -23,7 +23,11 @@ public sealed partial class StatisticsManager
         ];
     }
 
-    public void ResetAchievements() => _stored.Achievements = new();
+    public void ResetAchievements()
+    {
+        _changes++;
+        _stored.Achievements = new();
+    }
 
     /// <summary>Marks what the deal just recorded has earned, and returns the notes that announce it.</summary>
     private List<EndGameNotificationData> GiveAchievements(WonDeal? win)

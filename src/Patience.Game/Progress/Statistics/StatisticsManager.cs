@@ -1,17 +1,20 @@
 namespace Patience.Game.Progress;
 
 /// <summary>
-/// Owns every variant's statistics and the achievements, and turns each ended deal into stored numbers.
+/// Owns every variant's statistics and the achievements, and turns each ended deal into stored numbers. The record is
+/// large, so its text is looked at only after something took a variant's record, which may change it, or changed it
+/// here, and it is written only when that text changed.
 /// </summary>
 public sealed partial class StatisticsManager
 {
     private readonly Singletons _registry = Singletons.Instance;
     private readonly SavedPlayerStatistics _stored;
+    private long _changes;
 
     public StatisticsManager()
     {
         var loaded = _registry.SaveLoadManager.Load<SavedPlayerStatistics>();
-        _stored = _registry.SaveLoadManager.Keep(loaded ?? new());
+        _stored = _registry.SaveLoadManager.Keep(loaded ?? new(), changes: () => _changes);
         foreach (var type in AllSolitaireTypesWithStatistics) GetGameStatistics(type);
         if (loaded is not null && _registry.GameManager.GameManagerData.Puuid == "")
         {
@@ -27,19 +30,22 @@ public sealed partial class StatisticsManager
     /// <summary>Losses in a row since the game was started, whatever their variants.</summary>
     public int CurrentLosingStreakForAllGames { get; private set; }
 
-    /// <summary>Every variant's live record. Whoever takes them may change them.</summary>
-    public IReadOnlyList<GameStatisticsAfter1_0_9> GetAllGamesStatistics() => _stored.GamesStatistics;
+    /// <summary>Every variant's live record. Whoever takes them may change them, and the statistics are written at the next pass.</summary>
+    public IReadOnlyList<GameStatisticsAfter1_0_9> GetAllGamesStatistics()
+    {
+        _changes++;
+        return _stored.GamesStatistics;
+    }
 
     /// <summary>The variant's live record, which is begun here if there is none. Whoever takes it may change it.</summary>
     public GameStatisticsAfter1_0_9 GetGameStatistics(SolitaireType type)
     {
-        var record = _stored.GamesStatistics.Find(record => record.SolitaireType == type);
-        if (record is null) _stored.GamesStatistics.Add(record = GameStatisticsAfter1_0_9.Initialize(type));
-        return record;
+        _changes++;
+        return RecordOf(type);
     }
 
     /// <summary>The variant's record, to read.</summary>
-    public IReadOnlyGameStatistics StatisticsOf(SolitaireType type) => GetGameStatistics(type);
+    public IReadOnlyGameStatistics StatisticsOf(SolitaireType type) => RecordOf(type);
 
     public int GetCurrentCumulativeScore(SolitaireType type) => StatisticsOf(type).VegasCurrentCumulativeScore;
 
@@ -50,6 +56,7 @@ public sealed partial class StatisticsManager
 
     public void ResetAllGamesStatistics()
     {
+        _changes++;
         foreach (var record in _stored.GamesStatistics) record.ResetAllStatsData(BrivelCommon.CurrentEpochForUtc());
     }
 
@@ -63,6 +70,17 @@ public sealed partial class StatisticsManager
         var record = GetGameStatistics(type);
         record.VegasCurrentCumulativeScore = 0;
         record.CumulativeScoreResetTimes++;
+    }
+
+    private GameStatisticsAfter1_0_9 RecordOf(SolitaireType type)
+    {
+        var record = _stored.GamesStatistics.Find(record => record.SolitaireType == type);
+        if (record is null)
+        {
+            _changes++;
+            _stored.GamesStatistics.Add(record = GameStatisticsAfter1_0_9.Initialize(type));
+        }
+        return record;
     }
 
     private int Sum(Func<GameStatisticsAfter1_0_9, long> value) => int.CreateSaturating(_stored.GamesStatistics.Sum(value)).AsCount();

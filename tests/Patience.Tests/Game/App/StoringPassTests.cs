@@ -22,13 +22,14 @@ public sealed class StoringPassTests
         ["a value of a derived type"] = ledger => ((NotedEntry)ledger.Entry).Note = "paid",
     };
 
-    // Each step, given a variant's record that was taken at the start, and whether it changes a value of the statistics.
-    private static readonly Dictionary<string, (Action<TestApp, GameStatisticsAfter1_0_9> Step, bool Changes)> StatisticsSteps = new()
+    // Each step, and whether it changes a value of the statistics.
+    private static readonly Dictionary<string, (Action<TestApp> Step, bool Changes)> StatisticsSteps = new()
     {
-        ["opening the statistics window"] = ((app, _) => app.GameManager.DisplayPlayerStatisticsFromMenu(), false),
-        ["the usage snapshot"] = ((app, _) => app.Stage.Post(app.Registry.SnapshotManager.Debug_PrintSnapshot), false),
-        ["a start"] = ((app, _) => app.Restart(), false),
-        ["a count raised in the record taken"] = ((app, taken) => app.Stage.Post(() => taken.IntTap++), true),
+        ["opening the statistics window"] = (app => app.GameManager.DisplayPlayerStatisticsFromMenu(), false),
+        ["the usage snapshot"] = (app => app.Stage.Post(app.Registry.SnapshotManager.Debug_PrintSnapshot), false),
+        ["a start"] = (app => app.Restart(), false),
+        ["a count raised in a variant's record"] =
+            (app => app.Stage.Post(() => app.Statistics.GetGameStatistics(SolitaireType.KLONDIKE_1_CARD).IntTap++), true),
     };
 
     public static TheoryData<string> DeepChangeNames => [.. DeepChanges.Keys];
@@ -112,12 +113,11 @@ public sealed class StoringPassTests
     {
         CountedWrites? writes = null;
         using var app = TestApp.Start(new() { Equip = machine => machine with { Preferences = writes = new(machine.Preferences) } });
-        var taken = app.Statistics.GetAllGamesStatistics()[0];
         app.Advance(Settling);
         writes!.Keys.Clear();
 
         var (act, changes) = StatisticsSteps[step];
-        act(app, taken);
+        act(app);
         app.Advance(1);
 
         Assert.Equal(changes, writes.Keys.Contains(SavedPlayerStatistics.Key));
