@@ -211,7 +211,7 @@ public sealed class OwnerFile : IDisposable
         {
             return $"{name} was written by an older version of the game for process {process} on this computer; if no copy of the game runs, remove that file";
         }
-        if (Me.Place.IsSameComputer(place))
+        if (Me.Place.IsSameComputer(place) || (place.Boot is not null && place.Boot == Me.Place.Boot))
         {
             return $"{name} names process {process} on this computer, in a sandbox or a container whose processes cannot be seen from here; if no copy of the game runs in one, remove that file";
         }
@@ -243,9 +243,13 @@ public sealed class OwnerFile : IDisposable
     private static (Sight Sight, Owner? Owner) Look(string path, bool isMarker, Owner me)
     {
         if (Read(path) is not { } owner) return (Sight.Unwritten, null);
-        if (!Held.Contains(path) && me.HoldsLockOf(owner)) return (Sight.Dead, owner);
-        if (me.Place.HasRestartedSince(owner.Place)) return (Sight.Dead, owner);
-        if (!me.Place.SharesProcessesWith(owner.Place) && !(isMarker && owner.Place.IsOlderBuildsHere)) return (Sight.Unseen, owner);
+        if (me.Place.HasRestartedSince(owner.Place, isKnownByItsLock: me.HoldsSameLockAs(owner))) return (Sight.Dead, owner);
+        if (!me.Place.SharesProcessesWith(owner.Place))
+        {
+            // Where its process cannot be seen, the lock tells: the system lets go of it when its process ends.
+            if (me.HoldsSameLockAs(owner) && owner.Place.Boot is not null && owner.Place.Boot == me.Place.Boot) return (Sight.Dead, owner);
+            if (!(isMarker && owner.Place.IsOlderBuildsHere)) return (Sight.Unseen, owner);
+        }
         if (owner.Process == me.Process) return (Held.Contains(path) ? Sight.Runs : Sight.Dead, owner);
 
         try
@@ -314,8 +318,8 @@ public sealed class OwnerFile : IDisposable
     {
         private const string LockKey = "lock";
 
-        /// <summary>This copy holds the lock that the other held, in the same boot: the other has let go of it, so it has ended.</summary>
-        public bool HoldsLockOf(Owner other) => Lock is not null && other.Lock == Lock && Place.Boot is not null && other.Place.Boot == Place.Boot;
+        /// <summary>This copy holds the lock file that the other held locked, by its device and number.</summary>
+        public bool HoldsSameLockAs(Owner other) => Lock is not null && other.Lock == Lock;
 
         public override string ToString() => $"{Place}{(Lock is null ? "" : $" {LockKey}={Lock}")}\n{Process}\n{Program}\n";
 

@@ -25,9 +25,14 @@ internal sealed partial record ProcessPlace(string Computer, string? Machine, st
     public bool IsSameComputer(ProcessPlace other) =>
         Machine is not null || other.Machine is not null ? other.Machine == Machine : other.Computer == Computer;
 
-    /// <summary>The place is this computer as it was before it last started: every process there has ended.</summary>
-    public bool HasRestartedSince(ProcessPlace other) =>
-        IsSameComputer(other) && other.Boot is not null && Boot is not null && other.Boot != Boot;
+    /// <summary>
+    /// The place is this computer as it was before it last started: every process there has ended. Where the lock file
+    /// that the other held is the one held here, the installed system's id is enough; elsewhere, as where locks are
+    /// refused, the name must be the same too, since a copied system may have the same id on another computer.
+    /// </summary>
+    public bool HasRestartedSince(ProcessPlace other, bool isKnownByItsLock) =>
+        IsSameComputer(other) && (isKnownByItsLock || other.Computer == Computer) && other.Boot is not null && Boot is not null
+        && other.Boot != Boot;
 
     /// <summary>The line of an older build on this computer, which named it alone, and only up to the first dot.</summary>
     public bool IsOlderBuildsHere => this is { Machine: null, Boot: null, Processes: null } && Computer == Environment.MachineName;

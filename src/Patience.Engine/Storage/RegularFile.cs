@@ -84,20 +84,20 @@ public static partial class RegularFile
 
     /// <summary>
     /// Which file of which file system is open, as "device:number", which no other file has while this one is open. Null
-    /// where it cannot be told, and on Windows.
+    /// where it cannot be told, as on Windows and on Macs with Intel processors.
     /// </summary>
     public static string? IdentityOf(SafeFileHandle file)
     {
         if (OperatingSystem.IsLinux())
         {
             Span<byte> status = stackalloc byte[StatusSize];
-            if (GetStatusOfOpen(file, "", OpenFileItself, NumberOnly, status) != 0) return null;
+            if (GetStatusOfOpen(file, "", OpenFileItself, NumberOnly, status) != 0 || (MemoryMarshal.Read<uint>(status) & NumberOnly) == 0) return null;
             var (major, minor) = (MemoryMarshal.Read<uint>(status[DeviceOffset..]), MemoryMarshal.Read<uint>(status[(DeviceOffset + 4)..]));
             return $"{major}.{minor}:{MemoryMarshal.Read<ulong>(status[NumberOffset..])}";
         }
-        if (OperatingSystem.IsMacOS())
+        if (OperatingSystem.IsMacOS() && RuntimeInformation.ProcessArchitecture == Architecture.Arm64)
         {
-            // The status of 64-bit file numbers, which is the only one on ARM: the device first, the number after the mode and links.
+            // The status of 64-bit file numbers, the only one on ARM: the device first, the number after the mode and links.
             Span<byte> status = stackalloc byte[MacStatusSize];
             if (GetMacStatusOfOpen(file, status) != 0) return null;
             return $"{MemoryMarshal.Read<int>(status)}:{MemoryMarshal.Read<ulong>(status[MacNumberOffset..])}";

@@ -104,7 +104,6 @@ public class FolderLockTests
         { "lock.owner.1", Owner(EndedProcess(), "dotnet", Here.Value + " boot=again"), null, ["lock.owner.2"] },
         { "lock.owner.1", Owner(1, Process.GetProcessById(1).ProcessName, Regex.Replace(Here.Value, @"boot=\S+", "boot=earlier")), null, ["lock.owner.2"] },
         { "lock.owner.1", Owner(EndedProcess(), "dotnet", Regex.Replace(Here.Value, @"^\S+", "renamed")), null, ["lock.owner.2"] },
-        { "lock.owner.1", Owner(1, Process.GetProcessById(1).ProcessName, Regex.Replace(Here.Value, @"^(\S+)(.*boot=)\S+", "renamed$2earlier")), null, ["lock.owner.2"] },
         { "lock.owner.1", Owner(1, Process.GetProcessById(1).ProcessName), Refusal("lock.owner.1", 1), ["lock.owner.1"] },
         { "lock.taking.1.x", Owner(1, Process.GetProcessById(1).ProcessName), Refusal("lock.taking.1.x", 1), ["lock.taking.1.x"] },
         { "lock.taking.x", Owner(EndedProcess(), "dotnet"), null, ["lock.owner.1"] },
@@ -147,6 +146,10 @@ public class FolderLockTests
         {
             "lock.owner.1", Here.Value.Split(' ')[0],
             "was written by an older version of the game for process 1 on this computer; if no copy of the game runs, remove that file"
+        },
+        {
+            "lock.owner.1", Regex.Replace(Here.Value, @"machine=\S+ (.*)processes=\S+", "machine=other $1processes=1"),
+            "names process 1 on this computer, in a sandbox or a container whose processes cannot be seen from here; if no copy of the game runs in one, remove that file"
         },
         {
             "lock.owner.1", Regex.Replace(Here.Value, @"processes=\S+", "processes=1"),
@@ -282,6 +285,9 @@ public class FolderLockTests
         { "lock.owner.1", Regex.Replace(Here.Value, @"^\S+ (.*)processes=\S+", "renamed $1processes=1") + " lock=THIS", false, true },
         // Another lock file, such as one that a container sees through another mount, tells nothing.
         { "lock.owner.1", Regex.Replace(Here.Value, @"processes=\S+", "processes=1") + " lock=0.1:2", false, false },
+        // From before the computer restarted, under another name, which counts where the lock is the same, and only there.
+        { "lock.owner.1", Regex.Replace(Here.Value, @"^(\S+)(.*boot=)\S+", "renamed$2earlier") + " lock=THIS", false, true },
+        { "lock.owner.1", Regex.Replace(Here.Value, @"^(\S+)(.*boot=)\S+", "renamed$2earlier") + " lock=THIS", true, false },
         // Nor does a lock that this copy could not take, or one of another boot on another computer.
         { "lock.owner.1", Regex.Replace(Here.Value, @"processes=\S+", "processes=1") + " lock=THIS", true, false },
         { "lock.owner.1", "elsewhere machine=other boot=other processes=1 lock=THIS", false, false },
@@ -290,7 +296,8 @@ public class FolderLockTests
     /// <summary>
     /// The system lets go of a lock when its process ends, in whatever namespace of one computer it ran. So a claim or a
     /// marker written by a copy that held the lock on this very file, in this boot, is taken over by a copy that holds it
-    /// now, though its process cannot be seen from here.
+    /// now, though its process cannot be seen from here; and one from before a restart, by the same lock, though the
+    /// computer has been given another name since.
     /// </summary>
     [Theory]
     [MemberData(nameof(HeldLocks))]
