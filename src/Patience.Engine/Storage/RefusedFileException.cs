@@ -7,11 +7,11 @@ namespace Patience.Engine.Storage;
 /// <summary>
 /// A file of the data folder that the system does not let this user open, such as one that a run as root left behind, or
 /// the data folder itself where this user may not enter it. That is no damage: nothing is set aside or replaced, and the
-/// message is one line that names it and its owner, and ends with the one command that gives it back. The command takes
-/// in the game's other files in the folder that are someone else's, since a run that left one such file has mostly left
-/// others. It names them by the game's own names, never by what a listing finds, since the folder may be shared with other
-/// users who can put anything there, and it changes a link itself, never what the link leads to. A name that a terminal
-/// cannot show as it is goes into no command: the player would run something else than what the game meant.
+/// message is one line that names it and its owner, and ends with the one command that gives it back. The command gives
+/// back the game's other files in the folder too, since a run that left one such file has mostly left others. It finds
+/// them by the game's own names, never by what a listing of the folder shows now, since the folder may be shared with
+/// other users who can put anything there, and it changes a link itself, never what the link leads to. A name that a
+/// terminal cannot show as it is goes into no command: the player would run something else than what the game meant.
 /// </summary>
 public sealed partial class RefusedFileException : UnauthorizedAccessException
 {
@@ -71,15 +71,19 @@ public sealed partial class RefusedFileException : UnauthorizedAccessException
 
         // A command would act on whatever the link leads to, which may be anything.
         if (IsLink(path)) return $"{path} is a link to a file that may not be opened by {Me.Said}; remove the link, or give that file back";
-        if (!OperatingSystem.IsLinux()) return $"{path} may not be opened by {user}; to give the files back, run: sudo chown {ShellWord(user)} {ShellWord(path)}";
+        var canBeTyped = IsGamesName(Path.GetFileName(path)) && CanBeTyped([Me.Word, path]);
+        if (!OperatingSystem.IsLinux())
+        {
+            return canBeTyped
+                ? $"{path} may not be opened by {Me.Said}; to give it back, run: sudo chown -h {ShellWord(Me.Word)} {ShellWord(path)}"
+                : $"{path} may not be opened by {Me.Said}; give it back to them by hand";
+        }
 
         var owner = RegularFile.OwnerOf(path);
         if (owner == Me.Number) return OwnModeLine(path, "u+rw");
         var refused = $"{path} {Whose(owner)}may not be opened by {Me.Said}";
-        var folder = Path.GetDirectoryName(path)!;
-        List<string> files = [path, .. GamesFiles.Select(name => Path.Combine(folder, name)).Where(IsOthers)];
-        return IsGamesName(Path.GetFileName(path)) && CanBeTyped([Me.Word, .. files])
-            ? $"{refused}; to give the files back, run: sudo chown -h {Me.Word} {string.Join(' ', files.Distinct().Order(StringComparer.Ordinal).Select(ShellWord))}"
+        return canBeTyped
+            ? $"{refused}; to give the game's files back, run: {GivingBack(Path.GetDirectoryName(path)!, [])}"
             : $"{refused}; give it back to {Me.Said} by hand, with the game's other files beside it that are someone else's";
     }
 
@@ -92,13 +96,27 @@ public sealed partial class RefusedFileException : UnauthorizedAccessException
         var refused = $"{shut} {Whose(owner)}may not be opened by {Me.Said}";
         if (!CanBeTyped([Me.Word, .. folders])) return $"{refused}; give it back to {Me.Said} by hand, with the game's files in it";
 
-        // Only the game's own names that are there, whoever may have put others beside them; a claim left by a run that
-        // was killed is one of them.
-        var names = string.Join(" -o ", GamesFiles.Select(name => $"-name {name}")) + @" -o -regex '.*/lock\.owner\.[0-9]+'";
-        var data = ShellWord(folders[^1]);
-        return $"{refused}; to give it back with the game's files in it, run: sudo chown -h {Me.Word} {string.Join(' ', folders.Select(ShellWord))}"
-            + $" && sudo find {data} -maxdepth 1 \\( {names} \\) -exec chown -h {Me.Word} {{}} +";
+        return $"{refused}; to give it back with the game's files in it, run: {GivingBack(folders[^1], folders)}";
     }
+
+    /// <summary>
+    /// The command that gives the player the folders and the game's files in the data folder, whichever of them are there
+    /// when it runs, by the game's own names, a claim or marker by the exact form of its name; each is changed itself,
+    /// never what it leads to. The shell and the search are given each name just as it is, where a list would have to be
+    /// typed again.
+    /// </summary>
+    private static string GivingBack(string data, IReadOnlyList<string> folders)
+    {
+        var top = folders.Count > 0 ? folders[0] : data;
+        var depth = folders.Count > 0 ? folders.Count : 1;
+        var names = string.Join(" -o ", GamesFiles.Select(name => $"-name {name}")) + @" -o -regex '.*/lock\.\(owner\.[0-9]+\|taking\.[0-9]+\.[0-9a-f]+\)'";
+        var paths = string.Concat(folders.Select(folder => $"-path {ShellWord(Pattern(folder))} -o "));
+        return $"sudo find -H {ShellWord(top)} -maxdepth {depth} \\( {paths}-path {ShellWord(Pattern(data) + "/*")} \\( {names} \\) \\)"
+            + $" -exec chown -h {ShellWord(Me.Word)} {{}} +";
+    }
+
+    /// <summary>The path as a pattern of the search that matches it alone.</summary>
+    private static string Pattern(string path) => Regex.Replace(path, @"[*?\[\]\\]", @"\$0");
 
     private static string OwnModeLine(string path, string rights) => CanBeTyped([path])
         ? $"{path} is {Me.Said}'s, but its mode keeps them out; to open it again, run: chmod {rights} {ShellWord(path)}"
@@ -108,13 +126,15 @@ public sealed partial class RefusedFileException : UnauthorizedAccessException
 
     private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
-    /// <summary>A regular file by its own name, not by a link, that belongs to another user.</summary>
-    private static bool IsOthers(string path) => RegularFile.IsAt(path) && RegularFile.OwnerOf(path) is { } owner && owner != Me.Number;
-
     private static bool IsGamesName(string name) => GamesFiles.Contains(name) || NumberedName().IsMatch(name);
 
-    /// <summary>What a terminal shows of the words is what a shell would be given: blanks in their place would make other words.</summary>
-    private static bool CanBeTyped(IEnumerable<string> words) => !words.Any(word => word.Any(OutsideText.IsForbidden));
+    /// <summary>
+    /// What a terminal shows of the words is what a shell would be given: a blank in place of a control would make other
+    /// words, and a mark that shows as nothing, or as a blank, would be left out or typed as one.
+    /// </summary>
+    private static bool CanBeTyped(IEnumerable<string> words) => !words.Any(word => word.Any(letter =>
+        OutsideText.IsForbidden(letter) || (letter != ' ' && char.GetUnicodeCategory(letter) is UnicodeCategory.Format
+            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.SpaceSeparator)));
 
     /// <summary>The text as one word for a POSIX shell: as it is when nothing in it means anything there, otherwise in single quotes.</summary>
     private static string ShellWord(string text) =>

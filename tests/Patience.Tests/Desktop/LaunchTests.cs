@@ -96,7 +96,11 @@ public class LaunchTests
         if (holdsStore) Assert.Equal(Stored, File.ReadAllText(folder["data/preferences.json"]));
     }
 
-    private const string OthersFiles = "to give the files back, run: sudo chown -h nobody 'DATA/leaderboard.json' 'DATA/NAME'";
+    private const string OthersFiles = $"to give the game's files back, run: {GivingBack} -exec chown -h nobody {{}} +";
+
+    private const string GivingBack = @"sudo find -H 'DATA' -maxdepth 1 \( -path 'DATA/*' \( -name preferences.json -o -name preferences.json.bak"
+        + @" -o -name lock -o -name log.txt -o -name events.jsonl -o -name leaderboard.json"
+        + @" -o -regex '.*/lock\.\(owner\.[0-9]+\|taking\.[0-9]+\.[0-9a-f]+\)' \) \)";
 
     public static TheoryData<string, string, int, int, string> RefusedFiles => new()
     {
@@ -108,9 +112,10 @@ public class LaunchTests
         { "player's data", "preferences.json", Nobody.Nameless, Nobody.Id, $"belongs to uid {Nobody.Nameless} and may not be opened by nobody; {OthersFiles}" },
         {
             "player's data", "preferences.json", 0, Nobody.Nameless,
-            $"belongs to root and may not be opened by uid {Nobody.Nameless}; to give the files back, run: sudo chown -h {Nobody.Nameless} 'DATA/leaderboard.json' 'DATA/NAME'"
+            $"belongs to root and may not be opened by uid {Nobody.Nameless}; to give the game's files back, run: {GivingBack} -exec chown -h {Nobody.Nameless} {{}} +"
         },
         { "player\tdata", "preferences.json", 0, Nobody.Id, "belongs to root and may not be opened by nobody; give it back to nobody by hand, with the game's other files beside it that are someone else's" },
+        { "player\u200f\u00a0data", "preferences.json", 0, Nobody.Id, "belongs to root and may not be opened by nobody; give it back to nobody by hand, with the game's other files beside it that are someone else's" },
         { "player\u202edata", "lock", Nobody.Id, Nobody.Id, "is nobody's, but its mode keeps them out; let them open it again by hand" },
     };
 
@@ -152,7 +157,7 @@ public class LaunchTests
     /// on what root played.
     /// </summary>
     [Theory]
-    [InlineData("shared", "777", "lock.owner.1")]
+    [InlineData("shared", "777", "lock.taking.5.0000abcd")]
     [InlineData("shut", "700", "")]
     public void TheCommandRunAsPrintedGivesBackTheGamesFilesAndNothingElse(string folderName, string mode, string refused)
     {
@@ -163,6 +168,7 @@ public class LaunchTests
         File.WriteAllText(Path.Combine(data, "log.txt"), "");
         File.WriteAllText(Path.Combine(data, "lock.owner.1"), "");
         File.WriteAllText(Path.Combine(data, "lock.owner.1x"), "");
+        File.WriteAllText(Path.Combine(data, "lock.taking.5.0000abcd"), "");
         File.WriteAllText(Path.Combine(data, "notes\tbackup"), "");
         File.WriteAllText(folder["outside"], Stored);
         File.CreateSymbolicLink(Path.Combine(data, "notes backup"), folder["outside"]);
@@ -170,19 +176,21 @@ public class LaunchTests
         Nobody.Give(data, 0, mode);
         Nobody.Give(Path.Combine(data, "preferences.json"), 0, "600");
         Nobody.Give(Path.Combine(data, "lock.owner.1"), 0, "600");
+        Nobody.Give(Path.Combine(data, "lock.taking.5.0000abcd"), 0, "600");
 
         var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
         var line = Assert.Single(errors.TrimEnd().Split('\n'));
         Assert.StartsWith($"patience: cannot keep the game's data in {data}: {Path.Combine(data, refused)} belongs to root", line, StringComparison.Ordinal);
         Assert.Equal(0, RunAsRoot(line[(line.IndexOf("run: ", StringComparison.Ordinal) + "run: ".Length)..]));
-        var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
 
+        Assert.Equal(
+            (folderName == "shut" ? Nobody.Id : 0, Nobody.Id, Nobody.Id, Nobody.Id, Nobody.Id, 0, 0, 0),
+            (OwnerOf(data), OwnerOf(Path.Combine(data, "preferences.json")), OwnerOf(Path.Combine(data, "log.txt")),
+                OwnerOf(Path.Combine(data, "lock.owner.1")), OwnerOf(Path.Combine(data, "lock.taking.5.0000abcd")),
+                OwnerOf(Path.Combine(data, "lock.owner.1x")), OwnerOf(Path.Combine(data, "notes\tbackup")), OwnerOf(folder["outside"])));
+        var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
         Assert.Contains("no display", next);
         Assert.Equal(Stored, File.ReadAllText(Path.Combine(data, "preferences.json")));
-        Assert.Equal(
-            (folderName == "shut" ? Nobody.Id : 0, Nobody.Id, Nobody.Id, 0, 0, 0),
-            (OwnerOf(data), OwnerOf(Path.Combine(data, "preferences.json")), OwnerOf(Path.Combine(data, "log.txt")),
-                OwnerOf(Path.Combine(data, "lock.owner.1x")), OwnerOf(Path.Combine(data, "notes\tbackup")), OwnerOf(folder["outside"])));
     }
 
     /// <summary>A key in the settings may hold anything; on its way to the terminal it can neither break a line nor steer it.</summary>
