@@ -283,6 +283,8 @@ public class FolderLockTests
         { "lock.owner.1", Regex.Replace(Here.Value, @"processes=\S+", "processes=1") + " lock=THIS", false, true },
         { "lock.taking.1.x", Regex.Replace(Here.Value, @"processes=\S+", "processes=1") + " lock=THIS", false, true },
         { "lock.owner.1", Regex.Replace(Here.Value, @"^\S+ (.*)processes=\S+", "renamed $1processes=1") + " lock=THIS", false, true },
+        // A copy that is seen to run keeps the folder, though this one holds its lock, as after a share lost it.
+        { "lock.owner.1", Here.Value + " lock=THIS", false, false },
         // Another lock file, such as one that a container sees through another mount, tells nothing.
         { "lock.owner.1", Regex.Replace(Here.Value, @"processes=\S+", "processes=1") + " lock=0.1:2", false, false },
         // From before the computer restarted, under another name, which counts where the lock is the same, and only there.
