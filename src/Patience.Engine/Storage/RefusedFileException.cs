@@ -144,7 +144,8 @@ public sealed partial class RefusedFileException : UnauthorizedAccessException
 
     private static User Me => User.Of(GetUser());
 
-    [GeneratedRegex(@"^lock\.(owner\.[0-9]+|taking\.[0-9]+\.[0-9a-f]{8})$")]
+    // The same form of a claim's and a marker's name as the command's search takes.
+    [GeneratedRegex(@"^lock\.(owner\.[0-9]+|taking\.[0-9]+\.[0-9a-f]+)$")]
     private static partial Regex NumberedName();
 
     [LibraryImport("libc", EntryPoint = "getuid")]
