@@ -43,14 +43,20 @@ public static partial class RegularFile
     /// <summary>The text of a file that ought to be small; one larger than mostBytes is refused.</summary>
     public static string ReadAllText(string path, int mostBytes)
     {
+        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, mostBytes)));
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>The bytes of a file that ought to be small; one larger than mostBytes is refused.</summary>
+    public static byte[] ReadAllBytes(string path, int mostBytes)
+    {
         using var file = OpenRead(path);
 
         // The size that a file tells is not trusted: those that the system makes up tell none, and a file may grow.
         var bytes = new byte[mostBytes + 1];
         var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
         if (length > mostBytes) throw new IOException($"{path} is larger than {mostBytes / 1024} KB");
-        using var reader = new StreamReader(new MemoryStream(bytes, 0, length));
-        return reader.ReadToEnd();
+        return bytes[..length];
     }
 
     /// <summary>Opens a file, made if need be, to add to its end.</summary>

@@ -96,11 +96,14 @@ public class LaunchTests
         if (holdsStore) Assert.Equal(Stored, File.ReadAllText(folder["data/preferences.json"]));
     }
 
-    private const string OthersFiles = $"to give the game's files back, run: {GivingBack} -exec chown -h nobody {{}} +";
+    private const string OthersFiles = $"to give the game's files back{LeftAlone}, run: {GivingBack} -exec chown -h nobody {{}} +";
+
+    private const string LeftAlone = ", leaving whatever else has their names there (such as a folder, or a file with other names too) to be removed or"
+        + " given back by hand";
 
     private const string GivingBack = @"sudo find -H 'DATA' -maxdepth 1 \( -path 'DATA/*' \( -name preferences.json -o -name preferences.json.bak"
         + @" -o -name lock -o -name log.txt -o -name events.jsonl -o -name leaderboard.json"
-        + @" -o -regex '.*/lock\.\(owner\.[0-9]+\|taking\.[0-9]+\.[0-9a-f]+\)' \) \)";
+        + @" -o -regex '.*/lock\.owner\.[0-9][0-9]*' -o -regex '.*/lock\.taking\.[0-9][0-9]*\.[0-9a-f][0-9a-f]*' \) \( -type f -links 1 -o -type l \) \)";
 
     public static TheoryData<string, string, int, int, string> RefusedFiles => new()
     {
@@ -112,7 +115,7 @@ public class LaunchTests
         { "player's data", "preferences.json", Nobody.Nameless, Nobody.Id, $"belongs to uid {Nobody.Nameless} and may not be opened by nobody; {OthersFiles}" },
         {
             "player's data", "preferences.json", 0, Nobody.Nameless,
-            $"belongs to root and may not be opened by uid {Nobody.Nameless}; to give the game's files back, run: {GivingBack} -exec chown -h {Nobody.Nameless} {{}} +"
+            $"belongs to root and may not be opened by uid {Nobody.Nameless}; to give the game's files back{LeftAlone}, run: {GivingBack} -exec chown -h {Nobody.Nameless} {{}} +"
         },
         { "player\tdata", "preferences.json", 0, Nobody.Id, "belongs to root and may not be opened by nobody; give it back to nobody by hand, with the game's other files beside it that are someone else's" },
         { "player\u200f\u00a0data", "preferences.json", 0, Nobody.Id, "belongs to root and may not be opened by nobody; give it back to nobody by hand, with the game's other files beside it that are someone else's" },
@@ -151,46 +154,60 @@ public class LaunchTests
     }
 
     /// <summary>
-    /// The command, run as it is printed, gives back the game's files and claims and nothing else: not what another user
-    /// put beside them in a shared folder, such as a link to a file of root's under a name that reads as that of a file of
-    /// their own, nor a name like a claim's in the folder that a run as root made for itself alone. The next start plays
-    /// on what root played.
+    /// The command, run as it is printed, by the common search or by the small one of a minimal system, gives back the
+    /// game's files and claims and nothing else: not what another user put beside them in a shared folder, such as a link
+    /// to a file of root's under a name that reads as that of a file of their own, a second name for a file of root's under
+    /// a game's name, or a pipe or folder under one, nor a name like a claim's in the folder that a run as root made for
+    /// itself alone, whatever characters of the search's patterns the folder's name holds. The next start plays on what
+    /// root played.
     /// </summary>
     [Theory]
-    [InlineData("shared", "777", "lock.taking.5.0000abcd")]
-    [InlineData("shut", "700", "")]
-    public void TheCommandRunAsPrintedGivesBackTheGamesFilesAndNothingElse(string folderName, string mode, string refused)
+    [InlineData("shared", "777", "lock.taking.5.0000abcd", "find")]
+    [InlineData("shared", "777", "lock.taking.5.0000abcd", "busybox")]
+    [InlineData("shut", "700", "", "find")]
+    [InlineData("shut", "700", "", "busybox")]
+    [InlineData(@"shared [1]*?\", "777", "lock.taking.5.0000abcd", "find")]
+    [InlineData(@"shut [1]*?\", "700", "", "busybox")]
+    public void TheCommandRunAsPrintedGivesBackTheGamesFilesAndNothingElse(string folderName, string mode, string refused, string search)
     {
+        Assert.SkipWhen(search == "busybox" && !File.Exists("/bin/busybox"), "This system has no busybox.");
         using var folder = new TemporaryFolder();
         var data = folder[folderName];
+        string Data(string name) => Path.Combine(data, name);
         Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "preferences.json"), Stored);
-        File.WriteAllText(Path.Combine(data, "log.txt"), "");
-        File.WriteAllText(Path.Combine(data, "lock.owner.1"), "");
-        File.WriteAllText(Path.Combine(data, "lock.owner.1x"), "");
-        File.WriteAllText(Path.Combine(data, "lock.taking.5.0000abcd"), "");
-        File.WriteAllText(Path.Combine(data, "notes\tbackup"), "");
+        File.WriteAllText(Data("preferences.json"), Stored);
+        File.WriteAllText(Data("log.txt"), "");
+        File.WriteAllText(Data("lock.owner.1"), "");
+        File.WriteAllText(Data("lock.owner.1x"), "");
+        File.WriteAllText(Data("lock.taking.5.0000abcd"), "");
+        File.WriteAllText(Data("notes\tbackup"), "");
         File.WriteAllText(folder["outside"], Stored);
-        File.CreateSymbolicLink(Path.Combine(data, "notes backup"), folder["outside"]);
+        File.CreateSymbolicLink(Data("notes backup"), folder["outside"]);
+        File.WriteAllText(folder["linked"], "");
+        Nobody.Give(folder["linked"], 0, "666");
+        Link(folder["linked"], Data("leaderboard.json"));
+        folder.Plant(Path.Combine(folderName, "lock.taking.9.0000beef"), "pipe");
+        Directory.CreateDirectory(Data("lock.owner.8"));
         Nobody.Give(folder.Path, 0, "755");
         Nobody.Give(data, 0, mode);
-        Nobody.Give(Path.Combine(data, "preferences.json"), 0, "600");
-        Nobody.Give(Path.Combine(data, "lock.owner.1"), 0, "600");
-        Nobody.Give(Path.Combine(data, "lock.taking.5.0000abcd"), 0, "600");
+        Nobody.Give(Data("preferences.json"), 0, "600");
+        Nobody.Give(Data("lock.owner.1"), 0, "600");
+        Nobody.Give(Data("lock.taking.5.0000abcd"), 0, "600");
 
         var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
         var line = Assert.Single(errors.TrimEnd().Split('\n'));
         Assert.StartsWith($"patience: cannot keep the game's data in {data}: {Path.Combine(data, refused)} belongs to root", line, StringComparison.Ordinal);
-        Assert.Equal(0, RunAsRoot(line[(line.IndexOf("run: ", StringComparison.Ordinal) + "run: ".Length)..]));
+        Assert.Equal(0, RunAsRoot(line[(line.IndexOf("run: ", StringComparison.Ordinal) + "run: ".Length)..], search));
 
         Assert.Equal(
-            (folderName == "shut" ? Nobody.Id : 0, Nobody.Id, Nobody.Id, Nobody.Id, Nobody.Id, 0, 0, 0),
-            (OwnerOf(data), OwnerOf(Path.Combine(data, "preferences.json")), OwnerOf(Path.Combine(data, "log.txt")),
-                OwnerOf(Path.Combine(data, "lock.owner.1")), OwnerOf(Path.Combine(data, "lock.taking.5.0000abcd")),
-                OwnerOf(Path.Combine(data, "lock.owner.1x")), OwnerOf(Path.Combine(data, "notes\tbackup")), OwnerOf(folder["outside"])));
+            (folderName.StartsWith("shut", StringComparison.Ordinal) ? Nobody.Id : 0, Nobody.Id, Nobody.Id, Nobody.Id, Nobody.Id),
+            (OwnerOf(data), OwnerOf(Data("preferences.json")), OwnerOf(Data("log.txt")), OwnerOf(Data("lock.owner.1")), OwnerOf(Data("lock.taking.5.0000abcd"))));
+        Assert.All(
+            [Data("lock.owner.1x"), Data("notes\tbackup"), folder["outside"], folder["linked"], Data("lock.taking.9.0000beef"), Data("lock.owner.8")],
+            path => Assert.Equal(0, OwnerOf(path)));
         var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
         Assert.Contains("no display", next);
-        Assert.Equal(Stored, File.ReadAllText(Path.Combine(data, "preferences.json")));
+        Assert.Equal(Stored, File.ReadAllText(Data("preferences.json")));
     }
 
     /// <summary>A key in the settings may hold anything; on its way to the terminal it can neither break a line nor steer it.</summary>
@@ -274,11 +291,29 @@ public class LaunchTests
 
     private static int OwnerOf(string path) => (int)RegularFile.OwnerOf(path)!;
 
-    /// <summary>Runs a command line as a shell would, as root: the tests run as root already, where sudo adds nothing, and the machine may lack it.</summary>
-    private static int RunAsRoot(string command)
+    /// <summary>
+    /// Runs a command line as a shell would, as root: the tests run as root already, where sudo adds nothing, and the machine
+    /// may lack it. With "busybox", the search and the change of owner are those of a minimal system.
+    /// </summary>
+    private static int RunAsRoot(string command, string search = "find")
     {
-        using var shell = Process.Start("sh", ["-c", $"sudo() {{ \"$@\"; }}; {command}"]);
+        using var tools = new TemporaryFolder();
+        if (search == "busybox")
+        {
+            File.CreateSymbolicLink(tools["find"], "/bin/busybox");
+            File.CreateSymbolicLink(tools["chown"], "/bin/busybox");
+        }
+        var start = new ProcessStartInfo("sh", ["-c", $"sudo() {{ \"$@\"; }}; {command}"]);
+        start.Environment["PATH"] = $"{tools.Path}:{Environment.GetEnvironmentVariable("PATH")}";
+        using var shell = Process.Start(start)!;
         shell.WaitForExit();
         return shell.ExitCode;
+    }
+
+    /// <summary>Gives a file a second name.</summary>
+    private static void Link(string file, string name)
+    {
+        using var link = Process.Start("ln", [file, name]);
+        link.WaitForExit();
     }
 }
