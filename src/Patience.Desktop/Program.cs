@@ -6,6 +6,7 @@ if (args.Contains("--help"))
 
 try
 {
+    SystemBytes.CheckArguments(args);
     Launcher.Play(CommandLine.Parse(args));
     return 0;
 }

@@ -12,11 +12,13 @@ public static class Launcher
         var settings = SettingsFile.Read(options.SettingsFile, warn: Tell);
         var folder = options.DataFolder ?? UsualDataFolder(settings.Edition);
         var log = new FileLog(Path.Combine(folder, "log.txt"));
+
+        // The usual folder is in one of the game's own, which the same run made.
+        var outermost = options.DataFolder is null ? Path.GetDirectoryName(folder)! : folder;
         string? holder = null;
         using var folderLock = InDataFolder(folder, () =>
             {
-                // The usual folder is in one of the game's own, which the same run made.
-                RefusedFileException.ThrowIfShut(folder, outermost: options.DataFolder is null ? Path.GetDirectoryName(folder)! : folder);
+                RefusedFileException.ThrowIfShut(folder, outermost);
                 return FolderLock.TryTake(folder, log, out holder);
             })
             ?? throw new LaunchException(
@@ -25,6 +27,15 @@ public static class Launcher
         // The log writes nothing before the folder is held; where no file can be made, it tries none.
         if (folderLock.IsReadOnly) log.WriteNoMore();
         log.Info(folderLock.Means);
+
+        // A folder that a run under sudo left another user's is no read-only disk: the player hears whose it is, and how to
+        // give it back, and plays on without keeping anything.
+        var foreign = folderLock.IsReadOnly ? RefusedFileException.FindForeign(folder, outermost) : null;
+        if (foreign is not null)
+        {
+            Tell($"your progress will not be kept: {foreign.Line}");
+            log.Info(foreign.Line);
+        }
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"Crashed: {crash.ExceptionObject}");
         var preferences = InDataFolder(folder, () => new FilePreferences(Path.Combine(folder, "preferences.json"), log, folderLock.IsReadOnly));
 
@@ -38,6 +49,7 @@ public static class Launcher
         {
             DataFolder = folder,
             IsDataFolderReadOnly = folderLock.IsReadOnly,
+            DataFolderOwner = foreign is null ? null : new(foreign.Owner),
         };
         PatienceGame.Start(host.Stage, settings, services);
         host.Run();
@@ -102,8 +114,14 @@ public static class Launcher
         return error.Message.TrimEnd('.');
     }
 
-    private static string UsualDataFolder(ApplicationType edition) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        Title,
-        edition.ToString().ToLowerInvariant());
+    private static string UsualDataFolder(ApplicationType edition)
+    {
+        var folder = Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Title,
+            edition.ToString().ToLowerInvariant());
+        SystemBytes.CheckVariable("XDG_DATA_HOME", folder);
+        SystemBytes.CheckVariable("HOME", folder);
+        return folder;
+    }
 }

@@ -20,4 +20,7 @@ public sealed record OutsideServices
 
     /// <summary>The data folder can be read but not written: the game plays, and keeps nothing of the run.</summary>
     public bool IsDataFolderReadOnly { get; init; }
+
+    /// <summary>Whose the data folder is, where it is another user's and so cannot be written; null where that is not why.</summary>
+    public DataFolderOwner? DataFolderOwner { get; init; }
 }

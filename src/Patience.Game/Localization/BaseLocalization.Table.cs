@@ -45,7 +45,13 @@ public sealed partial class BaseLocalization
     public LocalizationText LoadingWontCountAsLoss => Text();
     public LocalizationText DailyChallengeSaveNotAllowed => Text();
     public LocalizationText SavingIsNotAllowed => Text();
-    public LocalizationText ProgressNotKept(string folder) => Format(nameof(ProgressNotKept), [], Folder(folder));
+    /// <summary>Why nothing is kept: the folder is read-only, or another user's, named where the sandbox that the game runs in can.</summary>
+    public LocalizationText ProgressNotKept(string folder, DataFolderOwner? owner) => owner switch
+    {
+        null => Format(nameof(ProgressNotKept), [], Folder(folder)),
+        { Name: { } name } => Format(nameof(ProgressNotKept), ["owned"], Folder(folder), ("owner", Isolated(Markup.Inert(OutsideText.Blanked(name))))),
+        _ => Format(nameof(ProgressNotKept), ["outside"], Folder(folder)),
+    };
     public LocalizationText SavingFailed(string folder) => Format(nameof(SavingFailed), [], Folder(folder));
     public LocalizationText HowToPlay => Text();
 

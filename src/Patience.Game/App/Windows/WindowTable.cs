@@ -16,7 +16,7 @@ public static class WindowTable
         [WindowType.NO_GAME_TO_LOAD] = Message("load", () => Texts.NoSavedGameToLoad),
         [WindowType.CANT_SAVE_DAILY_CHALLENGE_GAME] = Message("save", () => Texts.DailyChallengeSaveNotAllowed),
         [WindowType.CANT_SAVE_DURING_THIS_GAME] = Message("save", () => Texts.SavingIsNotAllowed),
-        [WindowType.PROGRESS_NOT_KEPT] = Warning("save", () => Texts.ProgressNotKept(Registry.OutsideServices.DataFolder)),
+        [WindowType.PROGRESS_NOT_KEPT] = Warning("save", () => Texts.ProgressNotKept(Registry.OutsideServices.DataFolder, Registry.OutsideServices.DataFolderOwner)),
         [WindowType.SAVING_FAILED] = Warning("save", () => Texts.SavingFailed(Registry.OutsideServices.DataFolder)),
         [WindowType.THIRD_CHALLENGE_LOCKED_POPUP] = Message("lock", () => Texts.UnlockChallengeInstruction),
         [WindowType.MASTERS_WAY_NOT_AVIABLE_FOR_THIS_GAME] = Message("ladder", () => Texts.RudivozIduNotAvaibleForThisGame),

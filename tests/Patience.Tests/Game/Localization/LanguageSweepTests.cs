@@ -16,7 +16,8 @@ public sealed partial class LanguageSweepTests
         ("short", ["MonthText", "LongGameNameText"]),
         ("twoLines", ["ShortGameTypeText", "MoreGames"]),
         ("portrait", ["RudivozIduGameStarted", "DailyChallengeStarted", "DevIvereveAlbumHeaderInEndGame"]),
-        ("outside", ["AlbumNumber"]),
+        ("outside", ["AlbumNumber", "ProgressNotKept"]),
+        ("owned", ["ProgressNotKept"]),
     ];
 
     public static TheoryData<Language> Languages => [.. LanguageFile.Available];
@@ -164,6 +165,7 @@ public sealed partial class LanguageSweepTests
         _ when type == typeof(bool) => [false, true],
         _ when type == typeof(char) => ['#'],
         _ when type == typeof(string) => ["text"],
+        _ when type == typeof(DataFolderOwner) => [null!, new DataFolderOwner("root"), new DataFolderOwner(null)],
         _ when type == typeof(DateTime) => Enumerable.Range(1, 12).Select(month => (object)new DateTime(2024, month, month)),
         _ => Enumerable.Range(0, 4).Select(count => (object)Enumerable.Repeat((SolitaireType.MEMORY, count), count).ToList()),
     };

@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Text;
+
+namespace Patience.Desktop.Launch;
+
+/// <summary>
+/// The arguments and the environment as the system handed them over, in bytes. The runtime reads them as UTF-8 and puts
+/// U+FFFD in place of whatever is not, and a path so read names another file: a folder "spiele-\xE9", as an old Latin-1
+/// system names it, would become a new folder beside it, which the game would make and play in while the player's
+/// progress lay unused. Such a name is refused, and a real U+FFFD in a name is not taken for one.
+/// </summary>
+internal static class SystemBytes
+{
+    // Far beyond what the system lets a program be given.
+    private const int MostBytes = 8 << 20;
+
+    /// <summary>Throws where an argument is not UTF-8.</summary>
+    public static void CheckArguments(string[] args)
+    {
+        if (!OperatingSystem.IsLinux() || !args.Any(IsReplaced)) return;
+
+        // The runtime's own arguments, such as the program's path, come first.
+        var given = Entries("/proc/self/cmdline").TakeLast(args.Length).ToList();
+        var bad = given.FindIndex(bytes => !IsUtf8(bytes));
+        if (bad < 0) return;
+        var option = bad > 0 && args[bad - 1].StartsWith("--", StringComparison.Ordinal) ? $"{args[bad - 1]} " : "the argument ";
+        throw new LaunchException($"{option}{Shown(given[bad])} {Refusal}");
+    }
+
+    /// <summary>Throws where the variable, which names the folder, is not UTF-8.</summary>
+    public static void CheckVariable(string name, string folder)
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(name) is not { } value || !IsReplaced(value) || !folder.StartsWith(value, StringComparison.Ordinal)) return;
+        var prefix = Encoding.UTF8.GetBytes(name + "=");
+        if (Entries("/proc/self/environ").FirstOrDefault(entry => entry.AsSpan().StartsWith(prefix)) is { } entry && !IsUtf8(entry))
+        {
+            throw new LaunchException($"{name} is {Shown(entry[prefix.Length..])}, which {Refusal}");
+        }
+    }
+
+    private static string Refusal => "is not a name in UTF-8, and the game can reach no file or folder by it; rename that, or choose another";
+
+    private static bool IsReplaced(string text) => text.Contains('\uFFFD', StringComparison.Ordinal);
+
+    private static IEnumerable<byte[]> Entries(string path)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = RegularFile.ReadAllBytes(path, MostBytes);
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            // Where the system does not tell, nothing can be checked: the name is taken as the runtime read it.
+            return [];
+        }
+        // Each entry ends with a zero.
+        List<byte[]> entries = [];
+        for (var start = 0; start < bytes.Length;)
+        {
+            var end = Array.IndexOf(bytes, (byte)0, start);
+            if (end < 0) end = bytes.Length;
+            entries.Add(bytes[start..end]);
+            start = end + 1;
+        }
+        return entries;
+    }
+
+    private static bool IsUtf8(byte[] bytes) => System.Text.Unicode.Utf8.IsValid(bytes);
+
+    /// <summary>The bytes as text, with each that is not UTF-8 as \xNN.</summary>
+    private static string Shown(byte[] bytes)
+    {
+        var shown = new StringBuilder();
+        for (var rest = bytes.AsSpan(); !rest.IsEmpty;)
+        {
+            var status = Rune.DecodeFromUtf8(rest, out var rune, out var used);
+            if (status == System.Buffers.OperationStatus.Done) shown.Append(rune.ToString());
+            else shown.Append(CultureInfo.InvariantCulture, $"\\x{rest[0]:X2}");
+            rest = rest[(status == System.Buffers.OperationStatus.Done ? used : 1)..];
+        }
+        return shown.ToString();
+    }
+}

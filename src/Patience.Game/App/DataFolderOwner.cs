@@ -1,0 +1,7 @@
+namespace Patience.Game.App;
+
+/// <summary>
+/// The user whose data folder the player may read but not change: their name as the computer knows them, or null for
+/// one outside the sandbox that the game runs in, whom it cannot name.
+/// </summary>
+public sealed record DataFolderOwner(string? Name);
