@@ -210,6 +210,119 @@ public class LaunchTests
         Assert.Equal(Stored, File.ReadAllText(Data("preferences.json")));
     }
 
+    /// <summary>
+    /// A player whom a sandbox maps to its root, as rootless containers do, sees a file of a user that the sandbox does not
+    /// know as nobody's, and is not root on the computer: the line names neither, and makes no command, which would give
+    /// the files to the wrong user, and might name other files outside. Started outside, the game gives the command, and
+    /// that gives back what was root's, takes nothing of the player's, and lets the sandbox play on.
+    /// </summary>
+    [Fact]
+    public void APlayerMappedToRootInASandboxIsSentOutsideForTheCommandThatTakesNothingOfTheirs()
+    {
+        Assert.SkipUnless(Sandbox.IsAvailable, "This system makes no user and process namespaces.");
+        using var folder = new TemporaryFolder();
+        var data = folder["data"];
+        string Data(string name) => Path.Combine(data, name);
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Data("preferences.json"), Stored);
+        string[] players = [Data("lock"), Data("log.txt"), Data("events.jsonl")];
+        foreach (var path in players) File.WriteAllText(path, "");
+        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(data, Nobody.Nameless, "755");
+        Nobody.Give(Data("preferences.json"), 0, "600");
+        foreach (var path in players) Nobody.Give(path, Nobody.Nameless, "644");
+
+        var (status, inside) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Nameless, Sandbox.Wrapper);
+        Assert.Equal(1, status);
+        Assert.EndsWith(
+            $"{Data("preferences.json")} belongs to a user outside this sandbox and may not be opened from this sandbox; to get the command that gives the"
+                + " game's files back, start the game once outside this sandbox",
+            Assert.Single(inside.TrimEnd().Split('\n')),
+            StringComparison.Ordinal);
+
+        var (_, outside) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Nameless);
+        var line = Assert.Single(outside.TrimEnd().Split('\n'));
+        Assert.Contains($"belongs to root and may not be opened by uid {Nobody.Nameless}", line);
+        Assert.Equal(0, RunAsRoot(line[(line.IndexOf("run: ", StringComparison.Ordinal) + "run: ".Length)..]));
+        Assert.All([Data("preferences.json"), .. players], path => Assert.Equal(Nobody.Nameless, OwnerOf(path)));
+
+        var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Nameless, Sandbox.Wrapper);
+        Assert.Contains("no display", next);
+        Assert.Equal(Stored, File.ReadAllText(Data("preferences.json")));
+    }
+
+    /// <summary>
+    /// A data folder that a run under sudo made another user's, but left readable, is no read-only disk: the start plays
+    /// on without keeping anything, and the terminal says whose it is and gives the command, which lets the next start keep
+    /// what is played.
+    /// </summary>
+    [Fact]
+    public void AFolderThatARunUnderSudoLeftRootsSaysWhoseItIsAndItsCommandLetsTheNextStartKeepProgress()
+    {
+        using var folder = new TemporaryFolder();
+        var data = folder["data"];
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), Stored);
+        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(data, 0, "755");
+        Nobody.Give(Path.Combine(data, "preferences.json"), 0, "644");
+
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+        var lines = errors.TrimEnd().Split('\n');
+        Assert.Equal(2, lines.Length);
+        Assert.StartsWith($"patience: your progress will not be kept: {data} belongs to root and may not be changed by nobody; to give it back", lines[0], StringComparison.Ordinal);
+        Assert.Contains("no display", lines[1]);
+        Assert.Equal(0, RunAsRoot(lines[0][(lines[0].IndexOf("run: ", StringComparison.Ordinal) + "run: ".Length)..]));
+        Assert.Equal((Nobody.Id, Nobody.Id), (OwnerOf(data), OwnerOf(Path.Combine(data, "preferences.json"))));
+
+        var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+        Assert.Contains("no display", Assert.Single(next.TrimEnd().Split('\n')));
+        Assert.Contains(File.ReadAllLines(Path.Combine(data, "log.txt")), line => line.EndsWith("keep the data folder.", StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string, string?> FolderNamesInBytes => new()
+    {
+        { "--data-dir", "--data-dir FOLDER is not a name in UTF-8" },
+        { "XDG_DATA_HOME", "XDG_DATA_HOME is FOLDER, which is not a name in UTF-8" },
+        { "HOME", "HOME is FOLDER, which is not a name in UTF-8" },
+        { "--data-dir in UTF-8", null },
+    };
+
+    /// <summary>
+    /// A folder whose name is not UTF-8, as an old Latin-1 system names it, is refused by that name: the runtime reads it
+    /// with U+FFFD in place of the byte, which names a new folder beside it, where the game would have played while the
+    /// player's progress lay unused. A name that holds U+FFFD itself is used as it is.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FolderNamesInBytes))]
+    public void AFolderNameThatIsNotUtf8IsRefusedByNameAndNoFolderIsMadeForIt(string given, string? refusal)
+    {
+        using var folder = new TemporaryFolder();
+        var bytes = refusal is null ? @"\357\277\275" : @"\351";
+        var run = given switch
+        {
+            "HOME" => @"env -u XDG_DATA_HOME HOME=""$d"" ""$@""",
+            "XDG_DATA_HOME" => @"XDG_DATA_HOME=""$d"" exec ""$@""",
+            _ => @"exec ""$@"" --data-dir ""$d""",
+        };
+        string[] wrapper = ["sh", "-c", $@"d=$(printf '{folder.Path}/spiele-{bytes}'); mkdir ""$d""; {run}", "sh"];
+
+        var (status, errors) = RealProgram.RunToEnd([], wrapper: wrapper);
+
+        var line = Assert.Single(errors.TrimEnd().Split('\n'));
+        if (refusal is null)
+        {
+            Assert.Contains("no display", line);
+            Assert.Contains("lock", Directory.GetFiles(folder["spiele-\uFFFD"]).Select(Path.GetFileName));
+            return;
+        }
+        // The runtime can name the folder only as the game would have; the shell looks at it, and removes it, by its bytes.
+        var made = RunShell($"find {folder.Path} -mindepth 1; rm -r {folder.Path}/*");
+        Assert.Equal(1, status);
+        Assert.Equal($"patience: {refusal.Replace("FOLDER", $"{folder.Path}/spiele-\\xE9", StringComparison.Ordinal)}", line[..line.IndexOf(" UTF-8", StringComparison.Ordinal)] + " UTF-8");
+        Assert.Equal([$"{folder.Path}/spiele-\uFFFD"], made);
+    }
+
     /// <summary>A key in the settings may hold anything; on its way to the terminal it can neither break a line nor steer it.</summary>
     [Fact]
     public void WhatReachesTheTerminalHoldsNoControls()
@@ -308,6 +421,15 @@ public class LaunchTests
         using var shell = Process.Start(start)!;
         shell.WaitForExit();
         return shell.ExitCode;
+    }
+
+    /// <summary>The lines that a shell's command line writes.</summary>
+    private static string[] RunShell(string command)
+    {
+        using var shell = Process.Start(new ProcessStartInfo("sh", ["-c", command]) { RedirectStandardOutput = true })!;
+        var lines = shell.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
+        shell.WaitForExit();
+        return lines;
     }
 
     /// <summary>Gives a file a second name.</summary>

@@ -28,10 +28,13 @@ public sealed partial class RealProgram : IDisposable
 
     public string Title => _screen.Xdotool("getwindowname", _window);
 
-    /// <summary>Runs a copy that is expected to end by itself, with no screen, as the user given (see <see cref="Nobody"/>) if asked.</summary>
-    public static (int Status, string Errors) RunToEnd(string[] arguments, int? user = null)
+    /// <summary>
+    /// Runs a copy that is expected to end by itself, with no screen, as the user given (see <see cref="Nobody"/>) if asked,
+    /// and through the command given if any, which is handed the program's command line at its end.
+    /// </summary>
+    public static (int Status, string Errors) RunToEnd(string[] arguments, int? user = null, string[]? wrapper = null)
     {
-        using var process = Launch(arguments, display: null, user);
+        using var process = Launch(arguments, display: null, user, wrapper);
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Limit))
         {
@@ -202,9 +205,10 @@ public sealed partial class RealProgram : IDisposable
 
     private static bool UnderWine => Packaged?.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) == true;
 
-    private static Process Launch(string[] arguments, string? display, int? user = null)
+    private static Process Launch(string[] arguments, string? display, int? user = null, string[]? wrapper = null)
     {
         var start = Command(arguments);
+        if (wrapper is [var first, .. var rest]) start = new(first, [.. rest, start.FileName, .. start.ArgumentList]);
         if (user is { } id) start = Nobody.Command(start.FileName, start.ArgumentList, id);
         start.RedirectStandardError = true;
         foreach (var (name, value) in Surroundings(display)) start.Environment[name] = value;

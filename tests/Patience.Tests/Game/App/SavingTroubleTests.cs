@@ -39,6 +39,25 @@ public sealed class SavingTroubleTests
     }
 
     /// <summary>
+    /// The notice at the start says why nothing is kept: a folder that nobody may change is read-only, and one that a run
+    /// under sudo left another user's is theirs, named as the computer knows them where the sandbox that the game runs in
+    /// can, and the player learns where the command that gives it back is to be had.
+    /// </summary>
+    [Theory]
+    [InlineData(false, null, "is read-only.")]
+    [InlineData(true, "root", "belongs to root. Start the game from a terminal to see how to give it back.")]
+    [InlineData(true, null, "belongs to a user outside this sandbox. Start the game outside the sandbox, from a terminal, to see how to give it back.")]
+    public void TheNoticeSaysWhyNothingIsKept(bool isAnotherUsers, string? owner, string reason)
+    {
+        using var app = TestApp.Start(new()
+        {
+            Connect = services => services with { IsDataFolderReadOnly = true, DataFolderOwner = isAnotherUsers ? new(owner) : null },
+        });
+
+        Assert.Contains($"the folder {ScriptedServices.DataFolder} {reason}", string.Join('\n', app.ShownTexts).Replace("\u2068", "", StringComparison.Ordinal).Replace("\u2069", "", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// A click on the stock soon after a message opens lands beside it. It closes an ordinary message, but the warnings
     /// that are told once stay until their button (or Escape) closes them; the table behind deals nothing either way.
     /// </summary>
