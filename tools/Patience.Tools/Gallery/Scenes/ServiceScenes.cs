@@ -1,6 +1,6 @@
 namespace Patience.Tools.Gallery;
 
-/// <summary>The panels that stand in for an ad and for the system's share sheet.</summary>
+/// <summary>The panels that stand in for an ad and for the system's share sheet, and what the player hears of a data folder that is another user's.</summary>
 public static class ServiceScenes
 {
     private const double UntilAdsHaveStarted = 12;
@@ -14,7 +14,11 @@ public static class ServiceScenes
         new("PLACEHOLDER_AD-rewarded", app => AddCard(app, secondsWatched: 6)) { Setup = WithAds },
         new("SHARE", Share) { Setup = new() { Settings = new() { SiteAddress = "https://example.org" } } },
         new("SHARE-copied", CopyText),
+        new("PROGRESS_NOT_KEPT-owned", app => app.Open(WindowType.PROGRESS_NOT_KEPT)) { Setup = OwnedBy(new("root")) },
+        new("PROGRESS_NOT_KEPT-outside", app => app.Open(WindowType.PROGRESS_NOT_KEPT)) { Setup = OwnedBy(new(null)) },
     ];
+
+    private static TestSetup OwnedBy(DataFolderOwner owner) => new() { Connect = services => services with { IsDataFolderReadOnly = true, DataFolderOwner = owner } };
 
     private static void ChangeDeal(TestApp app)
     {
