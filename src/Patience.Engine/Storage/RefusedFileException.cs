@@ -18,6 +18,12 @@ public sealed partial class RefusedFileException : UnauthorizedAccessException
     private const int MayEnter = 1;
     private const int Denied = 13;
 
+    // From the system's headers: the status of a mounted file system, of 64-bit words, whose tenth holds its flags, and the
+    // flag of one mounted read-only.
+    private const int MountStatusSize = 112;
+    private const int MountFlagsOffset = 72;
+    private const ulong MountedReadOnly = 1;
+
     // Said before the command that gives the files back, which ends the line.
     private const string LeftAlone = ", leaving whatever else has their names there (such as a folder, or a file with other names too) to be removed or"
         + " given back by hand";
@@ -65,6 +71,10 @@ public sealed partial class RefusedFileException : UnauthorizedAccessException
     public static ForeignFolder? FindForeign(string folder, string outermost)
     {
         if (!OperatingSystem.IsLinux() || CanAccess(folder, MayChange | MayEnter) == 0 || Marshal.GetLastPInvokeError() != Denied) return null;
+
+        // The owner's rights are asked before the mount's, and giving the folder back would not make a read-only mount writable.
+        Span<byte> mount = stackalloc byte[MountStatusSize];
+        if (GetMountStatus(folder, mount) != 0 || (MemoryMarshal.Read<ulong>(mount[MountFlagsOffset..]) & MountedReadOnly) != 0) return null;
         var onlooker = Onlooker.Now();
         var owner = RegularFile.OwnerOf(folder);
         if (owner is null || owner == onlooker.Player.Number) return null;
@@ -137,6 +147,9 @@ public sealed partial class RefusedFileException : UnauthorizedAccessException
 
     [LibraryImport("libc", EntryPoint = "access", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int CanAccess(string path, int rights);
+
+    [LibraryImport("libc", EntryPoint = "statvfs", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int GetMountStatus(string path, Span<byte> status);
 
     /// <summary>
     /// The player, as the computer knows them, and the sandbox with users of its own that they look from, if any: its view

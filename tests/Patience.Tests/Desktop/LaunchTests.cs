@@ -280,6 +280,26 @@ public class LaunchTests
         Assert.Contains(File.ReadAllLines(Path.Combine(data, "log.txt")), line => line.EndsWith("keep the data folder.", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The same folder on a mount that is read-only is read-only: giving it back would change nothing, and no line is
+    /// told beside the notice on screen.
+    /// </summary>
+    [Fact]
+    public void AnotherUsersFolderOnAReadOnlyMountIsToldAsReadOnly()
+    {
+        using var folder = new TemporaryFolder();
+        var data = folder["data"];
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), Stored);
+        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(data, 0, "755");
+        string[] readOnly = ["unshare", "--mount", "sh", "-c", $@"mount --bind {data} {data} && mount -o remount,bind,ro {data} && exec {string.Join(' ', Nobody.Wrapper())} ""$@""", "sh"];
+
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], wrapper: readOnly);
+
+        Assert.Contains("no display", Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
     public static TheoryData<string, string?> FolderNamesInBytes => new()
     {
         { "--data-dir", "--data-dir FOLDER is not a name in UTF-8" },
