@@ -6,9 +6,9 @@ namespace Patience.Engine.Storage;
 
 /// <summary>
 /// Where a process runs, so far as its id means something there: the computer, its boot and, on Linux, its process
-/// namespace, which tell apart two containers, or the same computer before it restarted. A computer is known by its
-/// installed system's id where it has one, which Linux gives, and by its full name elsewhere; the name is written all the
-/// same, for the player. Written as one line that starts with the computer's name.
+/// namespace, which tell apart two containers, or the same computer before it restarted. A computer is known by its boot's
+/// id while it runs, and else by its installed system's id where it has one, which Linux gives, and by its full name
+/// elsewhere; the name is written all the same, for the player. Written as one line that starts with the computer's name.
 /// </summary>
 internal sealed partial record ProcessPlace(string Computer, string? Machine, string? Boot, string? Processes)
 {
@@ -21,9 +21,15 @@ internal sealed partial record ProcessPlace(string Computer, string? Machine, st
     public bool SharesProcessesWith(ProcessPlace other) =>
         IsSameComputer(other) && other.Boot == Boot && other.Processes == Processes && (Processes is not null || !OperatingSystem.IsLinux());
 
-    /// <summary>The place is this computer, which may have been given another name since.</summary>
+    /// <summary>
+    /// The place is this computer, which may have been given another name since, or, in this boot, another installed
+    /// system's id, such as one that a namespace sees in a file of its own.
+    /// </summary>
     public bool IsSameComputer(ProcessPlace other) =>
-        Machine is not null || other.Machine is not null ? other.Machine == Machine : other.Computer == Computer;
+        IsSameBoot(other) || (Machine is not null || other.Machine is not null ? other.Machine == Machine : other.Computer == Computer);
+
+    /// <summary>The place is this computer in this boot, in whatever namespace: the id of a boot is new at each start.</summary>
+    public bool IsSameBoot(ProcessPlace other) => Boot is not null && other.Boot == Boot;
 
     /// <summary>
     /// The place is this computer as it was before it last started: every process there has ended. Where the lock file
