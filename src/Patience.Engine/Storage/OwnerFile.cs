@@ -75,7 +75,12 @@ public sealed class OwnerFile : IDisposable
     /// computer takes them over: the system lets go of a lock when its process ends, in whatever namespace it ran, so the
     /// copy that wrote them has ended.
     /// </param>
-    public static OwnerFile? TryTake(string folder, string? heldLock, ILog log, out string? holder)
+    /// <param name="isLockLocal">
+    /// The lock file lies on a file system that one computer holds (<see cref="LocalFileSystem.Holds"/>), where its identity
+    /// names it across restarts too, and a claim made under it in an earlier boot of this installed system is this
+    /// computer's, whatever the computer was called then.
+    /// </param>
+    public static OwnerFile? TryTake(string folder, string? heldLock, bool isLockLocal, ILog log, out string? holder)
     {
         var me = Me with { Lock = heldLock };
         lock (Taking)
@@ -94,7 +99,7 @@ public sealed class OwnerFile : IDisposable
 
             try
             {
-                holder = OthersFinishTaking(folder, marker, me) ?? HolderBelow(folder, claim.Number, me);
+                holder = OthersFinishTaking(folder, marker, me, isLockLocal) ?? HolderBelow(folder, claim.Number, me, isLockLocal);
                 if (holder is not null) return GiveWay(claim.Path);
                 Held.Add(claim.Path);
                 return new(claim.Path, me, log);
@@ -169,7 +174,7 @@ public sealed class OwnerFile : IDisposable
     /// Waits until no other copy that runs is taking a number, and removes the markers of those that have ended. Null, or
     /// which copy still is after a while.
     /// </summary>
-    private static string? OthersFinishTaking(string folder, string marker, Owner me)
+    private static string? OthersFinishTaking(string folder, string marker, Owner me, bool isLockLocal)
     {
         var waiting = Stopwatch.StartNew();
         while (true)
@@ -177,7 +182,7 @@ public sealed class OwnerFile : IDisposable
             string? taking = null;
             foreach (var other in Directory.EnumerateFileSystemEntries(folder, MarkerName + ".*", Simply).Where(other => other != marker && RegularFile.IsAt(other)))
             {
-                var (sight, owner) = Look(other, isMarker: true, me);
+                var (sight, owner) = Look(other, isMarker: true, me, isLockLocal);
                 if (sight == Sight.Dead) File.Delete(other);
                 if (Stops(sight)) taking ??= Refusal(other, owner!, sight);
             }
@@ -187,10 +192,10 @@ public sealed class OwnerFile : IDisposable
     }
 
     /// <summary>Removes the dead claims below the number, unless one of a copy that may run is there: then which.</summary>
-    private static string? HolderBelow(string folder, long number, Owner me)
+    private static string? HolderBelow(string folder, long number, Owner me, bool isLockLocal)
     {
         var lower = Numbered(folder).Where(other => other.Number < number && RegularFile.IsAt(other.Path))
-            .Select(other => (other.Path, Look(other.Path, isMarker: false, me))).ToList();
+            .Select(other => (other.Path, Look(other.Path, isMarker: false, me, isLockLocal))).ToList();
         foreach (var (path, (sight, owner)) in lower)
         {
             if (Stops(sight)) return Refusal(path, owner!, sight);
@@ -237,10 +242,10 @@ public sealed class OwnerFile : IDisposable
     /// as that build judged it: one left by each copy that ended while it took a number, there may be thousands, and each
     /// would stop a start in turn. A claim of an older build stops a start once, and the player is told which file it is.
     /// </summary>
-    private static (Sight Sight, Owner? Owner) Look(string path, bool isMarker, Owner me)
+    private static (Sight Sight, Owner? Owner) Look(string path, bool isMarker, Owner me, bool isLockLocal)
     {
         if (Read(path) is not { } owner) return (Sight.Unwritten, null);
-        if (me.Place.HasRestartedSince(owner.Place, isKnownByItsLock: me.HoldsSameLockAs(owner))) return (Sight.Dead, owner);
+        if (me.Place.HasRestartedSince(owner.Place, isKnownByItsLock: isLockLocal && me.HoldsSameLockAs(owner))) return (Sight.Dead, owner);
         if (!me.Place.SharesProcessesWith(owner.Place))
         {
             // Where its process cannot be seen, the lock tells: the system lets go of it when its process ends.

@@ -15,6 +15,9 @@ internal sealed partial record ProcessPlace(string Computer, string? Machine, st
     // From the system's headers: the size of a boot session's id as macOS writes it, with its ending zero.
     private const int BootIdSize = 37;
 
+    // What systemd leaves in place of the installed system's id until the system's first start has made one.
+    private const string NoMachine = "uninitialized";
+
     public static readonly ProcessPlace Here = Find();
 
     /// <summary>A process id written there names the same process here.</summary>
@@ -33,8 +36,9 @@ internal sealed partial record ProcessPlace(string Computer, string? Machine, st
 
     /// <summary>
     /// The place is this computer as it was before it last started: every process there has ended. Where the lock file
-    /// that the other held is the one held here, the installed system's id is enough; elsewhere, as where locks are
-    /// refused, the name must be the same too, since a copied system may have the same id on another computer.
+    /// that the other held is the one held here, on a file system that one computer holds, the installed system's id is
+    /// enough; elsewhere, as on a share or where locks are refused, the name must be the same too, since a copied system
+    /// may have the same id on another computer.
     /// </summary>
     public bool HasRestartedSince(ProcessPlace other, bool isKnownByItsLock) =>
         IsSameComputer(other) && (isKnownByItsLock || other.Computer == Computer) && other.Boot is not null && Boot is not null
@@ -50,7 +54,7 @@ internal sealed partial record ProcessPlace(string Computer, string? Machine, st
     public static ProcessPlace Parse(string line)
     {
         var parts = Parts(line);
-        return new(line.Split(' ')[0], parts.GetValueOrDefault("machine"), parts.GetValueOrDefault("boot"), parts.GetValueOrDefault("processes"));
+        return new(line.Split(' ')[0], Known(parts.GetValueOrDefault("machine")), parts.GetValueOrDefault("boot"), parts.GetValueOrDefault("processes"));
     }
 
     /// <summary>The line's words that name a part, "key=value", by key.</summary>
@@ -72,8 +76,11 @@ internal sealed partial record ProcessPlace(string Computer, string? Machine, st
 
         // A namespace is named by a link such as "pid:[4026531836]".
         var processes = Attempt(() => new FileInfo("/proc/self/ns/pid").LinkTarget?.Split('[', ']') is [_, var inode, ""] ? inode : null);
-        return new(computer, Attempt(() => File.ReadAllText("/etc/machine-id")), Attempt(() => File.ReadAllText("/proc/sys/kernel/random/boot_id")), processes);
+        return new(computer, Known(Attempt(() => File.ReadAllText("/etc/machine-id"))), Attempt(() => File.ReadAllText("/proc/sys/kernel/random/boot_id")), processes);
     }
+
+    /// <summary>The installed system's id, unless it is the one that systemd writes before there is one, which many systems share.</summary>
+    private static string? Known(string? machine) => machine == NoMachine ? null : machine;
 
     /// <summary>The id that macOS gives each start of the computer.</summary>
     private static string? MacBoot()

@@ -146,6 +146,11 @@ public class FolderLockTests
             "lock.owner.1", Regex.Replace(Here.Value, @"machine=\S+ boot=\S+", "machine=other boot=other"),
             $"names process 1 on a computer named {HereName}, as this one is, but with another installed system, which cannot be seen from here; if no copy of the game runs there, remove that file"
         },
+        // The id that systemd writes before there is one is none.
+        {
+            "lock.owner.1", Regex.Replace(Here.Value, @"machine=\S+ boot=\S+", "machine=uninitialized boot=other"),
+            $"names process 1 on the computer {HereName}, which cannot be seen from here; if no copy of the game runs there, remove that file"
+        },
         {
             "lock.owner.1", HereName,
             $"was written by an older version of the game for process 1 on a computer named {HereName}, as this one is; if no copy of the game runs on this computer or another of that name, remove that file"
@@ -350,6 +355,45 @@ public class FolderLockTests
         Assert.Equal(isTakenOver ? [claim] : [name], LeftFiles(folder));
     }
 
+    public static TheoryData<string, string?> OnAShare => new()
+    {
+        { Regex.Replace(Here.Value, @"^\S+(.*boot=)\S+", "renamed$1earlier") + " lock=THIS",
+            "names process 1 on a computer named renamed with this computer's installed system, from another boot: this computer before a restart and a new name, or another computer with a copy of its system; if no copy of the game runs on a computer named renamed, remove that file" },
+        { Regex.Replace(Here.Value, @"boot=\S+", "boot=earlier") + " lock=THIS", null },
+        { Regex.Replace(Here.Value, @"processes=\S+", "processes=1") + " lock=THIS", null },
+    };
+
+    /// <summary>
+    /// On a share, which another computer with a copy of this system may hold too, the lock that this copy holds names the
+    /// same file there under the same numbers: a claim made under it in another boot is this computer's only under this
+    /// computer's name. In this boot the lock tells as on a disk of its own. A FUSE mount of a local folder stands in for the share.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(OnAShare))]
+    public void OnAShareAClaimOfAnotherBootUnderTheLockThatThisCopyHoldsIsTakenOverOnlyUnderThisName(string place, string? refusal)
+    {
+        using var disk = new TemporaryFolder();
+        using var share = new TemporaryFolder();
+        Assert.SkipUnless(Run(["bindfs", disk.Path, share.Path]), "This system mounts no FUSE file system, or has no bindfs.");
+        try
+        {
+            using (var lockFile = RegularFile.OpenLocked(share["lock"], FileMode.Create, FileAccess.Write))
+            {
+                place = place.Replace("THIS", RegularFile.IdentityOf(lockFile.SafeFileHandle), StringComparison.Ordinal);
+            }
+            File.WriteAllText(share["lock.owner.1"], Owner(1, Process.GetProcessById(1).ProcessName, place));
+
+            using var taken = FolderLock.TryTake(share.Path, Log, out var holder);
+
+            Assert.Equal(refusal is null, taken is not null);
+            Assert.Equal(refusal is null ? null : $"lock.owner.1 {refusal}", holder);
+        }
+        finally
+        {
+            Run(["umount", share.Path]);
+        }
+    }
+
     /// <summary>
     /// Where locks are refused, a copy that has ended while its parent has not yet taken note of it, as a slow launcher may
     /// leave it, answers to its id and name still, but counts as ended.
@@ -500,6 +544,22 @@ public class FolderLockTests
         Assert.Equal("", errors);
         Assert.Equal(0, holder.ExitCode);
         return said;
+    }
+
+    /// <summary>Runs a program to its end: whether it ended well.</summary>
+    private static bool Run(string[] command)
+    {
+        try
+        {
+            using var run = Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true })!;
+            run.StandardError.ReadToEnd();
+            run.WaitForExit();
+            return run.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
     }
 
     private static string ProcessesOf(string place) => Regex.Match(place, @"processes=(\S+)").Groups[1].Value;
