@@ -15,6 +15,9 @@ internal sealed partial record ProcessPlace(string Computer, string? Machine, st
     // From the system's headers: the size of a boot session's id as macOS writes it, with its ending zero.
     private const int BootIdSize = 37;
 
+    // Linux's ids are 32 or 36 characters and a line's end; a longer file holds none.
+    private const int MostIdBytes = 64;
+
     // What systemd leaves in place of the installed system's id until the system's first start has made one.
     private const string NoMachine = "uninitialized";
 
@@ -76,8 +79,14 @@ internal sealed partial record ProcessPlace(string Computer, string? Machine, st
 
         // A namespace is named by a link such as "pid:[4026531836]".
         var processes = Attempt(() => new FileInfo("/proc/self/ns/pid").LinkTarget?.Split('[', ']') is [_, var inode, ""] ? inode : null);
-        return new(computer, Known(Attempt(() => File.ReadAllText("/etc/machine-id"))), Attempt(() => File.ReadAllText("/proc/sys/kernel/random/boot_id")), processes);
+        return new(computer, Known(Attempt(() => ReadId("/etc/machine-id"))), Attempt(() => ReadId("/proc/sys/kernel/random/boot_id")), processes);
     }
+
+    /// <summary>
+    /// An id from a small regular file: a namespace may put a pipe in its place, which would hold up the start as long as
+    /// nobody writes to it, or a file too large to read.
+    /// </summary>
+    private static string ReadId(string path) => RegularFile.ReadAllText(path, mostBytes: MostIdBytes);
 
     /// <summary>The installed system's id, unless it is the one that systemd writes before there is one, which many systems share.</summary>
     private static string? Known(string? machine) => machine == NoMachine ? null : machine;

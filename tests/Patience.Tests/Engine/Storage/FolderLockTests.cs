@@ -454,6 +454,37 @@ public class FolderLockTests
     }
 
     /// <summary>
+    /// What cannot be read as the installed system's id or the boot's is none: a pipe in a mount namespace, which would hold
+    /// up the start for as long as nobody writes to it, a file too large to be an id, or the id that systemd writes before
+    /// there is one.
+    /// </summary>
+    [Theory]
+    [InlineData("/etc/machine-id", "pipe", "machine")]
+    [InlineData("/etc/machine-id", "large", "machine")]
+    [InlineData("/etc/machine-id", "uninitialized", "machine")]
+    [InlineData("/proc/sys/kernel/random/boot_id", "pipe", "boot")]
+    public async Task AnIdThatCannotBeReadIsNone(string path, string kind, string part)
+    {
+        using var folder = new TemporaryFolder();
+        if (kind == "pipe") folder.Plant("id", kind);
+        else File.WriteAllText(folder["id"], kind == "large" ? new string('0', 1 << 20) : kind + "\n");
+        string[] mounted = ["unshare", "--mount", "sh", "-c", "mount --bind \"$1\" \"$2\" && shift 2 && exec \"$@\"", "sh", folder["id"], path];
+        using var holder = StartHolder(folder["data"], refusesLocks: true, wrapper: mounted);
+
+        Go(holder);
+        var answer = holder.StandardOutput.ReadLineAsync(TestContext.Current.CancellationToken).AsTask();
+        if (await Task.WhenAny(answer, Task.Delay(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken)) != answer)
+        {
+            holder.Kill();
+            Assert.Fail("The start waited on the id.");
+        }
+
+        Assert.Equal("held", await answer);
+        Assert.Equal(Regex.Replace(Here.Value, $@" {part}=\S+", ""), File.ReadAllLines(folder["data/lock.owner.1"])[0]);
+        Assert.Equal("", End(holder));
+    }
+
+    /// <summary>
     /// A folder that its player may write but not list is never taken for an empty one: where locks are refused, no copy
     /// holds it, and one that locks holds it by its lock alone.
     /// </summary>
