@@ -75,7 +75,12 @@ public sealed class OwnerFile : IDisposable
     /// computer takes them over: the system lets go of a lock when its process ends, in whatever namespace it ran, so the
     /// copy that wrote them has ended.
     /// </param>
-    public static OwnerFile? TryTake(string folder, string? heldLock, ILog log, out string? holder)
+    /// <param name="isLockLocal">
+    /// The lock file lies on a file system that one computer holds (<see cref="LocalFileSystem.Holds"/>), where its identity
+    /// names it across restarts too, and a claim made under it in an earlier boot of this installed system is this
+    /// computer's, whatever the computer was called then.
+    /// </param>
+    public static OwnerFile? TryTake(string folder, string? heldLock, bool isLockLocal, ILog log, out string? holder)
     {
         var me = Me with { Lock = heldLock };
         lock (Taking)
@@ -94,7 +99,7 @@ public sealed class OwnerFile : IDisposable
 
             try
             {
-                holder = OthersFinishTaking(folder, marker, me) ?? HolderBelow(folder, claim.Number, me);
+                holder = OthersFinishTaking(folder, marker, me, isLockLocal) ?? HolderBelow(folder, claim.Number, me, isLockLocal);
                 if (holder is not null) return GiveWay(claim.Path);
                 Held.Add(claim.Path);
                 return new(claim.Path, me, log);
@@ -169,7 +174,7 @@ public sealed class OwnerFile : IDisposable
     /// Waits until no other copy that runs is taking a number, and removes the markers of those that have ended. Null, or
     /// which copy still is after a while.
     /// </summary>
-    private static string? OthersFinishTaking(string folder, string marker, Owner me)
+    private static string? OthersFinishTaking(string folder, string marker, Owner me, bool isLockLocal)
     {
         var waiting = Stopwatch.StartNew();
         while (true)
@@ -177,9 +182,9 @@ public sealed class OwnerFile : IDisposable
             string? taking = null;
             foreach (var other in Directory.EnumerateFileSystemEntries(folder, MarkerName + ".*", Simply).Where(other => other != marker && RegularFile.IsAt(other)))
             {
-                var (sight, owner) = Look(other, isMarker: true, me);
+                var (sight, owner) = Look(other, isMarker: true, me, isLockLocal);
                 if (sight == Sight.Dead) File.Delete(other);
-                if (sight is Sight.Runs or Sight.Unseen) taking ??= Refusal(other, owner!, sight);
+                if (Stops(sight)) taking ??= Refusal(other, owner!, sight);
             }
             if (taking is null || waiting.Elapsed > LongestWait) return taking;
             Thread.Sleep(10);
@@ -187,38 +192,35 @@ public sealed class OwnerFile : IDisposable
     }
 
     /// <summary>Removes the dead claims below the number, unless one of a copy that may run is there: then which.</summary>
-    private static string? HolderBelow(string folder, long number, Owner me)
+    private static string? HolderBelow(string folder, long number, Owner me, bool isLockLocal)
     {
-        var lower = Numbered(folder).Where(other => other.Number < number && RegularFile.IsAt(other.Path)).Select(other => (other.Path, Look(other.Path, isMarker: false, me))).ToList();
+        var lower = Numbered(folder).Where(other => other.Number < number && RegularFile.IsAt(other.Path))
+            .Select(other => (other.Path, Look(other.Path, isMarker: false, me, isLockLocal))).ToList();
         foreach (var (path, (sight, owner)) in lower)
         {
-            if (sight is Sight.Runs or Sight.Unseen) return Refusal(path, owner!, sight);
+            if (Stops(sight)) return Refusal(path, owner!, sight);
         }
         foreach (var (path, _) in lower) File.Delete(path);
         return null;
     }
 
     /// <summary>
-    /// What the player is told of the copy that keeps the folder: where the file places it, as that file gives it, and what
-    /// to do if no copy runs there.
+    /// What the player is told of the copy that keeps the folder: where the file places it, so far as that is known, and
+    /// what to do if no copy runs there.
     /// </summary>
     private static string Refusal(string path, Owner owner, Sight sight)
     {
         var name = System.IO.Path.GetFileName(path);
-        var (place, process) = (owner.Place, owner.Process);
-        if (sight == Sight.Runs) return $"{name} names process {process} on this computer; if that is not a copy of the game on this folder, remove that file";
-        if (place is { Machine: null, Boot: null, Processes: null } && (place.IsOlderBuildsHere || place.Computer == Me.Place.Computer))
+        var (computer, process) = (owner.Place.Computer, owner.Process);
+        return sight switch
         {
-            return $"{name} was written by an older version of the game for process {process} on this computer; if no copy of the game runs, remove that file";
-        }
-        if (Me.Place.IsSameComputer(place) || (place.Boot is not null && place.Boot == Me.Place.Boot))
-        {
-            return $"{name} names process {process} on this computer, in a sandbox or a container whose processes cannot be seen from here; if no copy of the game runs in one, remove that file";
-        }
-        var computer = place.Computer == Me.Place.Computer && place.Machine is not null && Me.Place.Machine is not null
-            ? $"another computer named {place.Computer}"
-            : $"the computer {place.Computer}";
-        return $"{name} names process {process} on {computer}, which cannot be seen from here; if no copy of the game runs there, remove that file";
+            Sight.Runs => $"{name} names process {process} on this computer; if that is not a copy of the game on this folder, remove that file",
+            Sight.InAnotherNamespace => $"{name} names process {process} on this computer, in another process namespace than this copy's, which cannot be seen from here; if no copy of the game runs on this computer, remove that file",
+            Sight.InAnotherBoot => $"{name} names process {process} on a computer named {computer} with this computer's installed system, from another boot: this computer before a restart and a new name, or another computer with a copy of its system; if no copy of the game runs on a computer named {computer}, remove that file",
+            Sight.OfAnOlderBuild => $"{name} was written by an older version of the game for process {process} on a computer named {computer}, as this one is; if no copy of the game runs on this computer or another of that name, remove that file",
+            Sight.OfAnotherSystemUnderThisName => $"{name} names process {process} on a computer named {computer}, as this one is, but with another installed system, which cannot be seen from here; if no copy of the game runs there, remove that file",
+            _ => $"{name} names process {process} on the computer {computer}, which cannot be seen from here; if no copy of the game runs there, remove that file",
+        };
     }
 
     private static OwnerFile? GiveWay(string claim)
@@ -240,15 +242,15 @@ public sealed class OwnerFile : IDisposable
     /// as that build judged it: one left by each copy that ended while it took a number, there may be thousands, and each
     /// would stop a start in turn. A claim of an older build stops a start once, and the player is told which file it is.
     /// </summary>
-    private static (Sight Sight, Owner? Owner) Look(string path, bool isMarker, Owner me)
+    private static (Sight Sight, Owner? Owner) Look(string path, bool isMarker, Owner me, bool isLockLocal)
     {
         if (Read(path) is not { } owner) return (Sight.Unwritten, null);
-        if (me.Place.HasRestartedSince(owner.Place, isKnownByItsLock: me.HoldsSameLockAs(owner))) return (Sight.Dead, owner);
+        if (me.Place.HasRestartedSince(owner.Place, isKnownByItsLock: isLockLocal && me.HoldsSameLockAs(owner))) return (Sight.Dead, owner);
         if (!me.Place.SharesProcessesWith(owner.Place))
         {
             // Where its process cannot be seen, the lock tells: the system lets go of it when its process ends.
-            if (me.HoldsSameLockAs(owner) && owner.Place.Boot is not null && owner.Place.Boot == me.Place.Boot) return (Sight.Dead, owner);
-            if (!(isMarker && owner.Place.IsOlderBuildsHere)) return (Sight.Unseen, owner);
+            if (me.HoldsSameLockAs(owner) && me.Place.IsSameBoot(owner.Place)) return (Sight.Dead, owner);
+            if (!(isMarker && owner.Place.IsOlderBuildsHere)) return (WhyUnseen(owner.Place, me.Place), owner);
         }
         if (owner.Process == me.Process) return (Held.Contains(path) ? Sight.Runs : Sight.Dead, owner);
 
@@ -263,6 +265,21 @@ public sealed class OwnerFile : IDisposable
             return (Sight.Dead, owner);
         }
     }
+
+    /// <summary>Where a copy whose process cannot be seen from here runs, so far as its place tells.</summary>
+    private static Sight WhyUnseen(ProcessPlace place, ProcessPlace here)
+    {
+        if (place is { Machine: null, Boot: null, Processes: null } && (place.IsOlderBuildsHere || place.Computer == here.Computer)) return Sight.OfAnOlderBuild;
+        if (here.IsSameBoot(place)) return Sight.InAnotherNamespace;
+
+        // Not taken for this computer before it restarted: so under another name, where the lock does not tell.
+        if (here.IsSameComputer(place) && place.Boot is not null && here.Boot is not null) return Sight.InAnotherBoot;
+        return place.Computer == here.Computer && place.Machine is not null && here.Machine is not null && place.Machine != here.Machine
+            ? Sight.OfAnotherSystemUnderThisName
+            : Sight.OnAnotherComputer;
+    }
+
+    private static bool Stops(Sight sight) => sight is not (Sight.Unwritten or Sight.Dead);
 
     /// <summary>
     /// The process has ended, though its parent has not yet taken note, as a slow launcher may leave it: on Linux it
@@ -301,13 +318,26 @@ public sealed class OwnerFile : IDisposable
         }
     }
 
-    /// <summary>What is known of the copy that wrote a claim or a marker.</summary>
+    /// <summary>What is known of the copy that wrote a claim or a marker: whether it runs, or else why that cannot be seen.</summary>
     private enum Sight
     {
         Unwritten,
         Dead,
         Runs,
-        Unseen,
+
+        /// <summary>On this computer in this boot, but where one copy or the other has a process namespace of its own.</summary>
+        InAnotherNamespace,
+
+        /// <summary>With this computer's installed system, in another boot and under another name.</summary>
+        InAnotherBoot,
+
+        /// <summary>Named by the computer's name alone, which is this computer's.</summary>
+        OfAnOlderBuild,
+
+        /// <summary>On a computer of this name with another installed system: another computer, or this one before it was installed anew.</summary>
+        OfAnotherSystemUnderThisName,
+
+        OnAnotherComputer,
     }
 
     /// <summary>

@@ -6,14 +6,20 @@ namespace Patience.Engine.Storage;
 
 /// <summary>
 /// Where a process runs, so far as its id means something there: the computer, its boot and, on Linux, its process
-/// namespace, which tell apart two containers, or the same computer before it restarted. A computer is known by its
-/// installed system's id where it has one, which Linux gives, and by its full name elsewhere; the name is written all the
-/// same, for the player. Written as one line that starts with the computer's name.
+/// namespace, which tell apart two containers, or the same computer before it restarted. A computer is known by its boot's
+/// id while it runs, and else by its installed system's id where it has one, which Linux gives, and by its full name
+/// elsewhere; the name is written all the same, for the player. Written as one line that starts with the computer's name.
 /// </summary>
 internal sealed partial record ProcessPlace(string Computer, string? Machine, string? Boot, string? Processes)
 {
     // From the system's headers: the size of a boot session's id as macOS writes it, with its ending zero.
     private const int BootIdSize = 37;
+
+    // Linux's ids are 32 or 36 characters and a line's end; a longer file holds none.
+    private const int MostIdBytes = 64;
+
+    // What systemd leaves in place of the installed system's id until the system's first start has made one.
+    private const string NoMachine = "uninitialized";
 
     public static readonly ProcessPlace Here = Find();
 
@@ -21,14 +27,21 @@ internal sealed partial record ProcessPlace(string Computer, string? Machine, st
     public bool SharesProcessesWith(ProcessPlace other) =>
         IsSameComputer(other) && other.Boot == Boot && other.Processes == Processes && (Processes is not null || !OperatingSystem.IsLinux());
 
-    /// <summary>The place is this computer, which may have been given another name since.</summary>
+    /// <summary>
+    /// The place is this computer, which may have been given another name since, or, in this boot, another installed
+    /// system's id, such as one that a namespace sees in a file of its own.
+    /// </summary>
     public bool IsSameComputer(ProcessPlace other) =>
-        Machine is not null || other.Machine is not null ? other.Machine == Machine : other.Computer == Computer;
+        IsSameBoot(other) || (Machine is not null || other.Machine is not null ? other.Machine == Machine : other.Computer == Computer);
+
+    /// <summary>The place is this computer in this boot, in whatever namespace: the id of a boot is new at each start.</summary>
+    public bool IsSameBoot(ProcessPlace other) => Boot is not null && other.Boot == Boot;
 
     /// <summary>
     /// The place is this computer as it was before it last started: every process there has ended. Where the lock file
-    /// that the other held is the one held here, the installed system's id is enough; elsewhere, as where locks are
-    /// refused, the name must be the same too, since a copied system may have the same id on another computer.
+    /// that the other held is the one held here, on a file system that one computer holds, the installed system's id is
+    /// enough; elsewhere, as on a share or where locks are refused, the name must be the same too, since a copied system
+    /// may have the same id on another computer.
     /// </summary>
     public bool HasRestartedSince(ProcessPlace other, bool isKnownByItsLock) =>
         IsSameComputer(other) && (isKnownByItsLock || other.Computer == Computer) && other.Boot is not null && Boot is not null
@@ -44,7 +57,7 @@ internal sealed partial record ProcessPlace(string Computer, string? Machine, st
     public static ProcessPlace Parse(string line)
     {
         var parts = Parts(line);
-        return new(line.Split(' ')[0], parts.GetValueOrDefault("machine"), parts.GetValueOrDefault("boot"), parts.GetValueOrDefault("processes"));
+        return new(line.Split(' ')[0], Known(parts.GetValueOrDefault("machine")), parts.GetValueOrDefault("boot"), parts.GetValueOrDefault("processes"));
     }
 
     /// <summary>The line's words that name a part, "key=value", by key.</summary>
@@ -66,8 +79,17 @@ internal sealed partial record ProcessPlace(string Computer, string? Machine, st
 
         // A namespace is named by a link such as "pid:[4026531836]".
         var processes = Attempt(() => new FileInfo("/proc/self/ns/pid").LinkTarget?.Split('[', ']') is [_, var inode, ""] ? inode : null);
-        return new(computer, Attempt(() => File.ReadAllText("/etc/machine-id")), Attempt(() => File.ReadAllText("/proc/sys/kernel/random/boot_id")), processes);
+        return new(computer, Known(Attempt(() => ReadId("/etc/machine-id"))), Attempt(() => ReadId("/proc/sys/kernel/random/boot_id")), processes);
     }
+
+    /// <summary>
+    /// An id from a small regular file: a namespace may put a pipe in its place, which would hold up the start as long as
+    /// nobody writes to it, or a file too large to read.
+    /// </summary>
+    private static string ReadId(string path) => RegularFile.ReadAllText(path, mostBytes: MostIdBytes);
+
+    /// <summary>The installed system's id, unless it is the one that systemd writes before there is one, which many systems share.</summary>
+    private static string? Known(string? machine) => machine == NoMachine ? null : machine;
 
     /// <summary>The id that macOS gives each start of the computer.</summary>
     private static string? MacBoot()

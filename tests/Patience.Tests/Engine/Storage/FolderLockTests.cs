@@ -109,12 +109,15 @@ public class FolderLockTests
         { "lock.taking.x", Owner(EndedProcess(), "dotnet"), null, ["lock.owner.1"] },
         { "lock.taking.x", Owner(EndedProcess(), "dotnet")[..^1], null, ["lock.owner.1", "lock.taking.x"] },
         { "lock.taking.x", Owner(EndedProcess(), "dotnet", Environment.MachineName), null, ["lock.owner.1"] },
+        // Another installed system's id in this boot and process namespace, as after it was made anew, or where a mount namespace has its own.
+        { "lock.owner.1", Owner(EndedProcess(), "dotnet", Regex.Replace(Here.Value, @"machine=\S+", "machine=other")), null, ["lock.owner.2"] },
+        { "lock.owner.1", Owner(1, Process.GetProcessById(1).ProcessName, Regex.Replace(Here.Value, @"machine=\S+", "machine=other")), Refusal("lock.owner.1", 1), ["lock.owner.1"] },
     };
 
     /// <summary>
     /// A claim that no process on this computer answers to any more, or only this one, is taken over, and so is one never
-    /// written to its end or one from before the computer restarted, whatever the computer was called then, for it is known by
-    /// its installed system; one that a process answers to keeps the folder, and so
+    /// written to its end or one from before the computer restarted; this computer is known by its boot, and by its installed
+    /// system and name across a restart; one that a process answers to keeps the folder, and so
     /// does a copy that is taking a number, and the player is told which file names it. A marker whose copy has ended is
     /// removed, also one of an older build, but not one that is not written to its end, whose copy may be writing it still.
     /// </summary>
@@ -141,26 +144,31 @@ public class FolderLockTests
         { "lock.owner.1", Regex.Replace(Here.Value, @"^\S+ machine=\S+ boot=\S+", "elsewhere machine=other boot=other"), Elsewhere },
         {
             "lock.owner.1", Regex.Replace(Here.Value, @"machine=\S+ boot=\S+", "machine=other boot=other"),
-            $"names process 1 on another computer named {Here.Value.Split(' ')[0]}, which cannot be seen from here; if no copy of the game runs there, remove that file"
+            $"names process 1 on a computer named {HereName}, as this one is, but with another installed system, which cannot be seen from here; if no copy of the game runs there, remove that file"
+        },
+        // The id that systemd writes before there is one is none.
+        {
+            "lock.owner.1", Regex.Replace(Here.Value, @"machine=\S+ boot=\S+", "machine=uninitialized boot=other"),
+            $"names process 1 on the computer {HereName}, which cannot be seen from here; if no copy of the game runs there, remove that file"
         },
         {
-            "lock.owner.1", Here.Value.Split(' ')[0],
-            "was written by an older version of the game for process 1 on this computer; if no copy of the game runs, remove that file"
+            "lock.owner.1", HereName,
+            $"was written by an older version of the game for process 1 on a computer named {HereName}, as this one is; if no copy of the game runs on this computer or another of that name, remove that file"
         },
+        // Either copy may be the one in a sandbox or a container, and each may be in one of its own.
+        { "lock.owner.1", Regex.Replace(Here.Value, @"machine=\S+ (.*)processes=\S+", "machine=other $1processes=1"), InAnotherNamespace(1) },
+        { "lock.owner.1", Regex.Replace(Here.Value, @"processes=\S+", "processes=1"), InAnotherNamespace(1) },
+        // As this computer before it was renamed, or a copy of its system on another computer, where locks are refused.
         {
-            "lock.owner.1", Regex.Replace(Here.Value, @"machine=\S+ (.*)processes=\S+", "machine=other $1processes=1"),
-            "names process 1 on this computer, in a sandbox or a container whose processes cannot be seen from here; if no copy of the game runs in one, remove that file"
-        },
-        {
-            "lock.owner.1", Regex.Replace(Here.Value, @"processes=\S+", "processes=1"),
-            "names process 1 on this computer, in a sandbox or a container whose processes cannot be seen from here; if no copy of the game runs in one, remove that file"
+            "lock.owner.1", Regex.Replace(Here.Value, @"^\S+(.*boot=)\S+", "renamed$1earlier"),
+            "names process 1 on a computer named renamed with this computer's installed system, from another boot: this computer before a restart and a new name, or another computer with a copy of its system; if no copy of the game runs on a computer named renamed, remove that file"
         },
     };
 
     /// <summary>
-    /// Whether a copy still runs cannot be seen from another computer, from another container, or from a claim that names the
-    /// computer alone, as an older build's did: the player is told where the file places the copy, and which file to remove
-    /// if none runs there.
+    /// Whether a copy still runs cannot be seen from another computer, from another process namespace, from another boot
+    /// under another name, or from a claim that names the computer alone, as an older build's did: the player is told where
+    /// the file places the copy, so far as that is known, and which file to remove if none runs there.
     /// </summary>
     [Theory]
     [MemberData(nameof(Unseen))]
@@ -263,6 +271,34 @@ public class FolderLockTests
         Assert.Equal("", End(first));
     }
 
+    /// <summary>
+    /// A copy in a sandbox that gives each run its own process namespace and one outside it never both hold the folder, in
+    /// either order, nor do two in sandboxes. Where locks are refused the player is told that the other copy runs in
+    /// another namespace than this one, which may be the plain one's.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    public void ACopyInASandboxAndOneBesideItNeverBothHoldTheFolder(bool firstInSandbox, bool secondInSandbox, bool refusesLocks)
+    {
+        Assert.SkipUnless(CanSandbox.Value, "This system makes no user and process namespaces.");
+        using var folder = new TemporaryFolder();
+        using var first = StartHolder(folder.Path, refusesLocks, wrapper: firstInSandbox ? Sandbox : null);
+        Assert.Equal("held", Answer(first));
+
+        using var second = StartHolder(folder.Path, refusesLocks, wrapper: secondInSandbox ? Sandbox : null);
+
+        // The sandbox's first process is the program itself; a lock held elsewhere names no claim.
+        var refusal = refusesLocks ? $"lock.owner.1 {InAnotherNamespace(firstInSandbox ? 1 : first.Id)}" : "";
+        Assert.Equal($"refused: {refusal}", Answer(second));
+        Assert.Equal("", End(second));
+        Assert.Equal("", End(first));
+    }
+
     /// <summary>The runtime can be told to lock no file, and says nothing then; the folder is locked all the same.</summary>
     [Fact]
     public void AProgramToldNotToLockFilesStillHoldsTheFolder()
@@ -317,6 +353,45 @@ public class FolderLockTests
         Assert.Equal(isTakenOver, taken is not null);
         var claim = name.StartsWith(OwnerFile.Name, StringComparison.Ordinal) ? "lock.owner.2" : "lock.owner.1";
         Assert.Equal(isTakenOver ? [claim] : [name], LeftFiles(folder));
+    }
+
+    public static TheoryData<string, string?> OnAShare => new()
+    {
+        { Regex.Replace(Here.Value, @"^\S+(.*boot=)\S+", "renamed$1earlier") + " lock=THIS",
+            "names process 1 on a computer named renamed with this computer's installed system, from another boot: this computer before a restart and a new name, or another computer with a copy of its system; if no copy of the game runs on a computer named renamed, remove that file" },
+        { Regex.Replace(Here.Value, @"boot=\S+", "boot=earlier") + " lock=THIS", null },
+        { Regex.Replace(Here.Value, @"processes=\S+", "processes=1") + " lock=THIS", null },
+    };
+
+    /// <summary>
+    /// On a share, which another computer with a copy of this system may hold too, the lock that this copy holds names the
+    /// same file there under the same numbers: a claim made under it in another boot is this computer's only under this
+    /// computer's name. In this boot the lock tells as on a disk of its own. A FUSE mount of a local folder stands in for the share.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(OnAShare))]
+    public void OnAShareAClaimOfAnotherBootUnderTheLockThatThisCopyHoldsIsTakenOverOnlyUnderThisName(string place, string? refusal)
+    {
+        using var disk = new TemporaryFolder();
+        using var share = new TemporaryFolder();
+        Assert.SkipUnless(Run(["bindfs", disk.Path, share.Path]), "This system mounts no FUSE file system, or has no bindfs.");
+        try
+        {
+            using (var lockFile = RegularFile.OpenLocked(share["lock"], FileMode.Create, FileAccess.Write))
+            {
+                place = place.Replace("THIS", RegularFile.IdentityOf(lockFile.SafeFileHandle), StringComparison.Ordinal);
+            }
+            File.WriteAllText(share["lock.owner.1"], Owner(1, Process.GetProcessById(1).ProcessName, place));
+
+            using var taken = FolderLock.TryTake(share.Path, Log, out var holder);
+
+            Assert.Equal(refusal is null, taken is not null);
+            Assert.Equal(refusal is null ? null : $"lock.owner.1 {refusal}", holder);
+        }
+        finally
+        {
+            Run(["umount", share.Path]);
+        }
     }
 
     /// <summary>
@@ -376,6 +451,37 @@ public class FolderLockTests
         {
             between.Kill(entireProcessTree: true);
         }
+    }
+
+    /// <summary>
+    /// What cannot be read as the installed system's id or the boot's is none: a pipe in a mount namespace, which would hold
+    /// up the start for as long as nobody writes to it, a file too large to be an id, or the id that systemd writes before
+    /// there is one.
+    /// </summary>
+    [Theory]
+    [InlineData("/etc/machine-id", "pipe", "machine")]
+    [InlineData("/etc/machine-id", "large", "machine")]
+    [InlineData("/etc/machine-id", "uninitialized", "machine")]
+    [InlineData("/proc/sys/kernel/random/boot_id", "pipe", "boot")]
+    public async Task AnIdThatCannotBeReadIsNone(string path, string kind, string part)
+    {
+        using var folder = new TemporaryFolder();
+        if (kind == "pipe") folder.Plant("id", kind);
+        else File.WriteAllText(folder["id"], kind == "large" ? new string('0', 1 << 20) : kind + "\n");
+        string[] mounted = ["unshare", "--mount", "sh", "-c", "mount --bind \"$1\" \"$2\" && shift 2 && exec \"$@\"", "sh", folder["id"], path];
+        using var holder = StartHolder(folder["data"], refusesLocks: true, wrapper: mounted);
+
+        Go(holder);
+        var answer = holder.StandardOutput.ReadLineAsync(TestContext.Current.CancellationToken).AsTask();
+        if (await Task.WhenAny(answer, Task.Delay(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken)) != answer)
+        {
+            holder.Kill();
+            Assert.Fail("The start waited on the id.");
+        }
+
+        Assert.Equal("held", await answer);
+        Assert.Equal(Regex.Replace(Here.Value, $@" {part}=\S+", ""), File.ReadAllLines(folder["data/lock.owner.1"])[0]);
+        Assert.Equal("", End(holder));
     }
 
     /// <summary>
@@ -471,9 +577,31 @@ public class FolderLockTests
         return said;
     }
 
+    /// <summary>Runs a program to its end: whether it ended well.</summary>
+    private static bool Run(string[] command)
+    {
+        try
+        {
+            using var run = Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true })!;
+            run.StandardError.ReadToEnd();
+            run.WaitForExit();
+            return run.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
     private static string ProcessesOf(string place) => Regex.Match(place, @"processes=(\S+)").Groups[1].Value;
 
     private static string Owner(int process, string program, string? place = null) => $"{place ?? Here.Value}\n{process}\n{program}\n";
+
+    private static string HereName => Here.Value.Split(' ')[0];
+
+    /// <summary>What the player is told, after the file's name, of a copy on this computer whose process namespace is not this one's.</summary>
+    private static string InAnotherNamespace(int process) =>
+        $"names process {process} on this computer, in another process namespace than this copy's, which cannot be seen from here; if no copy of the game runs on this computer, remove that file";
 
     /// <summary>What the player is told of a claim or a marker of a copy that runs on this computer.</summary>
     private static string Refusal(string name, int process) =>
