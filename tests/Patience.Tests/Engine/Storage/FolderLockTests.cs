@@ -12,16 +12,6 @@ public class FolderLockTests
 
     private static readonly HeadlessDevices Log = new();
 
-    /// <summary>A sandbox as those of packaged desktop programs are: a process namespace of its own for each run.</summary>
-    private static readonly string[] Sandbox = ["unshare", "--user", "--map-root-user", "--pid", "--fork", "--mount-proc"];
-
-    private static readonly Lazy<bool> CanSandbox = new(() =>
-    {
-        using var trial = Process.Start(Sandbox[0], [.. Sandbox[1..], "true"]);
-        trial.WaitForExit();
-        return trial.ExitCode == 0;
-    });
-
     /// <summary>Where this process runs, as the first line of its claims says.</summary>
     private static readonly Lazy<string> Here = new(() =>
     {
@@ -285,12 +275,12 @@ public class FolderLockTests
     [InlineData(true, true, false)]
     public void ACopyInASandboxAndOneBesideItNeverBothHoldTheFolder(bool firstInSandbox, bool secondInSandbox, bool refusesLocks)
     {
-        Assert.SkipUnless(CanSandbox.Value, "This system makes no user and process namespaces.");
+        Assert.SkipUnless(Sandbox.IsAvailable, "This system makes no user and process namespaces.");
         using var folder = new TemporaryFolder();
-        using var first = StartHolder(folder.Path, refusesLocks, wrapper: firstInSandbox ? Sandbox : null);
+        using var first = StartHolder(folder.Path, refusesLocks, wrapper: firstInSandbox ? Sandbox.Wrapper : null);
         Assert.Equal("held", Answer(first));
 
-        using var second = StartHolder(folder.Path, refusesLocks, wrapper: secondInSandbox ? Sandbox : null);
+        using var second = StartHolder(folder.Path, refusesLocks, wrapper: secondInSandbox ? Sandbox.Wrapper : null);
 
         // The sandbox's first process is the program itself; a lock held elsewhere names no claim.
         var refusal = refusesLocks ? $"lock.owner.1 {InAnotherNamespace(firstInSandbox ? 1 : first.Id)}" : "";
@@ -430,19 +420,19 @@ public class FolderLockTests
     [InlineData(true, false)]
     public void ACopyKilledInASandboxOrOutsideOneLetsTheNextStartIn(bool firstInSandbox, bool nextInSandbox)
     {
-        Assert.SkipUnless(CanSandbox.Value, "This system makes no user and process namespaces.");
+        Assert.SkipUnless(Sandbox.IsAvailable, "This system makes no user and process namespaces.");
         using var folder = new TemporaryFolder();
-        using var first = StartHolder(folder.Path, refusesLocks: false, wrapper: firstInSandbox ? Sandbox : null);
+        using var first = StartHolder(folder.Path, refusesLocks: false, wrapper: firstInSandbox ? Sandbox.Wrapper : null);
         Assert.Equal("held", Answer(first));
         var firstPlace = File.ReadAllLines(folder["lock.owner.1"])[0];
         first.Kill(entireProcessTree: true);
         first.WaitForExit();
 
         // The namespaces that the first sandbox leaves behind are not all given to the next one.
-        using var between = Process.Start("unshare", [.. Sandbox[1..], "sleep", "60"]);
+        using var between = Process.Start(Sandbox.Wrapper[0], [.. Sandbox.Wrapper[1..], "sleep", "60"]);
         try
         {
-            using var next = StartHolder(folder.Path, refusesLocks: false, wrapper: nextInSandbox ? Sandbox : null);
+            using var next = StartHolder(folder.Path, refusesLocks: false, wrapper: nextInSandbox ? Sandbox.Wrapper : null);
             Assert.Equal("held", Answer(next));
             Assert.NotEqual(ProcessesOf(firstPlace), ProcessesOf(File.ReadAllLines(folder["lock.owner.2"])[0]));
             Assert.Equal("", End(next));
