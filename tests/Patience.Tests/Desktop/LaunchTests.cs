@@ -260,12 +260,7 @@ public class LaunchTests
     public void AFolderThatARunUnderSudoLeftRootsSaysWhoseItIsAndItsCommandLetsTheNextStartKeepProgress()
     {
         using var folder = new TemporaryFolder();
-        var data = folder["data"];
-        Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "preferences.json"), Stored);
-        Nobody.Give(folder.Path, 0, "755");
-        Nobody.Give(data, 0, "755");
-        Nobody.Give(Path.Combine(data, "preferences.json"), 0, "644");
+        var data = RootsReadableFolder(folder);
 
         var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
         var lines = errors.TrimEnd().Split('\n');
@@ -288,11 +283,7 @@ public class LaunchTests
     public void AnotherUsersFolderOnAReadOnlyMountIsToldAsReadOnly()
     {
         using var folder = new TemporaryFolder();
-        var data = folder["data"];
-        Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "preferences.json"), Stored);
-        Nobody.Give(folder.Path, 0, "755");
-        Nobody.Give(data, 0, "755");
+        var data = RootsReadableFolder(folder);
         string[] readOnly = ["unshare", "--mount", "sh", "-c", $@"mount --bind {data} {data} && mount -o remount,bind,ro {data} && exec {string.Join(' ', Nobody.Wrapper())} ""$@""", "sh"];
 
         var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], wrapper: readOnly);
@@ -441,6 +432,18 @@ public class LaunchTests
         using var shell = Process.Start(start)!;
         shell.WaitForExit();
         return shell.ExitCode;
+    }
+
+    /// <summary>A data folder with a store, both root's and readable, as a run under sudo with the usual umask leaves them.</summary>
+    private static string RootsReadableFolder(TemporaryFolder folder)
+    {
+        var data = folder["data"];
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), Stored);
+        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(data, 0, "755");
+        Nobody.Give(Path.Combine(data, "preferences.json"), 0, "644");
+        return data;
     }
 
     /// <summary>The lines that a shell's command line writes.</summary>
