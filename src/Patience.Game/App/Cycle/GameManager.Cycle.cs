@@ -39,9 +39,10 @@ public sealed partial class GameManager
 
         CurrentGameData = nextGameData;
 
-        // Stands for the autosave that the give-up removed, and reaches the disk with it: a quit or a kill before the deal
-        // is dealt deals it at the next start.
+        // Stands for the autosave that the give-up removed, and reaches the disk in this frame, after a win as after a give-up:
+        // a quit or a kill before the deal is dealt deals it at the next start.
         _saves.SaveChosenDeal(nextGameData);
+        Stage.FlushSoon();
         GameManagerData.NextGameType = nextGameData.SolitaireType;
         Analytics.UpdateCrashReportGame(nextGameData.SolitaireType);
         if (nextGameData.PlayMode == PlayMode.NUMBERED) GameManagerData.CurrentlyPlayedNumberedGameId = nextGameData.NumberedGameId;

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static Patience.Tests.Game.Services.ServiceProbes;
 
 namespace Patience.Tests.Game.App;
 
@@ -195,6 +196,47 @@ public sealed class SavedDealTests
         Assert.Equal((app.Table, app.GameManager.CurrentGameData with { SavedGame = null, SaveSlot = null }), shown);
 
         static int EndedKlondikeDeals(TestApp app) => app.Statistics.GetGameStatistics(SolitaireType.KLONDIKE_1_CARD).IntTotalDealt;
+    }
+
+    public static TheoryData<string, bool> DealsChosenAfterAWin => new MatrixTheoryData<string, bool>(
+        ["next numbered", "new game", "restart"], [false, true]);
+
+    /// <summary>After a win no give-up takes the choice to the disk, and an ad holds the deal back for longer.</summary>
+    [Theory]
+    [MemberData(nameof(DealsChosenAfterAWin))]
+    public void ADealChosenAfterAWinIsDealtAtTheNextStartAfterAKillBeforeItIsDealt(string chosen, bool isAdUp)
+    {
+        using var app = isAdUp ? StartWithServices(new() { Settings = new() { Ads = AdsMode.Placeholder } }) : TestApp.Start();
+        app.DealNumbered(SolitaireType.EASY_GOLF, WinnableGolf);
+        app.Play(Solver.Solve(SolitaireType.EASY_GOLF, WinnableGolf)!);
+        app.Settle();
+        var won = app.Game;
+        Assert.False(app.GameManager.IsGameInProgress);
+
+        // The end screen comes to rest, and for an ad the time between two has passed.
+        app.Advance(isAdUp ? Constants.DEFAULT_INTERVAL_BETWEEN_ADS_IN_SECONDS + 1 : 10);
+
+        if (chosen == "next numbered")
+        {
+            app.GameManager.StartNextGameFromEndGameContinueClicked(isFromAlbum: false);
+            app.Settle();
+            app.Click(app.Texts.PlayButton);
+        }
+        else
+        {
+            app.Click("new-game");
+            app.Settle();
+            app.Click(chosen == "new game" ? app.Texts.NewGame : app.Texts.Restart);
+        }
+        var deal = app.GameManager.CurrentGameData;
+        app.Advance(0.05);
+        Assert.Equal((won, isAdUp), (app.Registry.Game, app.Shows("Advertisement")));
+
+        app.Crash();
+        var shown = (app.Table, app.GameManager.CurrentGameData with { SavedGame = null, SaveSlot = null });
+
+        app.Deal(deal);
+        Assert.Equal((app.Table, app.GameManager.CurrentGameData with { SavedGame = null, SaveSlot = null }), shown);
     }
 
     [Theory]
