@@ -23,6 +23,13 @@ internal static partial class MendingCommand
     public static bool IsGamesName(string name) => GamesFiles.Contains(name) || NumberedName().IsMatch(name);
 
     /// <summary>
+    /// The name of a file that the game makes in its data folder, or that is put there for it: one of its own, a copy set
+    /// aside or being written, the picture of a share, the remote configuration or the probe of whether files can be made.
+    /// </summary>
+    public static bool IsMadeForTheGame(string name) => IsGamesName(name) || name is "remote-config.json"
+        || GamesFiles.Append("shared img.png").Any(made => name.StartsWith(made + ".", StringComparison.Ordinal) || name == made) || ProbeName().IsMatch(name);
+
+    /// <summary>
     /// Gives the player the folders, from the outermost down, and the game's files in the data folder, whichever of them are
     /// there when it runs. The shell and the search are given each name just as it is, where a list would have to be typed again.
     /// </summary>
@@ -64,6 +71,9 @@ internal static partial class MendingCommand
     // The same form of a claim's and a marker's name as the search's patterns take.
     [GeneratedRegex(@"^lock\.(owner\.[0-9]+|taking\.[0-9]+\.[0-9a-f]+)$")]
     private static partial Regex NumberedName();
+
+    [GeneratedRegex(@"^lock\.[0-9]+\.probe$")]
+    private static partial Regex ProbeName();
 
     [GeneratedRegex(@"[*?\[\]\\]")]
     private static partial Regex GlobCharacter();

@@ -81,12 +81,30 @@ public sealed partial class RefusedFileException : UnauthorizedAccessException
 
         // The game's own folders from the first that is someone else's down are given back with it.
         var (onTheWay, firstOwn) = OnTheWay(folder, outermost);
-        var folders = onTheWay[Math.Max(0, onTheWay.FindIndex(Math.Max(0, firstOwn), path => RegularFile.OwnerOf(path) != onlooker.Player.Number))..];
+        var first = onTheWay.FindIndex(Math.Max(0, firstOwn), path => RegularFile.OwnerOf(path) != onlooker.Player.Number);
+        List<string> folders = first < 0 ? [folder] : onTheWay[first..];
         var refused = $"{folder} {onlooker.Whose(owner)}may not be changed {onlooker.By}";
         var line = onlooker.Sandbox is not null ? $"{refused}; to get the command that gives it back with the game's files in it, {GoOutside}"
+            : !HoldsOnlyTheGames(folder) ? $"{refused}; it holds more than the game's files: give those back to {onlooker.Player.Said} by hand, or choose another folder"
             : MendingCommand.GiveBack(folder, folders, onlooker.Player) is { } command ? $"{refused}; to give it back with the game's files in it{LeftAlone}, run: {command}"
             : $"{refused}; give it back to {onlooker.Player.Said} by hand, with the game's files in it";
         return new(line, onlooker.NameOf(owner.Value));
+    }
+
+    /// <summary>
+    /// Nothing but what the game makes is in the folder, as in one that it made: one that the player named, such as a
+    /// folder of the system's by mistake, is no folder to give them.
+    /// </summary>
+    private static bool HoldsOnlyTheGames(string folder)
+    {
+        try
+        {
+            return Directory.EnumerateFileSystemEntries(folder).All(entry => MendingCommand.IsMadeForTheGame(Path.GetFileName(entry)));
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            return false;
+        }
     }
 
     /// <summary>The folders from the root down to the folder, and which of them is the outermost of the game's own, or -1.</summary>

@@ -276,6 +276,25 @@ public class LaunchTests
     }
 
     /// <summary>
+    /// Another user's folder that holds more than the game's files, such as one of the system's that the player named by
+    /// mistake, is not the game's to give away: the line says whose it is, and offers no command.
+    /// </summary>
+    [Fact]
+    public void AnotherUsersFolderThatHoldsMoreThanTheGamesFilesIsNotOfferedToThePlayer()
+    {
+        using var folder = new TemporaryFolder();
+        var data = RootsReadableFolder(folder);
+        File.WriteAllText(Path.Combine(data, "notes.txt"), "");
+
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+
+        Assert.EndsWith(
+            $"{data} belongs to root and may not be changed by nobody; it holds more than the game's files: give those back to nobody by hand, or choose another folder",
+            errors.Split('\n')[0],
+            StringComparison.Ordinal);
+    }
+
+    /// <summary>
     /// The same folder on a mount that is read-only is read-only: giving it back would change nothing, and no line is
     /// told beside the notice on screen.
     /// </summary>
