@@ -26,7 +26,7 @@ public sealed record CommandLine(string? DataFolder = null, string? SettingsFile
 
             options = option switch
             {
-                "--data-dir" => options with { DataFolder = Path.GetFullPath(Value()) },
+                "--data-dir" => options with { DataFolder = FullPath(Value()) },
                 "--settings" => options with { SettingsFile = Value() },
                 "--size" => options with { WindowSize = ParseSize(Value()) },
                 _ => throw new LaunchException($"unknown option {option} (see --help)"),
@@ -34,6 +34,13 @@ public sealed record CommandLine(string? DataFolder = null, string? SettingsFile
         }
 
         return options;
+    }
+
+    /// <summary>The folder's whole path. One given from the current folder is refused where the runtime could name that folder only as another.</summary>
+    private static string FullPath(string folder)
+    {
+        if (!Path.IsPathRooted(folder)) SystemBytes.CheckCurrentFolder();
+        return Path.GetFullPath(folder);
     }
 
     private static SKSizeI ParseSize(string text) =>

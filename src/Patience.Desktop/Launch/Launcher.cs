@@ -29,13 +29,9 @@ public static class Launcher
         log.Info(folderLock.Means);
 
         // A folder that a run under sudo left another user's is no read-only disk: the player hears whose it is, and how to
-        // give it back, and plays on without keeping anything.
-        var foreign = folderLock.IsReadOnly ? RefusedFileException.FindForeign(folder, outermost) : null;
-        if (foreign is not null)
-        {
-            Tell($"your progress will not be kept: {foreign.Line}");
-            log.Info(foreign.Line);
-        }
+        // give it back, and plays on without keeping anything. The log cannot be written there.
+        var foreign = folderLock.IsReadOnly ? ForeignFolder.Find(folder, outermost) : null;
+        if (foreign is not null) Tell($"your progress will not be kept: {foreign.Line}");
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"Crashed: {crash.ExceptionObject}");
         var preferences = InDataFolder(folder, () => new FilePreferences(Path.Combine(folder, "preferences.json"), log, folderLock.IsReadOnly));
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Patience.Desktop.Launch;
@@ -9,10 +10,13 @@ namespace Patience.Desktop.Launch;
 /// system names it, would become a new folder beside it, which the game would make and play in while the player's
 /// progress lay unused. Such a name is refused, and a real U+FFFD in a name is not taken for one.
 /// </summary>
-internal static class SystemBytes
+internal static partial class SystemBytes
 {
     // Far beyond what the system lets a program be given.
     private const int MostBytes = 8 << 20;
+
+    // The longest path that the system gives.
+    private const int MostPathBytes = 4096;
 
     /// <summary>Throws where an argument is not UTF-8.</summary>
     public static void CheckArguments(string[] args)
@@ -36,6 +40,15 @@ internal static class SystemBytes
         {
             throw new LaunchException($"{name} is {Shown(entry[prefix.Length..])}, which {Refusal}");
         }
+    }
+
+    /// <summary>Throws where the current folder, which a relative path is taken in, is not UTF-8.</summary>
+    public static void CheckCurrentFolder()
+    {
+        if (!OperatingSystem.IsLinux() || !IsReplaced(Environment.CurrentDirectory)) return;
+        var path = new byte[MostPathBytes];
+        var length = ReadLink("/proc/self/cwd", path, (nuint)path.Length);
+        if (length > 0 && !IsUtf8(path[..(int)length])) throw new LaunchException($"the current folder, {Shown(path[..(int)length])}, {Refusal}");
     }
 
     private static string Refusal => "is not a name in UTF-8, and the game can reach no file or folder by it; rename that, or choose another";
@@ -65,6 +78,9 @@ internal static class SystemBytes
         }
         return entries;
     }
+
+    [LibraryImport("libc", EntryPoint = "readlink", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint ReadLink(string path, byte[] target, nuint size);
 
     private static bool IsUtf8(byte[] bytes) => System.Text.Unicode.Utf8.IsValid(bytes);
 

@@ -26,22 +26,26 @@ internal static partial class MendingCommand
     /// The name of a file that the game makes in its data folder, or that is put there for it: one of its own, a copy set
     /// aside or being written, the picture of a share, the remote configuration or the probe of whether files can be made.
     /// </summary>
-    public static bool IsMadeForTheGame(string name) => IsGamesName(name) || name is "remote-config.json"
-        || GamesFiles.Append("shared img.png").Any(made => name.StartsWith(made + ".", StringComparison.Ordinal) || name == made) || ProbeName().IsMatch(name);
+    public static bool IsMadeForTheGame(string name) => IsGamesName(name) || MadeName().IsMatch(name);
 
     /// <summary>
     /// Gives the player the folders, from the outermost down, and the game's files in the data folder, whichever of them are
     /// there when it runs. The shell and the search are given each name just as it is, where a list would have to be typed again.
     /// </summary>
-    public static string? GiveBack(string data, IReadOnlyList<string> folders, SystemUser player)
+    /// <param name="isNamedByPlayer">
+    /// The data folder is the one that the player named, which may be any folder: it and the folders are given back only
+    /// where it holds the game's lock, which every start makes first.
+    /// </param>
+    public static string? GiveBack(string data, IReadOnlyList<string> folders, SystemUser player, bool isNamedByPlayer)
     {
         if (!CanBeTyped([player.Word, data, .. folders])) return null;
+        var onlyWhereGames = folders.Count > 0 && isNamedByPlayer ? $"sudo test -f {ShellWord(data + "/lock")} && " : "";
         var top = folders.Count > 0 ? folders[0] : data;
         var depth = folders.Count > 0 ? folders.Count : 1;
         var names = string.Join(" -o ", [.. GamesFiles.Select(name => $"-name {name}"), .. NumberedPatterns.Select(pattern => $"-regex '{pattern}'")]);
         var inWay = folders.Count > 0 ? $@"\( {string.Join(" -o ", folders.Select(folder => $"-path {ShellWord(Pattern(folder))}"))} \) -type d -o " : "";
-        return $@"sudo find -H {ShellWord(top)} -maxdepth {depth.ToString(CultureInfo.InvariantCulture)} \( {inWay}-path {ShellWord(Pattern(data) + "/*")}"
-            + $@" \( {names} \) \( -type f -links 1 -o -type l \) \) -exec chown -h {ShellWord(player.Word)} {{}} +";
+        return $@"{onlyWhereGames}sudo find -H {ShellWord(top)} -maxdepth {depth.ToString(CultureInfo.InvariantCulture)} \( {inWay}-path {ShellWord(Pattern(data) + "/*")}"
+            + $@" \( {names} \) \( -type f -o -type l \) -links 1 \) -exec chown -h {ShellWord(player.Word)} {{}} +";
     }
 
     /// <summary>Gives the owner their rights to a file or folder of theirs again.</summary>
@@ -72,8 +76,8 @@ internal static partial class MendingCommand
     [GeneratedRegex(@"^lock\.(owner\.[0-9]+|taking\.[0-9]+\.[0-9a-f]+)$")]
     private static partial Regex NumberedName();
 
-    [GeneratedRegex(@"^lock\.[0-9]+\.probe$")]
-    private static partial Regex ProbeName();
+    [GeneratedRegex(@"^((preferences\.json|preferences\.json\.bak|log\.txt|events\.jsonl|leaderboard\.json|shared img\.png)(\.tmp|\.damaged(-[0-9]+)?)?|remote-config\.json|lock\.[0-9]+\.probe)$")]
+    private static partial Regex MadeName();
 
     [GeneratedRegex(@"[*?\[\]\\]")]
     private static partial Regex GlobCharacter();

@@ -14,21 +14,15 @@ namespace Patience.Engine.Storage;
 public sealed partial class RefusedFileException : UnauthorizedAccessException
 {
     // From the system's headers: the rights to change and to enter a folder, and the refusal of a right.
-    private const int MayChange = 2;
-    private const int MayEnter = 1;
-    private const int Denied = 13;
-
-    // From the system's headers: the status of a mounted file system, of 64-bit words, whose tenth holds its flags, and the
-    // flag of one mounted read-only.
-    private const int MountStatusSize = 112;
-    private const int MountFlagsOffset = 72;
-    private const ulong MountedReadOnly = 1;
+    internal const int MayChange = 2;
+    internal const int MayEnter = 1;
+    internal const int Denied = 13;
 
     // Said before the command that gives the files back, which ends the line.
-    private const string LeftAlone = ", leaving whatever else has their names there (such as a folder, or a file with other names too) to be removed or"
+    internal const string LeftAlone = ", leaving whatever else has their names there (such as a folder, or a file with other names too) to be removed or"
         + " given back by hand";
 
-    private const string GoOutside = "start the game once outside this sandbox";
+    internal const string GoOutside = "start the game once outside this sandbox";
 
     public RefusedFileException(string path, Exception refusal)
         : base(FileLine(Path.GetFullPath(path)), refusal)
@@ -57,58 +51,14 @@ public sealed partial class RefusedFileException : UnauthorizedAccessException
 
             // One that is missing, or a file, is told as the making of the folder meets it.
             if (Marshal.GetLastPInvokeError() != Denied || !Directory.Exists(path)) return;
-            if (firstOwn >= 0 && index >= firstOwn) throw new RefusedFileException(FolderLine(path, onTheWay[index..]));
+            if (firstOwn >= 0 && index >= firstOwn) throw new RefusedFileException(FolderLine(path, onTheWay[index..], isNamedByPlayer: firstOwn == onTheWay.Count - 1));
             var onlooker = Onlooker.Now();
             throw new UnauthorizedAccessException($"{path} {onlooker.Whose(RegularFile.OwnerOf(path))}may not be opened {onlooker.By}");
         }
     }
 
-    /// <summary>
-    /// The data folder, which the player may read, is another user's, who does not let them change it, as where a run
-    /// under sudo made it: nothing of this run can be kept. Null where it is the player's own, or nobody may change it, as
-    /// on a disk that is read-only.
-    /// </summary>
-    public static ForeignFolder? FindForeign(string folder, string outermost)
-    {
-        if (!OperatingSystem.IsLinux() || CanAccess(folder, MayChange | MayEnter) == 0 || Marshal.GetLastPInvokeError() != Denied) return null;
-
-        // The owner's rights are asked before the mount's, and giving the folder back would not make a read-only mount writable.
-        Span<byte> mount = stackalloc byte[MountStatusSize];
-        if (GetMountStatus(folder, mount) != 0 || (MemoryMarshal.Read<ulong>(mount[MountFlagsOffset..]) & MountedReadOnly) != 0) return null;
-        var onlooker = Onlooker.Now();
-        var owner = RegularFile.OwnerOf(folder);
-        if (owner is null || owner == onlooker.Player.Number) return null;
-
-        // The game's own folders from the first that is someone else's down are given back with it.
-        var (onTheWay, firstOwn) = OnTheWay(folder, outermost);
-        var first = onTheWay.FindIndex(Math.Max(0, firstOwn), path => RegularFile.OwnerOf(path) != onlooker.Player.Number);
-        List<string> folders = first < 0 ? [folder] : onTheWay[first..];
-        var refused = $"{folder} {onlooker.Whose(owner)}may not be changed {onlooker.By}";
-        var line = onlooker.Sandbox is not null ? $"{refused}; to get the command that gives it back with the game's files in it, {GoOutside}"
-            : !HoldsOnlyTheGames(folder) ? $"{refused}; it holds more than the game's files: give those back to {onlooker.Player.Said} by hand, or choose another folder"
-            : MendingCommand.GiveBack(folder, folders, onlooker.Player) is { } command ? $"{refused}; to give it back with the game's files in it{LeftAlone}, run: {command}"
-            : $"{refused}; give it back to {onlooker.Player.Said} by hand, with the game's files in it";
-        return new(line, onlooker.NameOf(owner.Value));
-    }
-
-    /// <summary>
-    /// Nothing but what the game makes is in the folder, as in one that it made: one that the player named, such as a
-    /// folder of the system's by mistake, is no folder to give them.
-    /// </summary>
-    private static bool HoldsOnlyTheGames(string folder)
-    {
-        try
-        {
-            return Directory.EnumerateFileSystemEntries(folder).All(entry => MendingCommand.IsMadeForTheGame(Path.GetFileName(entry)));
-        }
-        catch (Exception error) when (error.IsDiskFailure())
-        {
-            return false;
-        }
-    }
-
     /// <summary>The folders from the root down to the folder, and which of them is the outermost of the game's own, or -1.</summary>
-    private static (List<string> Folders, int FirstOwn) OnTheWay(string folder, string outermost)
+    internal static (List<string> Folders, int FirstOwn) OnTheWay(string folder, string outermost)
     {
         folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         var onTheWay = new List<string>();
@@ -138,13 +88,13 @@ public sealed partial class RefusedFileException : UnauthorizedAccessException
         if (owner == onlooker.Player.Number) return OwnModeLine(path, "u+rw", onlooker);
         var refused = $"{path} {onlooker.Whose(owner)}may not be opened {onlooker.By}";
         if (onlooker.Sandbox is not null) return $"{refused}; to get the command that gives the game's files back, {GoOutside}";
-        return isGames && MendingCommand.GiveBack(Path.GetDirectoryName(path)!, [], onlooker.Player) is { } command
+        return isGames && MendingCommand.GiveBack(Path.GetDirectoryName(path)!, [], onlooker.Player, isNamedByPlayer: false) is { } command
             ? $"{refused}; to give the game's files back{LeftAlone}, run: {command}"
             : $"{refused}; give it back to {onlooker.Player.Said} by hand, with the game's other files beside it that are someone else's";
     }
 
     /// <summary>The first of the folders is shut, and the last is the data folder, which cannot be looked into until they are given back.</summary>
-    private static string FolderLine(string shut, List<string> folders)
+    private static string FolderLine(string shut, List<string> folders, bool isNamedByPlayer)
     {
         var onlooker = Onlooker.Now();
         if (IsLink(shut)) return $"{shut} is a link to a folder that may not be opened {onlooker.By}; remove the link, or give that folder back";
@@ -152,7 +102,7 @@ public sealed partial class RefusedFileException : UnauthorizedAccessException
         if (owner == onlooker.Player.Number) return OwnModeLine(shut, "u+rwx", onlooker);
         var refused = $"{shut} {onlooker.Whose(owner)}may not be opened {onlooker.By}";
         if (onlooker.Sandbox is not null) return $"{refused}; to get the command that gives it back with the game's files in it, {GoOutside}";
-        return MendingCommand.GiveBack(folders[^1], folders, onlooker.Player) is { } command
+        return MendingCommand.GiveBack(folders[^1], folders, onlooker.Player, isNamedByPlayer) is { } command
             ? $"{refused}; to give it back with the game's files in it{LeftAlone}, run: {command}"
             : $"{refused}; give it back to {onlooker.Player.Said} by hand, with the game's files in it";
     }
@@ -161,39 +111,8 @@ public sealed partial class RefusedFileException : UnauthorizedAccessException
         ? $"{path} is {onlooker.Player.Said}'s, but its mode keeps them out; to open it again, run: {command}"
         : $"{path} is {onlooker.Player.Said}'s, but its mode keeps them out; let them open it again by hand";
 
-    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+    internal static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     [LibraryImport("libc", EntryPoint = "access", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int CanAccess(string path, int rights);
-
-    [LibraryImport("libc", EntryPoint = "statvfs", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int GetMountStatus(string path, Span<byte> status);
-
-    /// <summary>
-    /// The player, as the computer knows them, and the sandbox with users of its own that they look from, if any: its view
-    /// of a file's owner is not the computer's, so a user whom it does not know is told as one outside it, and one whom
-    /// it knows by the computer's number.
-    /// </summary>
-    private sealed record Onlooker(SystemUser Player, UserMap? Sandbox)
-    {
-        public static Onlooker Now()
-        {
-            var player = SystemUser.Player();
-            if (UserMap.OfThisProcess() is not { } sandbox) return new(player, null);
-
-            // Told from the owners by the number that the sandbox sees, and named by the computer's.
-            var named = SystemUser.ByNumber(sandbox.Outside(player.Number) ?? player.Number);
-            return new(player with { Said = named.Said, Word = named.Word }, sandbox);
-        }
-
-        /// <summary>How the line says who may not open it.</summary>
-        public string By => Sandbox is null ? $"by {Player.Said}" : "from this sandbox";
-
-        public string Whose(uint? owner) => owner is { } number ? $"belongs to {NameOf(number) ?? "a user outside this sandbox"} and " : "";
-
-        /// <summary>The user as the computer knows them; null for one outside the sandbox, whom it cannot name.</summary>
-        public string? NameOf(uint owner) => Sandbox is null ? SystemUser.Of(owner).Said
-            : Sandbox.Outside(owner) is { } outside ? SystemUser.ByNumber(outside).Said
-            : null;
-    }
+    internal static partial int CanAccess(string path, int rights);
 }

@@ -103,7 +103,7 @@ public class LaunchTests
 
     private const string GivingBack = @"sudo find -H 'DATA' -maxdepth 1 \( -path 'DATA/*' \( -name preferences.json -o -name preferences.json.bak"
         + @" -o -name lock -o -name log.txt -o -name events.jsonl -o -name leaderboard.json"
-        + @" -o -regex '.*/lock\.owner\.[0-9][0-9]*' -o -regex '.*/lock\.taking\.[0-9][0-9]*\.[0-9a-f][0-9a-f]*' \) \( -type f -links 1 -o -type l \) \)";
+        + @" -o -regex '.*/lock\.owner\.[0-9][0-9]*' -o -regex '.*/lock\.taking\.[0-9][0-9]*\.[0-9a-f][0-9a-f]*' \) \( -type f -o -type l \) -links 1 \)";
 
     public static TheoryData<string, string, int, int, string> RefusedFiles => new()
     {
@@ -156,17 +156,17 @@ public class LaunchTests
     /// <summary>
     /// The command, run as it is printed, by the common search or by the small one of a minimal system, gives back the
     /// game's files and claims and nothing else: not what another user put beside them in a shared folder, such as a link
-    /// to a file of root's under a name that reads as that of a file of their own, a second name for a file of root's under
-    /// a game's name, or a pipe or folder under one, nor a name like a claim's in the folder that a run as root made for
-    /// itself alone, whatever characters of the search's patterns the folder's name holds. The next start plays on what
-    /// root played.
+    /// to a file of root's under a name that reads as that of a file of their own, a second name for a file or a link of
+    /// root's under a game's name, or a pipe or folder under one, nor a name like a claim's in the folder that a run as root
+    /// made for itself alone, whatever characters of the search's patterns the folder's name holds. The next start plays on
+    /// what root played.
     /// </summary>
     [Theory]
-    [InlineData("shared", "777", "lock.taking.5.0000abcd", "find")]
-    [InlineData("shared", "777", "lock.taking.5.0000abcd", "busybox")]
+    [InlineData("shared", "777", "lock", "find")]
+    [InlineData("shared", "777", "lock", "busybox")]
     [InlineData("shut", "700", "", "find")]
     [InlineData("shut", "700", "", "busybox")]
-    [InlineData(@"shared [1]*?\", "777", "lock.taking.5.0000abcd", "find")]
+    [InlineData(@"shared [1]*?\", "777", "lock", "find")]
     [InlineData(@"shut [1]*?\", "700", "", "busybox")]
     public void TheCommandRunAsPrintedGivesBackTheGamesFilesAndNothingElse(string folderName, string mode, string refused, string search)
     {
@@ -177,6 +177,7 @@ public class LaunchTests
         Directory.CreateDirectory(data);
         File.WriteAllText(Data("preferences.json"), Stored);
         File.WriteAllText(Data("log.txt"), "");
+        File.WriteAllText(Data("lock"), "");
         File.WriteAllText(Data("lock.owner.1"), "");
         File.WriteAllText(Data("lock.owner.1x"), "");
         File.WriteAllText(Data("lock.taking.5.0000abcd"), "");
@@ -186,11 +187,14 @@ public class LaunchTests
         File.WriteAllText(folder["linked"], "");
         Nobody.Give(folder["linked"], 0, "666");
         Link(folder["linked"], Data("leaderboard.json"));
+        File.CreateSymbolicLink(folder["pointer"], folder["outside"]);
+        Link(folder["pointer"], Data("events.jsonl"));
         folder.Plant(Path.Combine(folderName, "lock.taking.9.0000beef"), "pipe");
         Directory.CreateDirectory(Data("lock.owner.8"));
         Nobody.Give(folder.Path, 0, "755");
         Nobody.Give(data, 0, mode);
         Nobody.Give(Data("preferences.json"), 0, "600");
+        Nobody.Give(Data("lock"), 0, "600");
         Nobody.Give(Data("lock.owner.1"), 0, "600");
         Nobody.Give(Data("lock.taking.5.0000abcd"), 0, "600");
 
@@ -201,13 +205,35 @@ public class LaunchTests
 
         Assert.Equal(
             (folderName.StartsWith("shut", StringComparison.Ordinal) ? Nobody.Id : 0, Nobody.Id, Nobody.Id, Nobody.Id, Nobody.Id),
-            (OwnerOf(data), OwnerOf(Data("preferences.json")), OwnerOf(Data("log.txt")), OwnerOf(Data("lock.owner.1")), OwnerOf(Data("lock.taking.5.0000abcd"))));
+            (OwnerOf(data), OwnerOf(Data("preferences.json")), OwnerOf(Data("lock")), OwnerOf(Data("lock.owner.1")), OwnerOf(Data("lock.taking.5.0000abcd"))));
         Assert.All(
             [Data("lock.owner.1x"), Data("notes\tbackup"), folder["outside"], folder["linked"], Data("lock.taking.9.0000beef"), Data("lock.owner.8")],
             path => Assert.Equal(0, OwnerOf(path)));
+        Assert.Equal(["0"], RunShell($"stat -c %u {folder["pointer"]}"));
         var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
         Assert.Contains("no display", next);
         Assert.Equal(Stored, File.ReadAllText(Data("preferences.json")));
+    }
+
+    /// <summary>
+    /// A shut folder that the player named, and that holds no lock of the game's, as another user's home or root's would,
+    /// was never the game's: the command that the line gives changes nothing there.
+    /// </summary>
+    [Fact]
+    public void TheCommandForAShutFolderWithoutTheGamesLockChangesNothing()
+    {
+        using var folder = new TemporaryFolder();
+        var home = folder["home"];
+        Directory.CreateDirectory(home);
+        File.WriteAllText(Path.Combine(home, "log.txt"), "");
+        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(home, 0, "700");
+
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", home], Nobody.Id);
+        var line = Assert.Single(errors.TrimEnd().Split('\n'));
+
+        Assert.NotEqual(0, RunAsRoot(line[(line.IndexOf("run: ", StringComparison.Ordinal) + "run: ".Length)..]));
+        Assert.Equal((0, 0), (OwnerOf(home), OwnerOf(Path.Combine(home, "log.txt"))));
     }
 
     /// <summary>
@@ -216,8 +242,10 @@ public class LaunchTests
     /// the files to the wrong user, and might name other files outside. Started outside, the game gives the command, and
     /// that gives back what was root's, takes nothing of the player's, and lets the sandbox play on.
     /// </summary>
-    [Fact]
-    public void APlayerMappedToRootInASandboxIsSentOutsideForTheCommandThatTakesNothingOfTheirs()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlayerMappedToRootInASandboxIsSentOutsideForTheCommandThatTakesNothingOfTheirs(bool hasSpareUsers)
     {
         Assert.SkipUnless(Sandbox.IsAvailable, "This system makes no user and process namespaces.");
         using var folder = new TemporaryFolder();
@@ -232,7 +260,7 @@ public class LaunchTests
         Nobody.Give(Data("preferences.json"), 0, "600");
         foreach (var path in players) Nobody.Give(path, Nobody.Nameless, "644");
 
-        var (status, inside) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Nameless, Sandbox.Wrapper);
+        var (status, inside) = RunInSandbox(["--data-dir", data], hasSpareUsers);
         Assert.Equal(1, status);
         Assert.EndsWith(
             $"{Data("preferences.json")} belongs to a user outside this sandbox and may not be opened from this sandbox; to get the command that gives the"
@@ -246,7 +274,7 @@ public class LaunchTests
         Assert.Equal(0, RunAsRoot(line[(line.IndexOf("run: ", StringComparison.Ordinal) + "run: ".Length)..]));
         Assert.All([Data("preferences.json"), .. players], path => Assert.Equal(Nobody.Nameless, OwnerOf(path)));
 
-        var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Nameless, Sandbox.Wrapper);
+        var (_, next) = RunInSandbox(["--data-dir", data], hasSpareUsers);
         Assert.Contains("no display", next);
         Assert.Equal(Stored, File.ReadAllText(Data("preferences.json")));
     }
@@ -289,7 +317,24 @@ public class LaunchTests
         var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
 
         Assert.EndsWith(
-            $"{data} belongs to root and may not be changed by nobody; it holds more than the game's files: give those back to nobody by hand, or choose another folder",
+            $"{data} belongs to root and may not be changed by nobody; it holds more than the game's files, so it may not be the game's folder: choose"
+                + " another with --data-dir, or give the game's files in it back by hand",
+            errors.Split('\n')[0],
+            StringComparison.Ordinal);
+    }
+
+    /// <summary>A link to such a folder is no folder to give the player: the command would give them what it leads to.</summary>
+    [Fact]
+    public void ALinkToAnotherUsersFolderIsToldAsALink()
+    {
+        using var folder = new TemporaryFolder();
+        var data = RootsReadableFolder(folder);
+        Directory.CreateSymbolicLink(folder["link"], data);
+
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", folder["link"]], Nobody.Id);
+
+        Assert.EndsWith(
+            $"{folder["link"]} is a link to a folder that belongs to root and may not be changed by nobody; remove the link, or give that folder back",
             errors.Split('\n')[0],
             StringComparison.Ordinal);
     }
@@ -315,11 +360,13 @@ public class LaunchTests
         { "--data-dir", "--data-dir FOLDER is not a name in UTF-8" },
         { "XDG_DATA_HOME", "XDG_DATA_HOME is FOLDER, which is not a name in UTF-8" },
         { "HOME", "HOME is FOLDER, which is not a name in UTF-8" },
+        { "--data-dir in it", "the current folder, FOLDER, is not a name in UTF-8" },
         { "--data-dir in UTF-8", null },
     };
 
     /// <summary>
-    /// A folder whose name is not UTF-8, as an old Latin-1 system names it, is refused by that name: the runtime reads it
+    /// A folder whose name is not UTF-8, as an old Latin-1 system names it, is refused by that name, whether it is given, is
+    /// the current folder that a given name is taken in, or is the one that the usual folder lies in: the runtime reads it
     /// with U+FFFD in place of the byte, which names a new folder beside it, where the game would have played while the
     /// player's progress lay unused. A name that holds U+FFFD itself is used as it is.
     /// </summary>
@@ -333,6 +380,7 @@ public class LaunchTests
         {
             "HOME" => @"env -u XDG_DATA_HOME HOME=""$d"" ""$@""",
             "XDG_DATA_HOME" => @"XDG_DATA_HOME=""$d"" exec ""$@""",
+            "--data-dir in it" => @"cd ""$d"" && exec ""$@"" --data-dir data",
             _ => @"exec ""$@"" --data-dir ""$d""",
         };
         string[] wrapper = ["sh", "-c", $@"d=$(printf '{folder.Path}/spiele-{bytes}'); mkdir ""$d""; {run}", "sh"];
@@ -453,15 +501,46 @@ public class LaunchTests
         return shell.ExitCode;
     }
 
-    /// <summary>A data folder with a store, both root's and readable, as a run under sudo with the usual umask leaves them.</summary>
+    /// <summary>
+    /// Runs the program as the nameless player in a sandbox that makes them its root; with spare users, as a rootless
+    /// container has them, a range of the computer's users is the sandbox's other users too, among whom the number that
+    /// stands for a user whom the sandbox does not know is one of its own.
+    /// </summary>
+    private static (int Status, string Errors) RunInSandbox(string[] arguments, bool hasSpareUsers)
+    {
+        if (!hasSpareUsers) return RealProgram.RunToEnd(arguments, Nobody.Nameless, Sandbox.Wrapper);
+
+        // Only root on the computer may give a sandbox such a map: the sandbox says where it is, and waits for it.
+        using var handshake = new TemporaryFolder();
+        foreach (var name in new[] { "pid", "go" })
+        {
+            File.WriteAllText(handshake[name], "");
+            Nobody.Give(handshake[name], Nobody.Nameless, "666");
+        }
+        Nobody.Give(handshake.Path, 0, "755");
+        string[] wrapper = ["unshare", "--user", "sh", "-c", $"echo $$ > {handshake["pid"]}; while [ ! -s {handshake["go"]} ]; do sleep 0.05; done; exec \"$@\"", "sh"];
+        var run = Task.Run(() => RealProgram.RunToEnd(arguments, Nobody.Nameless, wrapper));
+        while (!run.IsCompleted && !File.ReadAllText(handshake["pid"]).EndsWith('\n')) Thread.Sleep(20);
+        foreach (var map in new[] { "uid_map", "gid_map" })
+        {
+            using var file = new FileStream($"/proc/{File.ReadAllText(handshake["pid"]).Trim()}/{map}", FileMode.Open, FileAccess.Write);
+            file.Write(System.Text.Encoding.ASCII.GetBytes($"0 {Nobody.Nameless} 1\n1 100000 65536\n"));
+        }
+        File.WriteAllText(handshake["go"], "go");
+        return run.Result;
+    }
+
+    /// <summary>A data folder with a store and a lock, all root's and readable, as a run under sudo with the usual umask leaves them.</summary>
     private static string RootsReadableFolder(TemporaryFolder folder)
     {
         var data = folder["data"];
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, "preferences.json"), Stored);
+        File.WriteAllText(Path.Combine(data, "lock"), "");
         Nobody.Give(folder.Path, 0, "755");
         Nobody.Give(data, 0, "755");
         Nobody.Give(Path.Combine(data, "preferences.json"), 0, "644");
+        Nobody.Give(Path.Combine(data, "lock"), 0, "644");
         return data;
     }
 
@@ -474,10 +553,10 @@ public class LaunchTests
         return lines;
     }
 
-    /// <summary>Gives a file a second name.</summary>
+    /// <summary>Gives a file, or a link itself, a second name.</summary>
     private static void Link(string file, string name)
     {
-        using var link = Process.Start("ln", [file, name]);
+        using var link = Process.Start("ln", ["-P", file, name]);
         link.WaitForExit();
     }
 }

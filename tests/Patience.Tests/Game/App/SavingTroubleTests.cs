@@ -45,8 +45,8 @@ public sealed class SavingTroubleTests
     /// </summary>
     [Theory]
     [InlineData(false, null, "is read-only.")]
-    [InlineData(true, "root", "belongs to root. Start the game from a terminal to see how to give it back.")]
-    [InlineData(true, null, "belongs to a user outside this sandbox. Start the game outside the sandbox, from a terminal, to see how to give it back.")]
+    [InlineData(true, "root", "belongs to root. Start the game from a terminal to see how to get it back.")]
+    [InlineData(true, null, "belongs to a user outside this sandbox. Start the game outside the sandbox, from a terminal, to see how to get it back.")]
     public void TheNoticeSaysWhyNothingIsKept(bool isAnotherUsers, string? owner, string reason)
     {
         using var app = TestApp.Start(new()
