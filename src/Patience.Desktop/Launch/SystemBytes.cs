@@ -67,7 +67,8 @@ internal static partial class SystemBytes
             // Where the system does not tell, nothing can be checked: the name is taken as the runtime read it.
             return [];
         }
-        // Each entry ends with a zero.
+
+        // Each entry ends with a zero; an empty one is an empty argument.
         List<byte[]> entries = [];
         for (var start = 0; start < bytes.Length;)
         {

@@ -39,7 +39,6 @@ public sealed partial record ForeignFolder(string Line, string? Owner)
         // A command would give the player whatever the link leads to.
         if (RefusedFileException.IsLink(folder)) return $"{folder} is a link to a folder that {whose}; remove the link, or give that folder back";
         var refused = $"{folder} {whose}";
-        if (onlooker.Sandbox is not null) return $"{refused}; to get the command that gives it back with the game's files in it, {RefusedFileException.GoOutside}";
         if (!HoldsOnlyTheGames(folder))
         {
             return $"{refused}; it holds more than the game's files, so it may not be the game's folder: choose another with --data-dir, or give the"
@@ -49,10 +48,7 @@ public sealed partial record ForeignFolder(string Line, string? Owner)
         // The game's own folders from the first that is someone else's down are given back with it.
         var (onTheWay, firstOwn) = RefusedFileException.OnTheWay(folder, outermost);
         var first = onTheWay.FindIndex(Math.Max(0, firstOwn), path => RegularFile.OwnerOf(path) != onlooker.Player.Number);
-        List<string> folders = first < 0 ? [folder] : onTheWay[first..];
-        return MendingCommand.GiveBack(folder, folders, onlooker.Player, isNamedByPlayer: firstOwn == onTheWay.Count - 1) is { } command
-            ? $"{refused}; to give it back with the game's files in it{RefusedFileException.LeftAlone}, run: {command}"
-            : $"{refused}; give it back to {onlooker.Player.Said} by hand, with the game's files in it";
+        return RefusedFileException.GivingFolderBack(refused, first < 0 ? [folder] : onTheWay[first..], onlooker, isNamedByPlayer: firstOwn == onTheWay.Count - 1);
     }
 
     /// <summary>

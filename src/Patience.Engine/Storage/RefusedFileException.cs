@@ -19,10 +19,10 @@ public sealed partial class RefusedFileException : UnauthorizedAccessException
     internal const int Denied = 13;
 
     // Said before the command that gives the files back, which ends the line.
-    internal const string LeftAlone = ", leaving whatever else has their names there (such as a folder, or a file with other names too) to be removed or"
+    private const string LeftAlone = ", leaving whatever else has their names there (such as a folder, or a file with other names too) to be removed or"
         + " given back by hand";
 
-    internal const string GoOutside = "start the game once outside this sandbox";
+    private const string GoOutside = "start the game once outside this sandbox";
 
     public RefusedFileException(string path, Exception refusal)
         : base(FileLine(Path.GetFullPath(path)), refusal)
@@ -100,7 +100,12 @@ public sealed partial class RefusedFileException : UnauthorizedAccessException
         if (IsLink(shut)) return $"{shut} is a link to a folder that may not be opened {onlooker.By}; remove the link, or give that folder back";
         var owner = RegularFile.OwnerOf(shut);
         if (owner == onlooker.Player.Number) return OwnModeLine(shut, "u+rwx", onlooker);
-        var refused = $"{shut} {onlooker.Whose(owner)}may not be opened {onlooker.By}";
+        return GivingFolderBack($"{shut} {onlooker.Whose(owner)}may not be opened {onlooker.By}", folders, onlooker, isNamedByPlayer);
+    }
+
+    /// <summary>How the line of a folder that is someone else's goes on: with the command that gives back the folders, the last the data folder, with the game's files in it.</summary>
+    internal static string GivingFolderBack(string refused, List<string> folders, Onlooker onlooker, bool isNamedByPlayer)
+    {
         if (onlooker.Sandbox is not null) return $"{refused}; to get the command that gives it back with the game's files in it, {GoOutside}";
         return MendingCommand.GiveBack(folders[^1], folders, onlooker.Player, isNamedByPlayer) is { } command
             ? $"{refused}; to give it back with the game's files in it{LeftAlone}, run: {command}"

@@ -303,40 +303,33 @@ public class LaunchTests
         Assert.Contains(File.ReadAllLines(Path.Combine(data, "log.txt")), line => line.EndsWith("keep the data folder.", StringComparison.Ordinal));
     }
 
+    public static TheoryData<string, string> ForeignFoldersNotTheGames => new()
+    {
+        {
+            "more", "DATA belongs to root and may not be changed by nobody; it holds more than the game's files, so it may not be the game's folder:"
+                + " choose another with --data-dir, or give the game's files in it back by hand"
+        },
+        { "link", "LINK is a link to a folder that belongs to root and may not be changed by nobody; remove the link, or give that folder back" },
+    };
+
     /// <summary>
     /// Another user's folder that holds more than the game's files, such as one of the system's that the player named by
-    /// mistake, is not the game's to give away: the line says whose it is, and offers no command.
+    /// mistake, is not the game's to give away, and a link to one is no folder to give: the command would give what it
+    /// leads to. The line says whose it is, and offers no command.
     /// </summary>
-    [Fact]
-    public void AnotherUsersFolderThatHoldsMoreThanTheGamesFilesIsNotOfferedToThePlayer()
+    [Theory]
+    [MemberData(nameof(ForeignFoldersNotTheGames))]
+    public void AnotherUsersFolderThatMayNotBeTheGamesIsNotOfferedToThePlayer(string kind, string line)
     {
         using var folder = new TemporaryFolder();
         var data = RootsReadableFolder(folder);
-        File.WriteAllText(Path.Combine(data, "notes.txt"), "");
+        if (kind == "more") File.WriteAllText(Path.Combine(data, "notes.txt"), "");
+        else Directory.CreateSymbolicLink(folder["link"], data);
 
-        var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", kind == "more" ? data : folder["link"]], Nobody.Id);
 
-        Assert.EndsWith(
-            $"{data} belongs to root and may not be changed by nobody; it holds more than the game's files, so it may not be the game's folder: choose"
-                + " another with --data-dir, or give the game's files in it back by hand",
-            errors.Split('\n')[0],
-            StringComparison.Ordinal);
-    }
-
-    /// <summary>A link to such a folder is no folder to give the player: the command would give them what it leads to.</summary>
-    [Fact]
-    public void ALinkToAnotherUsersFolderIsToldAsALink()
-    {
-        using var folder = new TemporaryFolder();
-        var data = RootsReadableFolder(folder);
-        Directory.CreateSymbolicLink(folder["link"], data);
-
-        var (_, errors) = RealProgram.RunToEnd(["--data-dir", folder["link"]], Nobody.Id);
-
-        Assert.EndsWith(
-            $"{folder["link"]} is a link to a folder that belongs to root and may not be changed by nobody; remove the link, or give that folder back",
-            errors.Split('\n')[0],
-            StringComparison.Ordinal);
+        var expected = line.Replace("DATA", data, StringComparison.Ordinal).Replace("LINK", folder["link"], StringComparison.Ordinal);
+        Assert.EndsWith(expected, errors.Split('\n')[0], StringComparison.Ordinal);
     }
 
     /// <summary>
