@@ -13,12 +13,13 @@ public static class Launcher
         var folder = options.DataFolder ?? UsualDataFolder(settings.Edition);
         var log = new FileLog(Path.Combine(folder, "log.txt"));
 
-        // The usual folder is in one of the game's own, which the same run made.
-        var outermost = options.DataFolder is null ? Path.GetDirectoryName(folder)! : folder;
+        var games = options.DataFolder is null
+            ? GamesFolder.Usual(folder, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify))
+            : GamesFolder.Named(folder);
         string? holder = null;
-        using var folderLock = InDataFolder(folder, () =>
+        using var folderLock = InDataFolder(games, () =>
             {
-                RefusedFileException.ThrowIfShut(folder, outermost);
+                RefusedFileException.ThrowIfShut(games);
                 return FolderLock.TryTake(folder, log, out holder);
             })
             ?? throw new LaunchException(
@@ -28,12 +29,14 @@ public static class Launcher
         if (folderLock.IsReadOnly) log.WriteNoMore();
         log.Info(folderLock.Means);
 
-        // A folder that a run under sudo left another user's is no read-only disk: the player hears whose it is, and how to
-        // give it back, and plays on without keeping anything. The log cannot be written there.
-        var foreign = folderLock.IsReadOnly ? ForeignFolder.Find(folder, outermost) : null;
-        if (foreign is not null) Tell($"your progress will not be kept: {foreign.Line}");
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"Crashed: {crash.ExceptionObject}");
-        var preferences = InDataFolder(folder, () => new FilePreferences(Path.Combine(folder, "preferences.json"), log, folderLock.IsReadOnly));
+        var preferences = InDataFolder(games, () => new FilePreferences(Path.Combine(folder, "preferences.json"), log, folderLock.IsReadOnly));
+
+        // A folder that a run under sudo left another user's is no read-only disk: the player hears whose it is, and how to
+        // give it back, and plays on without keeping anything. The log cannot be written there. Where the store may not be
+        // read either, the start has stopped already, with the one line and command that give back both.
+        var foreign = folderLock.IsReadOnly ? ForeignFolder.Find(games) : null;
+        if (foreign is not null) Tell($"your progress will not be kept: {foreign.Line}");
 
         using var host = new DesktopHost(Title, options.WindowSize, settings.Renderer, preferences, log);
         var icon = Sprite.Svg("icons/app");
@@ -85,17 +88,21 @@ public static class Launcher
     }
 
     /// <summary>Does what needs the data folder. A folder that cannot keep the game's data stops the start.</summary>
-    private static T InDataFolder<T>(string folder, Func<T> use)
+    private static T InDataFolder<T>(GamesFolder games, Func<T> use)
     {
+        var folder = games.Path;
         try
         {
             return use();
         }
+        catch (RefusedFileException refused)
+        {
+            // Its line says how to mend it.
+            throw new LaunchException($"cannot keep the game's data in {folder}: {refused.LineIn(games)}");
+        }
         catch (Exception error) when (error.IsDiskFailure())
         {
-            // A file that may not be opened is mended by the command that its line ends with.
-            var mend = error is RefusedFileException ? "" : "; choose another folder with --data-dir, or mend this one";
-            throw new LaunchException($"cannot keep the game's data in {folder}: {Reason(folder, error)}{mend}");
+            throw new LaunchException($"cannot keep the game's data in {folder}: {Reason(folder, error)}; choose another folder with --data-dir, or mend this one");
         }
     }
 

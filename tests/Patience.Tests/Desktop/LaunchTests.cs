@@ -96,29 +96,33 @@ public class LaunchTests
         if (holdsStore) Assert.Equal(Stored, File.ReadAllText(folder["data/preferences.json"]));
     }
 
-    private const string OthersFiles = $"to give the game's files back{LeftAlone}, run: {GivingBack} -exec chown -h nobody {{}} +";
+    private const string RootsFiles = $"to give back the game's files that a run as root left{LeftAlone}, run: {GivingBack} -exec chown -h 65534 {{}} +";
 
-    private const string LeftAlone = ", leaving whatever else has their names there (such as a folder, or a file with other names too) to be removed or"
-        + " given back by hand";
+    private const string LeftAlone = ", leaving whatever else has their names there (such as another user's file, a folder, or a file with other names"
+        + " too) to be removed or given back by hand";
 
-    private const string GivingBack = @"sudo find -H 'DATA' -maxdepth 1 \( -path 'DATA/*' \( -name preferences.json -o -name preferences.json.bak"
-        + @" -o -name lock -o -name log.txt -o -name events.jsonl -o -name leaderboard.json"
-        + @" -o -regex '.*/lock\.owner\.[0-9][0-9]*' -o -regex '.*/lock\.taking\.[0-9][0-9]*\.[0-9a-f][0-9a-f]*' \) \( -type f -o -type l \) -links 1 \)";
+    private const string GivingBack = @"sudo find -P 'DATA' -maxdepth 1 \( -path 'DATA/*' \( -name preferences.json -o -name preferences.json.bak"
+        + @" -o -name preferences.json.tmp -o -name lock -o -name log.txt -o -name log.txt.tmp -o -name events.jsonl -o -name events.jsonl.tmp"
+        + @" -o -name leaderboard.json -o -name leaderboard.json.new -o -name leaderboard.json.damaged -o -name 'shared img.png'"
+        + @" -o -regex '.*/preferences\.json\.damaged-[0-9][0-9]*' -o -regex '.*/lock\.owner\.[0-9][0-9]*'"
+        + @" -o -regex '.*/lock\.taking\.[0-9][0-9]*\.[0-9a-f][0-9a-f]*' -o -regex '.*/lock\.[0-9][0-9]*\.probe' \) \( -type f -o -type l \) -links 1 \) -user 0";
+
+    private const string AnotherUsers = "as another user's, it is given back by no command: give it back by hand, or choose another folder with --data-dir";
 
     public static TheoryData<string, string, int, int, string> RefusedFiles => new()
     {
-        { "player's data", "preferences.json", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; {OthersFiles}" },
-        { "player's data", "preferences.json.bak", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; {OthersFiles}" },
-        { "player's data", "lock", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; {OthersFiles}" },
-        { "player's data", "lock.owner.1", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; {OthersFiles}" },
+        { "player's data", "preferences.json", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; {RootsFiles}" },
+        { "player's data", "preferences.json.bak", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; {RootsFiles}" },
+        { "player's data", "lock", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; {RootsFiles}" },
+        { "player's data", "lock.owner.1", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; {RootsFiles}" },
         { "player's data", "preferences.json", Nobody.Id, Nobody.Id, "is nobody's, but its mode keeps them out; to open it again, run: chmod u+rw 'DATA/NAME'" },
-        { "player's data", "preferences.json", Nobody.Nameless, Nobody.Id, $"belongs to uid {Nobody.Nameless} and may not be opened by nobody; {OthersFiles}" },
+        { "player's data", "preferences.json", Nobody.Nameless, Nobody.Id, $"belongs to uid {Nobody.Nameless} and may not be opened by nobody; {AnotherUsers}" },
         {
             "player's data", "preferences.json", 0, Nobody.Nameless,
-            $"belongs to root and may not be opened by uid {Nobody.Nameless}; to give the game's files back{LeftAlone}, run: {GivingBack} -exec chown -h {Nobody.Nameless} {{}} +"
+            $"belongs to root and may not be opened by uid {Nobody.Nameless}; to give back the game's files that a run as root left{LeftAlone}, run: {GivingBack} -exec chown -h {Nobody.Nameless} {{}} +"
         },
-        { "player\tdata", "preferences.json", 0, Nobody.Id, "belongs to root and may not be opened by nobody; give it back to nobody by hand, with the game's other files beside it that are someone else's" },
-        { "player\u200f\u00a0data", "preferences.json", 0, Nobody.Id, "belongs to root and may not be opened by nobody; give it back to nobody by hand, with the game's other files beside it that are someone else's" },
+        { "player\tdata", "preferences.json", 0, Nobody.Id, "belongs to root and may not be opened by nobody; give back the game's files that a run as root left to nobody by hand" },
+        { "player\u200f\u00a0data", "preferences.json", 0, Nobody.Id, "belongs to root and may not be opened by nobody; give back the game's files that a run as root left to nobody by hand" },
         { "player\u202edata", "lock", Nobody.Id, Nobody.Id, "is nobody's, but its mode keeps them out; let them open it again by hand" },
     };
 
@@ -154,61 +158,71 @@ public class LaunchTests
     }
 
     /// <summary>
-    /// The command, run as it is printed, by the common search or by the small one of a minimal system, gives back the
-    /// game's files and claims and nothing else: not what another user put beside them in a shared folder, such as a link
-    /// to a file of root's under a name that reads as that of a file of their own, a second name for a file or a link of
-    /// root's under a game's name, or a pipe or folder under one, nor a name like a claim's in the folder that a run as root
-    /// made for itself alone, whatever characters of the search's patterns the folder's name holds. The next start plays on
-    /// what root played.
+    /// The command, run as it is printed, by the common search or by the small one of a minimal system, gives back what a
+    /// run as root left of the game's files and claims, its half-written copy among them, and nothing else: not another
+    /// user's files and claims in a shared folder, a second name for a file or a link of root's under a game's name, or a
+    /// pipe or folder under one, whatever characters of the search's patterns the folder's name holds; nor, where someone
+    /// has put a link to another user's folder in the place of the shut one since the line was printed, anything there.
+    /// The next start plays on what root played.
     /// </summary>
     [Theory]
-    [InlineData("shared", "777", "lock", "find")]
-    [InlineData("shared", "777", "lock", "busybox")]
+    [InlineData("shared", "1777", "lock", "find")]
+    [InlineData("shared", "1777", "lock", "busybox")]
     [InlineData("shut", "700", "", "find")]
     [InlineData("shut", "700", "", "busybox")]
-    [InlineData(@"shared [1]*?\", "777", "lock", "find")]
+    [InlineData(@"shared [1]*?\", "1777", "lock", "find")]
     [InlineData(@"shut [1]*?\", "700", "", "busybox")]
-    public void TheCommandRunAsPrintedGivesBackTheGamesFilesAndNothingElse(string folderName, string mode, string refused, string search)
+    [InlineData("swapped", "700", "", "find")]
+    [InlineData("swapped", "700", "", "busybox")]
+    public void TheCommandRunAsPrintedGivesBackWhatRootLeftAndNothingElse(string folderName, string mode, string refused, string search)
     {
         Assert.SkipWhen(search == "busybox" && !File.Exists("/bin/busybox"), "This system has no busybox.");
         using var folder = new TemporaryFolder();
         var data = folder[folderName];
         string Data(string name) => Path.Combine(data, name);
         Directory.CreateDirectory(data);
-        File.WriteAllText(Data("preferences.json"), Stored);
-        File.WriteAllText(Data("log.txt"), "");
-        File.WriteAllText(Data("lock"), "");
-        File.WriteAllText(Data("lock.owner.1"), "");
-        File.WriteAllText(Data("lock.owner.1x"), "");
-        File.WriteAllText(Data("lock.taking.5.0000abcd"), "");
-        File.WriteAllText(Data("notes\tbackup"), "");
-        File.WriteAllText(folder["outside"], Stored);
-        File.CreateSymbolicLink(Data("notes backup"), folder["outside"]);
+        string[] roots = [Data("preferences.json"), Data("preferences.json.tmp"), Data("lock"), Data("lock.owner.1"), Data("lock.taking.5.0000abcd")];
+        foreach (var path in roots) File.WriteAllText(path, Stored);
+        string[] neighbours = [Data("log.txt"), Data("lock.owner.007")];
+        foreach (var path in neighbours) File.WriteAllText(path, "");
         File.WriteAllText(folder["linked"], "");
         Nobody.Give(folder["linked"], 0, "666");
         Link(folder["linked"], Data("leaderboard.json"));
+        File.WriteAllText(folder["outside"], Stored);
         File.CreateSymbolicLink(folder["pointer"], folder["outside"]);
         Link(folder["pointer"], Data("events.jsonl"));
         folder.Plant(Path.Combine(folderName, "lock.taking.9.0000beef"), "pipe");
         Directory.CreateDirectory(Data("lock.owner.8"));
-        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(folder.Path, 0, folderName == "swapped" ? "777" : "755");
         Nobody.Give(data, 0, mode);
-        Nobody.Give(Data("preferences.json"), 0, "600");
-        Nobody.Give(Data("lock"), 0, "600");
-        Nobody.Give(Data("lock.owner.1"), 0, "600");
-        Nobody.Give(Data("lock.taking.5.0000abcd"), 0, "600");
+        foreach (var path in roots) Nobody.Give(path, 0, "600");
+        foreach (var path in neighbours) Nobody.Give(path, Nobody.Nameless, "600");
 
         var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
         var line = Assert.Single(errors.TrimEnd().Split('\n'));
         Assert.StartsWith($"patience: cannot keep the game's data in {data}: {Path.Combine(data, refused)} belongs to root", line, StringComparison.Ordinal);
-        Assert.Equal(0, RunAsRoot(line[(line.IndexOf("run: ", StringComparison.Ordinal) + "run: ".Length)..], search));
+        string[] others = [folder["outside"], folder["linked"], Data("lock.taking.9.0000beef"), Data("lock.owner.8")];
+        if (folderName == "swapped")
+        {
+            // Another user, who may change the folder above, puts a link to a third user's folder in the place of the data folder.
+            var third = folder["third"];
+            Directory.CreateDirectory(third);
+            string[] thirds = [third, Path.Combine(third, "preferences.json"), Path.Combine(third, "lock")];
+            foreach (var path in thirds[1..]) File.WriteAllText(path, "");
+            foreach (var path in thirds) Nobody.Give(path, 0, "700");
+            Directory.Move(data, folder["moved"]);
+            Directory.CreateSymbolicLink(data, third);
+            Assert.Equal(0, RunAsRoot(Command(line), search));
+            Assert.All(thirds, path => Assert.Equal(0, OwnerOf(path)));
+            Assert.Equal(["0"], RunShell($"stat -c %u {data}"));
+            return;
+        }
+        Assert.Equal(0, RunAsRoot(Command(line), search));
 
-        Assert.Equal(
-            (folderName.StartsWith("shut", StringComparison.Ordinal) ? Nobody.Id : 0, Nobody.Id, Nobody.Id, Nobody.Id, Nobody.Id),
-            (OwnerOf(data), OwnerOf(Data("preferences.json")), OwnerOf(Data("lock")), OwnerOf(Data("lock.owner.1")), OwnerOf(Data("lock.taking.5.0000abcd"))));
-        Assert.All(
-            [Data("lock.owner.1x"), Data("notes\tbackup"), folder["outside"], folder["linked"], Data("lock.taking.9.0000beef"), Data("lock.owner.8")],
-            path => Assert.Equal(0, OwnerOf(path)));
+        Assert.Equal(folderName.StartsWith("shut", StringComparison.Ordinal) ? Nobody.Id : 0, OwnerOf(data));
+        Assert.All(roots, path => Assert.Equal(Nobody.Id, OwnerOf(path)));
+        Assert.All(neighbours, path => Assert.Equal(Nobody.Nameless, OwnerOf(path)));
+        Assert.All(others, path => Assert.Equal(0, OwnerOf(path)));
         Assert.Equal(["0"], RunShell($"stat -c %u {folder["pointer"]}"));
         var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
         Assert.Contains("no display", next);
@@ -216,36 +230,19 @@ public class LaunchTests
     }
 
     /// <summary>
-    /// A shut folder that the player named, and that holds no lock of the game's, as another user's home or root's would,
-    /// was never the game's: the command that the line gives changes nothing there.
-    /// </summary>
-    [Fact]
-    public void TheCommandForAShutFolderWithoutTheGamesLockChangesNothing()
-    {
-        using var folder = new TemporaryFolder();
-        var home = folder["home"];
-        Directory.CreateDirectory(home);
-        File.WriteAllText(Path.Combine(home, "log.txt"), "");
-        Nobody.Give(folder.Path, 0, "755");
-        Nobody.Give(home, 0, "700");
-
-        var (_, errors) = RealProgram.RunToEnd(["--data-dir", home], Nobody.Id);
-        var line = Assert.Single(errors.TrimEnd().Split('\n'));
-
-        Assert.NotEqual(0, RunAsRoot(line[(line.IndexOf("run: ", StringComparison.Ordinal) + "run: ".Length)..]));
-        Assert.Equal((0, 0), (OwnerOf(home), OwnerOf(Path.Combine(home, "log.txt"))));
-    }
-
-    /// <summary>
     /// A player whom a sandbox maps to its root, as rootless containers do, sees a file of a user that the sandbox does not
-    /// know as nobody's, and is not root on the computer: the line names neither, and makes no command, which would give
-    /// the files to the wrong user, and might name other files outside. Started outside, the game gives the command, and
-    /// that gives back what was root's, takes nothing of the player's, and lets the sandbox play on.
+    /// know as nobody's, and is not root on the computer; in a sandbox with no map, or one that maps the player to the
+    /// number that stands for such a user, as a container's "nobody", the player's own files and root's look alike. The
+    /// line names no owner by the sandbox's view, and makes no command, which would give the files to the wrong user, and
+    /// might name other files outside, nor a change of mode, which would fail. Started outside, the game gives the command,
+    /// and that gives back what was root's, takes nothing of the player's, and lets the sandbox play on.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APlayerMappedToRootInASandboxIsSentOutsideForTheCommandThatTakesNothingOfTheirs(bool hasSpareUsers)
+    [InlineData("root")]
+    [InlineData("root, with spare users")]
+    [InlineData("no map")]
+    [InlineData("the stand-in")]
+    public void APlayerInASandboxIsSentOutsideForTheCommandThatTakesNothingOfTheirs(string mappedTo)
     {
         Assert.SkipUnless(Sandbox.IsAvailable, "This system makes no user and process namespaces.");
         using var folder = new TemporaryFolder();
@@ -260,21 +257,21 @@ public class LaunchTests
         Nobody.Give(Data("preferences.json"), 0, "600");
         foreach (var path in players) Nobody.Give(path, Nobody.Nameless, "644");
 
-        var (status, inside) = RunInSandbox(["--data-dir", data], hasSpareUsers);
+        var (status, inside) = RunInSandbox(["--data-dir", data], mappedTo);
         Assert.Equal(1, status);
         Assert.EndsWith(
-            $"{Data("preferences.json")} belongs to a user outside this sandbox and may not be opened from this sandbox; to get the command that gives the"
-                + " game's files back, start the game once outside this sandbox",
+            $"{Data("preferences.json")} belongs to a user outside this sandbox and may not be opened from this sandbox; to see how to give it back, start"
+                + " the game once outside this sandbox",
             Assert.Single(inside.TrimEnd().Split('\n')),
             StringComparison.Ordinal);
 
         var (_, outside) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Nameless);
         var line = Assert.Single(outside.TrimEnd().Split('\n'));
         Assert.Contains($"belongs to root and may not be opened by uid {Nobody.Nameless}", line);
-        Assert.Equal(0, RunAsRoot(line[(line.IndexOf("run: ", StringComparison.Ordinal) + "run: ".Length)..]));
+        Assert.Equal(0, RunAsRoot(Command(line)));
         Assert.All([Data("preferences.json"), .. players], path => Assert.Equal(Nobody.Nameless, OwnerOf(path)));
 
-        var (_, next) = RunInSandbox(["--data-dir", data], hasSpareUsers);
+        var (_, next) = RunInSandbox(["--data-dir", data], mappedTo);
         Assert.Contains("no display", next);
         Assert.Equal(Stored, File.ReadAllText(Data("preferences.json")));
     }
@@ -293,9 +290,12 @@ public class LaunchTests
         var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
         var lines = errors.TrimEnd().Split('\n');
         Assert.Equal(2, lines.Length);
-        Assert.StartsWith($"patience: your progress will not be kept: {data} belongs to root and may not be changed by nobody; to give it back", lines[0], StringComparison.Ordinal);
+        Assert.StartsWith(
+            $"patience: your progress will not be kept: {data} belongs to root and may not be changed by nobody; to give back the game's folders and files",
+            lines[0],
+            StringComparison.Ordinal);
         Assert.Contains("no display", lines[1]);
-        Assert.Equal(0, RunAsRoot(lines[0][(lines[0].IndexOf("run: ", StringComparison.Ordinal) + "run: ".Length)..]));
+        Assert.Equal(0, RunAsRoot(Command(lines[0])));
         Assert.Equal((Nobody.Id, Nobody.Id), (OwnerOf(data), OwnerOf(Path.Combine(data, "preferences.json"))));
 
         var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
@@ -306,8 +306,8 @@ public class LaunchTests
     public static TheoryData<string, string> ForeignFoldersNotTheGames => new()
     {
         {
-            "more", "DATA belongs to root and may not be changed by nobody; it holds more than the game's files, so it may not be the game's folder:"
-                + " choose another with --data-dir, or give the game's files in it back by hand"
+            "more", "DATA belongs to root and may not be changed by nobody; it holds more than the game's files, or not its lock, so it may not be the"
+                + " game's folder: give it back by hand, or choose another folder with --data-dir"
         },
         { "link", "LINK is a link to a folder that belongs to root and may not be changed by nobody; remove the link, or give that folder back" },
     };
@@ -475,6 +475,9 @@ public class LaunchTests
 
     private static int OwnerOf(string path) => (int)RegularFile.OwnerOf(path)!;
 
+    /// <summary>The command that a line ends with.</summary>
+    private static string Command(string line) => line[(line.IndexOf("run: ", StringComparison.Ordinal) + "run: ".Length)..];
+
     /// <summary>
     /// Runs a command line as a shell would, as root: the tests run as root already, where sudo adds nothing, and the machine
     /// may lack it. With "busybox", the search and the change of owner are those of a minimal system.
@@ -495,13 +498,16 @@ public class LaunchTests
     }
 
     /// <summary>
-    /// Runs the program as the nameless player in a sandbox that makes them its root; with spare users, as a rootless
-    /// container has them, a range of the computer's users is the sandbox's other users too, among whom the number that
-    /// stands for a user whom the sandbox does not know is one of its own.
+    /// Runs the program as the nameless player in a sandbox: one that makes them its root; the same with spare users, as a
+    /// rootless container has them, a range of the computer's users that are the sandbox's other users too, among whom the
+    /// number that stands for a user whom the sandbox does not know is one of its own; one with no map at all; and one that
+    /// makes them that number.
     /// </summary>
-    private static (int Status, string Errors) RunInSandbox(string[] arguments, bool hasSpareUsers)
+    private static (int Status, string Errors) RunInSandbox(string[] arguments, string mappedTo)
     {
-        if (!hasSpareUsers) return RealProgram.RunToEnd(arguments, Nobody.Nameless, Sandbox.Wrapper);
+        if (mappedTo == "root") return RealProgram.RunToEnd(arguments, Nobody.Nameless, Sandbox.Wrapper);
+        if (mappedTo == "no map") return RealProgram.RunToEnd(arguments, Nobody.Nameless, ["unshare", "--user"]);
+        if (mappedTo == "the stand-in") return RealProgram.RunToEnd(arguments, Nobody.Nameless, ["unshare", "--user", $"--map-user={Nobody.Id}"]);
 
         // Only root on the computer may give a sandbox such a map: the sandbox says where it is, and waits for it.
         using var handshake = new TemporaryFolder();

@@ -17,11 +17,11 @@ public sealed partial record ForeignFolder(string Line, string? Owner)
 
     /// <summary>
     /// Nothing of this run can be kept, for the data folder is another user's, who does not let the player change it.
-    /// Null where it is the player's own, or nobody may change it, as on a disk or a mount that is read-only. The game's
-    /// own folders from the outermost down are given back with it.
+    /// Null where it is the player's own, or nobody may change it, as on a disk or a mount that is read-only.
     /// </summary>
-    public static ForeignFolder? Find(string folder, string outermost)
+    public static ForeignFolder? Find(GamesFolder games)
     {
+        var folder = games.Path;
         if (!OperatingSystem.IsLinux() || RefusedFileException.CanAccess(folder, RefusedFileException.MayChange | RefusedFileException.MayEnter) == 0
             || Marshal.GetLastPInvokeError() != RefusedFileException.Denied || IsMountedReadOnly(folder))
         {
@@ -29,43 +29,8 @@ public sealed partial record ForeignFolder(string Line, string? Owner)
         }
 
         var onlooker = Onlooker.Now();
-        var owner = RegularFile.OwnerOf(folder);
-        if (owner is null || owner == onlooker.Player.Number) return null;
-        return new(LineFor(folder, outermost, $"{onlooker.Whose(owner)}may not be changed {onlooker.By}", onlooker), onlooker.NameOf(owner.Value));
-    }
-
-    private static string LineFor(string folder, string outermost, string whose, Onlooker onlooker)
-    {
-        // A command would give the player whatever the link leads to.
-        if (RefusedFileException.IsLink(folder)) return $"{folder} is a link to a folder that {whose}; remove the link, or give that folder back";
-        var refused = $"{folder} {whose}";
-        if (!HoldsOnlyTheGames(folder))
-        {
-            return $"{refused}; it holds more than the game's files, so it may not be the game's folder: choose another with --data-dir, or give the"
-                + " game's files in it back by hand";
-        }
-
-        // The game's own folders from the first that is someone else's down are given back with it.
-        var (onTheWay, firstOwn) = RefusedFileException.OnTheWay(folder, outermost);
-        var first = onTheWay.FindIndex(Math.Max(0, firstOwn), path => RegularFile.OwnerOf(path) != onlooker.Player.Number);
-        return RefusedFileException.GivingFolderBack(refused, first < 0 ? [folder] : onTheWay[first..], onlooker, isNamedByPlayer: firstOwn == onTheWay.Count - 1);
-    }
-
-    /// <summary>
-    /// The game's lock is there, and nothing but what the game makes, as in a folder that it made: one that the player
-    /// named, such as one of the system's by mistake, is no folder to give them.
-    /// </summary>
-    private static bool HoldsOnlyTheGames(string folder)
-    {
-        try
-        {
-            var names = Directory.EnumerateFileSystemEntries(folder).Select(entry => Path.GetFileName(entry)).ToList();
-            return names.Contains("lock") && names.All(MendingCommand.IsMadeForTheGame);
-        }
-        catch (Exception error) when (error.IsDiskFailure())
-        {
-            return false;
-        }
+        if (RegularFile.OwnerOf(folder) is not { } owner || onlooker.IsPlayers(owner)) return null;
+        return new(OwnerLine.Unchanged(games), onlooker.NameOf(owner));
     }
 
     /// <summary>The owner's rights are asked before the mount's, and giving the folder back would not make a read-only mount writable.</summary>

@@ -3,8 +3,11 @@ using System.Runtime.InteropServices;
 
 namespace Patience.Engine.Storage;
 
-/// <summary>A user of this computer as a line names them, and as a command does: by name, or by number where the system knows no name.</summary>
-internal sealed partial record SystemUser(uint Number, string Said, string Word)
+/// <summary>
+/// A user of this computer as a line names them: by name, or by number where the system knows no name. A command names
+/// them by number alone.
+/// </summary>
+internal sealed partial record SystemUser(uint Number, string Said)
 {
     private const int EntrySize = 128;
     private const int NamesSize = 4096;
@@ -21,15 +24,11 @@ internal sealed partial record SystemUser(uint Number, string Said, string Word)
         var name = GetUserEntry(number, entry, names, NamesSize, out var found) == 0 && found != 0
             ? Marshal.PtrToStringUTF8(MemoryMarshal.Read<nint>(entry))
             : null;
-        return name is { Length: > 0 } ? new(number, name, name) : ByNumber(number);
+        return name is { Length: > 0 } ? new(number, name) : ByNumber(number);
     }
 
     /// <summary>The user by number alone, as where the names that the system knows may not be this computer's.</summary>
-    public static SystemUser ByNumber(uint number)
-    {
-        var digits = number.ToString(CultureInfo.InvariantCulture);
-        return new(number, $"uid {digits}", digits);
-    }
+    public static SystemUser ByNumber(uint number) => new(number, $"uid {number.ToString(CultureInfo.InvariantCulture)}");
 
     [LibraryImport("libc", EntryPoint = "getuid")]
     private static partial uint GetUser();
