@@ -230,6 +230,102 @@ public class LaunchTests
     }
 
     /// <summary>
+    /// A folder that the player named may be any folder, such as a home or one of the system's named by mistake, in which a
+    /// run as root left the game's lock and log: one that the game can list and that holds more gets no command, and the
+    /// command for a shut one looks, as root, before it changes anything, and changes nothing there.
+    /// </summary>
+    [Theory]
+    [InlineData("home", "700", "lock .bashrc")]
+    [InlineData("without the game's lock", "700", "log.txt")]
+    [InlineData("of the system's", "755", "lock log.txt hosts")]
+    public void AFolderThatIsNotTheGamesIsNotGivenAway(string kind, string mode, string names)
+    {
+        using var folder = new TemporaryFolder();
+        var named = folder[kind];
+        Directory.CreateDirectory(named);
+        var files = names.Split(' ').Select(name => Path.Combine(named, name)).ToList();
+        foreach (var path in files) File.WriteAllText(path, "");
+        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(named, 0, mode);
+        foreach (var path in files) Nobody.Give(path, 0, "600");
+
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", named], Nobody.Id);
+
+        if (mode == "755")
+        {
+            Assert.EndsWith(
+                $"{named} belongs to root and may not be changed by nobody; it holds more than the game's files, or not its lock, so it may not be the"
+                    + " game's folder: give it back by hand, or choose another folder with --data-dir",
+                errors.Split('\n')[0],
+                StringComparison.Ordinal);
+            return;
+        }
+        var line = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.Contains("as the command makes sure first", line);
+        Assert.NotEqual(0, RunAsRoot(Command(line)));
+        Assert.All([named, .. files], path => Assert.Equal(0, OwnerOf(path)));
+    }
+
+    /// <summary>
+    /// A first run under sudo that kept the player's home made the standard folders that hold the data folder too, shut or
+    /// not as its mask made them. The command gives those back with the game's, and the next start keeps progress.
+    /// </summary>
+    [Theory]
+    [InlineData("700", ".local belongs to root and may not be opened by nobody; to give back the game's folders and files")]
+    [InlineData("755", ".local/share/Patience/android_collection belongs to root and may not be changed by nobody; to give back the game's folders and files")]
+    public void TheStandardFoldersThatARunUnderSudoMadeInThePlayersHomeAreGivenBackWithTheGames(string mode, string refusal)
+    {
+        using var folder = new TemporaryFolder();
+        var home = folder["home"];
+        string[] made = [".local", ".local/share", ".local/share/Patience", ".local/share/Patience/android_collection"];
+        var data = Path.Combine(home, made[^1]);
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), Stored);
+        File.WriteAllText(Path.Combine(data, "lock"), "");
+        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(home, Nobody.Id, "755");
+        foreach (var name in made) Nobody.Give(Path.Combine(home, name), 0, mode);
+        foreach (var name in new[] { "preferences.json", "lock" }) Nobody.Give(Path.Combine(data, name), 0, mode == "700" ? "600" : "644");
+        string[] inHome = ["env", "-u", "XDG_DATA_HOME", $"HOME={home}"];
+
+        var (_, errors) = RealProgram.RunToEnd([], Nobody.Id, inHome);
+        var line = errors.Split('\n')[0];
+        Assert.Contains($"{home}/{refusal}", line);
+        Assert.Equal(0, RunAsRoot(Command(line)));
+        Assert.All(made, name => Assert.Equal(Nobody.Id, OwnerOf(Path.Combine(home, name))));
+
+        var (_, next) = RealProgram.RunToEnd([], Nobody.Id, inHome);
+        Assert.Contains("no display", Assert.Single(next.TrimEnd().Split('\n')));
+        Assert.Contains(File.ReadAllLines(Path.Combine(data, "log.txt")), line => line.EndsWith("keep the data folder.", StringComparison.Ordinal));
+        Assert.Equal(Stored, File.ReadAllText(Path.Combine(data, "preferences.json")));
+    }
+
+    /// <summary>
+    /// A store of root's with a second name, as a backup made with hard links has, is given back by no command, which would
+    /// give away whatever that name is: the line says so, and how to get out, and offers no command that changes nothing.
+    /// </summary>
+    [Fact]
+    public void AStoreWithAnotherNameGetsNoCommand()
+    {
+        using var folder = new TemporaryFolder();
+        var data = folder["data"];
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), Stored);
+        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(data, Nobody.Id, "755");
+        Nobody.Give(Path.Combine(data, "preferences.json"), 0, "600");
+        Link(Path.Combine(data, "preferences.json"), folder["backup"]);
+
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+
+        Assert.EndsWith(
+            "belongs to root and may not be opened by nobody; it has another name too, which may be any file, so no command gives it back: as root, remove"
+                + " its other name, or copy it to a file of one name in its place",
+            Assert.Single(errors.TrimEnd().Split('\n')),
+            StringComparison.Ordinal);
+    }
+
+    /// <summary>
     /// A player whom a sandbox maps to its root, as rootless containers do, sees a file of a user that the sandbox does not
     /// know as nobody's, and is not root on the computer; in a sandbox with no map, or one that maps the player to the
     /// number that stands for such a user, as a container's "nobody", the player's own files and root's look alike. The
@@ -279,22 +375,22 @@ public class LaunchTests
     /// <summary>
     /// A data folder that a run under sudo made another user's, but left readable, is no read-only disk: the start plays
     /// on without keeping anything, and the terminal says whose it is and gives the command, which lets the next start keep
-    /// what is played.
+    /// what is played. Where the store may not be read either, the start stops with one line, whose one command gives back
+    /// the folder too.
     /// </summary>
-    [Fact]
-    public void AFolderThatARunUnderSudoLeftRootsSaysWhoseItIsAndItsCommandLetsTheNextStartKeepProgress()
+    [Theory]
+    [InlineData("644", "your progress will not be kept: DATA belongs to root and may not be changed by nobody; to give back the game's folders and files")]
+    [InlineData("600", "cannot keep the game's data in DATA: DATA/preferences.json belongs to root and may not be opened by nobody; to give back the game's folders and files")]
+    public void AFolderThatARunUnderSudoLeftRootsSaysWhoseItIsAndItsCommandLetsTheNextStartKeepProgress(string storeMode, string refusal)
     {
         using var folder = new TemporaryFolder();
         var data = RootsReadableFolder(folder);
+        Nobody.Give(Path.Combine(data, "preferences.json"), 0, storeMode);
 
         var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
         var lines = errors.TrimEnd().Split('\n');
-        Assert.Equal(2, lines.Length);
-        Assert.StartsWith(
-            $"patience: your progress will not be kept: {data} belongs to root and may not be changed by nobody; to give back the game's folders and files",
-            lines[0],
-            StringComparison.Ordinal);
-        Assert.Contains("no display", lines[1]);
+        Assert.StartsWith($"patience: {refusal.Replace("DATA", data, StringComparison.Ordinal)}", lines[0], StringComparison.Ordinal);
+        Assert.Equal(storeMode == "644" ? ["no display"] : [], lines[1..].Select(line => line.Contains("no display") ? "no display" : line));
         Assert.Equal(0, RunAsRoot(Command(lines[0])));
         Assert.Equal((Nobody.Id, Nobody.Id), (OwnerOf(data), OwnerOf(Path.Combine(data, "preferences.json"))));
 
