@@ -106,15 +106,29 @@ public static class Launcher
         }
     }
 
-    /// <summary>The system's words, unless a file stands where the folder or one above it should be.</summary>
+    /// <summary>The system's words, unless a file, or a link to nothing, stands where the folder or one above it should be.</summary>
     private static string Reason(string folder, Exception error)
     {
         for (var path = folder; path is not null; path = Path.GetDirectoryName(path))
         {
-            if (File.Exists(path)) return $"{path} is a file";
+            // A link to nothing exists as a file does.
+            if (File.Exists(path)) return Missing(path) is { } end ? $"{path} is a link to {end}, which is not there" : $"{path} is a file";
         }
 
         return error.Message.TrimEnd('.');
+    }
+
+    /// <summary>Where the links from the path end, if nothing is there; null for what is there, and for a loop of links, which has no end.</summary>
+    private static string? Missing(string path)
+    {
+        try
+        {
+            return new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is { } end && !Path.Exists(end.FullName) ? end.FullName : null;
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            return null;
+        }
     }
 
     private static string UsualDataFolder(ApplicationType edition)
@@ -125,6 +139,7 @@ public static class Launcher
             edition.ToString().ToLowerInvariant());
         SystemBytes.CheckVariable("XDG_DATA_HOME", folder);
         SystemBytes.CheckVariable("HOME", folder);
+        SystemBytes.CheckUserHome(folder);
         return folder;
     }
 }

@@ -5,10 +5,10 @@ using System.Text;
 namespace Patience.Desktop.Launch;
 
 /// <summary>
-/// The arguments and the environment as the system handed them over, in bytes. The runtime reads them as UTF-8 and puts
-/// U+FFFD in place of whatever is not, and a path so read names another file: a folder "spiele-\xE9", as an old Latin-1
-/// system names it, would become a new folder beside it, which the game would make and play in while the player's
-/// progress lay unused. Such a name is refused, and a real U+FFFD in a name is not taken for one.
+/// The arguments, the environment and the user database as the system hands them over, in bytes. The runtime reads them
+/// as UTF-8 and puts U+FFFD in place of whatever is not, and a path so read names another file: a folder "spiele-\xE9",
+/// as an old Latin-1 system names it, would become a new folder beside it, which the game would make and play in while
+/// the player's progress lay unused. Such a name is refused, and a real U+FFFD in a name is not taken for one.
 /// </summary>
 internal static partial class SystemBytes
 {
@@ -17,6 +17,9 @@ internal static partial class SystemBytes
 
     // The longest path that the system gives.
     private const int MostPathBytes = 4096;
+
+    // Room for an entry of the user database, whose home may be as long as a path.
+    private const int EntryBytes = 4 * MostPathBytes;
 
     /// <summary>Throws where an argument is not UTF-8.</summary>
     public static void CheckArguments(string[] args)
@@ -27,8 +30,11 @@ internal static partial class SystemBytes
         var given = Entries("/proc/self/cmdline").TakeLast(args.Length).ToList();
         var bad = given.FindIndex(bytes => !IsUtf8(bytes));
         if (bad < 0) return;
-        var option = bad > 0 && args[bad - 1].StartsWith("--", StringComparison.Ordinal) ? $"{args[bad - 1]} " : "the argument ";
-        throw new LaunchException($"{option}{Shown(given[bad])} {Refusal}");
+        var option = bad > 0 && args[bad - 1].StartsWith("--", StringComparison.Ordinal) ? args[bad - 1] : "the argument";
+
+        // Only these options name a file or a folder; any other value is text that the game cannot read.
+        var refusal = option is "--data-dir" or "--settings" ? Refusal : "is not text in UTF-8, and the game cannot read it; give it in UTF-8";
+        throw new LaunchException($"{option} {Shown(given[bad])} {refusal}");
     }
 
     /// <summary>Throws where the variable, which names the folder, is not UTF-8.</summary>
@@ -49,6 +55,19 @@ internal static partial class SystemBytes
         var path = new byte[MostPathBytes];
         var length = ReadLink("/proc/self/cwd", path, (nuint)path.Length);
         if (length > 0 && !IsUtf8(path[..(int)length])) throw new LaunchException($"the current folder, {Shown(path[..(int)length])}, {Refusal}");
+    }
+
+    /// <summary>
+    /// Throws where the home in the user database, which the runtime takes for the effective user where HOME is unset or
+    /// empty, names the folder and is not UTF-8.
+    /// </summary>
+    public static void CheckUserHome(string folder)
+    {
+        if (!OperatingSystem.IsLinux() || !IsReplaced(folder) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("HOME"))) return;
+        if (EntryOfEffectiveUser() is var (name, home) && !IsUtf8(home) && folder.StartsWith(Encoding.UTF8.GetString(home), StringComparison.Ordinal))
+        {
+            throw new LaunchException($"the home of {Shown(name)} in the user database is {Shown(home)}, which {Refusal}");
+        }
     }
 
     private static string Refusal => "is not a name in UTF-8, and the game can reach no file or folder by it; rename that, or choose another";
@@ -79,6 +98,36 @@ internal static partial class SystemBytes
         }
         return entries;
     }
+
+    /// <summary>The name and the home of the effective user in the user database, or null where it has no entry.</summary>
+    private static unsafe (byte[] Name, byte[] Home)? EntryOfEffectiveUser()
+    {
+        // The entry's texts lie in this buffer, which stays where it is while they are read.
+        Span<byte> texts = stackalloc byte[EntryBytes];
+        if (GetUserEntry(GetEffectiveUser(), out var entry, texts, (nuint)texts.Length, out var found) != 0 || found == 0) return null;
+        return (Text(entry.Name), Text(entry.Home));
+    }
+
+    private static unsafe byte[] Text(nint text) => text == 0 ? [] : MemoryMarshal.CreateReadOnlySpanFromNullTerminated((byte*)text).ToArray();
+
+    /// <summary>An entry of the user database, as the system lays it out.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct UserEntry
+    {
+        public readonly nint Name;
+        public readonly nint Password;
+        public readonly uint Number;
+        public readonly uint Group;
+        public readonly nint Comment;
+        public readonly nint Home;
+        public readonly nint Shell;
+    }
+
+    [LibraryImport("libc", EntryPoint = "geteuid")]
+    private static partial uint GetEffectiveUser();
+
+    [LibraryImport("libc", EntryPoint = "getpwuid_r")]
+    private static partial int GetUserEntry(uint user, out UserEntry entry, Span<byte> texts, nuint size, out nint found);
 
     [LibraryImport("libc", EntryPoint = "readlink", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint ReadLink(string path, byte[] target, nuint size);

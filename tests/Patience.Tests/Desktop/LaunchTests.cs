@@ -67,6 +67,8 @@ public class LaunchTests
     [Theory]
     [InlineData("data", "file", "data", "is a file")]
     [InlineData("data", "file", "data/games", "is a file")]
+    [InlineData("data", "dangling link", "data", "is a link to NOWHERE, which is not there")]
+    [InlineData("data", "dangling link", "data/games", "is a link to NOWHERE, which is not there")]
     [InlineData("data/preferences.json", "folder", "data", "is not a regular file")]
     [InlineData("data/preferences.json", "pipe", "data", "is not a regular file")]
     [InlineData("data/preferences.json.bak", "folder", "data", "is not a regular file")]
@@ -90,7 +92,7 @@ public class LaunchTests
 
         Assert.Equal(1, status);
         var line = Assert.Single(errors.TrimEnd().Split('\n'));
-        Assert.Contains($"{folder[dataFolder]}: {folder[name]} {reason}", line);
+        Assert.Contains($"{folder[dataFolder]}: {folder[name]} {reason.Replace("NOWHERE", folder["nowhere"], StringComparison.Ordinal)}", line);
         Assert.True(folder.IsElsewhereUntouched);
         if (kind == "file") Assert.Equal(TemporaryFolder.Kept, File.ReadAllText(folder[name]));
         if (holdsStore) Assert.Equal(Stored, File.ReadAllText(folder["data/preferences.json"]));
@@ -449,30 +451,40 @@ public class LaunchTests
         { "--data-dir", "--data-dir FOLDER is not a name in UTF-8" },
         { "XDG_DATA_HOME", "XDG_DATA_HOME is FOLDER, which is not a name in UTF-8" },
         { "HOME", "HOME is FOLDER, which is not a name in UTF-8" },
+        { "the user database", "the home of player in the user database is FOLDER, which is not a name in UTF-8" },
         { "--data-dir in it", "the current folder, FOLDER, is not a name in UTF-8" },
         { "--data-dir in UTF-8", null },
+        { "--size", @"--size 1280x720\xE9 is not text in UTF-8" },
     };
 
     /// <summary>
     /// A folder whose name is not UTF-8, as an old Latin-1 system names it, is refused by that name, whether it is given, is
     /// the current folder that a given name is taken in, or is the one that the usual folder lies in: the runtime reads it
     /// with U+FFFD in place of the byte, which names a new folder beside it, where the game would have played while the
-    /// player's progress lay unused. A name that holds U+FFFD itself is used as it is.
+    /// player's progress lay unused. Where HOME is unset, the usual folder lies in the player's home in the user database,
+    /// here a copy that this run alone sees. A name that holds U+FFFD itself is used as it is. A value that names no file,
+    /// such as a size, is refused as text, not as a name.
     /// </summary>
     [Theory]
     [MemberData(nameof(FolderNamesInBytes))]
     public void AFolderNameThatIsNotUtf8IsRefusedByNameAndNoFolderIsMadeForIt(string given, string? refusal)
     {
         using var folder = new TemporaryFolder();
+        using var database = new TemporaryFolder();
         var bytes = refusal is null ? @"\357\277\275" : @"\351";
         var run = given switch
         {
             "HOME" => @"env -u XDG_DATA_HOME HOME=""$d"" ""$@""",
             "XDG_DATA_HOME" => @"XDG_DATA_HOME=""$d"" exec ""$@""",
             "--data-dir in it" => @"cd ""$d"" && exec ""$@"" --data-dir data",
+            "the user database" => $@"{{ cat /etc/passwd; echo ""player:x:{Nobody.Nameless}:{Nobody.Nameless}::$d:/bin/sh""; }} > {database["passwd"]}"
+                + $@" && mount --bind {database["passwd"]} /etc/passwd && exec env -u HOME -u XDG_DATA_HOME {string.Join(' ', Nobody.Wrapper(Nobody.Nameless))} ""$@""",
+            "--size" => $@"exec ""$@"" --size ""$(printf '1280x720{bytes}')""",
             _ => @"exec ""$@"" --data-dir ""$d""",
         };
-        string[] wrapper = ["sh", "-c", $@"d=$(printf '{folder.Path}/spiele-{bytes}'); mkdir ""$d""; {run}", "sh"];
+        // The player of the user database may make a folder beside theirs, as the game would have.
+        if (given == "the user database") Nobody.Give(folder.Path, Nobody.Nameless, "755");
+        string[] wrapper = ["unshare", "--mount", "sh", "-c", $@"d=$(printf '{folder.Path}/spiele-{bytes}'); mkdir ""$d""; {run}", "sh"];
 
         var (status, errors) = RealProgram.RunToEnd([], wrapper: wrapper);
 
