@@ -70,7 +70,7 @@ public sealed partial class FolderLock : IDisposable
         file.Dispose();
         if (HeldElsewhere.Contains(refusal)) return null;
         if (isReadOnly) return new(null, null, isReadOnly, $"Nothing keeps {folder}, where no file can be made and nothing can be locked.");
-        return OwnerFile.TryTake(folder, heldLock: null, isLockLocal: false, log, out holder) is { } owner
+        return OwnerFile.TryTake(folder, heldLock: null, log, out holder) is { } owner
             ? new(null, owner, isReadOnly, $"The file system refuses locks ({Marshal.GetPInvokeErrorMessage(refusal)}), so {owner.Path} keeps the data folder.")
             : null;
     }
@@ -87,8 +87,7 @@ public sealed partial class FolderLock : IDisposable
         OwnerFile? claim;
         try
         {
-            var handle = locked.SafeFileHandle;
-            claim = OwnerFile.TryTake(folder, RegularFile.IdentityOf(handle), LocalFileSystem.Holds(handle), log, out holder);
+            claim = OwnerFile.TryTake(folder, HeldLock.Of(locked.SafeFileHandle), log, out holder);
         }
         catch (Exception error) when (IsFull.Contains(error.HResult) || error is UnauthorizedAccessException and not RefusedFileException)
         {

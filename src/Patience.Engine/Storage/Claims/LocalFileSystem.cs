@@ -34,6 +34,8 @@ internal static partial class LocalFileSystem
     public static bool Holds(SafeFileHandle file)
     {
         if (!OperatingSystem.IsLinux()) return false;
+
+        // Not DriveInfo: it reads the mount table by path, not the open file, misses a mount point with a space, and calls OCFS2, a shared disk, Fixed.
         Span<byte> status = stackalloc byte[StatusSize];
         return FileSystemStatus(file, status) == 0 && Local.Contains((uint)MemoryMarshal.Read<nint>(status));
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Patience.Engine.Platform;
+using static Patience.Engine.Storage.ClaimSight;
 
 namespace Patience.Engine.Storage;
 
@@ -16,6 +17,7 @@ namespace Patience.Engine.Storage;
 /// from here, such as another computer or another container, stops the start. A copy that does not hold removes its
 /// claim and gives way; the holder removes the dead claims below its own, and its own as it ends. Only regular files
 /// are claims and markers: whatever else has such a name is passed over, though its number counts.
+/// <see cref="ClaimSight"/> judges each claim and marker, and <see cref="Owner"/> is what each says.
 /// <para>
 /// Two copies never both hold. Say that A holds with claim a and B with claim b, a below b. A listed before B made b,
 /// or it would have gone above b; so A's marker was there, whole, from before b was made until claim a was whole. B
@@ -70,17 +72,11 @@ public sealed class OwnerFile : IDisposable
     /// here; the holder then says, for the player, which file names that copy.
     /// </summary>
     /// <param name="heldLock">
-    /// The identity of the lock file that this copy holds locked (<see cref="RegularFile.IdentityOf"/>), or null where
-    /// nothing is locked. The claims and markers say so, and a copy that holds the same lock in the same boot of the
-    /// computer takes them over: the system lets go of a lock when its process ends, in whatever namespace it ran, so the
-    /// copy that wrote them has ended.
+    /// The lock file that this copy holds locked, or null where nothing is locked. The claims and markers name it, and a
+    /// copy that holds the same lock in the same boot of the computer takes them over: the system lets go of a lock when
+    /// its process ends, in whatever namespace it ran, so the copy that wrote them has ended.
     /// </param>
-    /// <param name="isLockLocal">
-    /// The lock file lies on a file system that one computer holds (<see cref="LocalFileSystem.Holds"/>), where its identity
-    /// names it across restarts too, and a claim made under it in an earlier boot of this installed system is this
-    /// computer's, whatever the computer was called then.
-    /// </param>
-    public static OwnerFile? TryTake(string folder, string? heldLock, bool isLockLocal, ILog log, out string? holder)
+    internal static OwnerFile? TryTake(string folder, HeldLock? heldLock, ILog log, out string? holder)
     {
         var me = Me with { Lock = heldLock };
         lock (Taking)
@@ -99,7 +95,7 @@ public sealed class OwnerFile : IDisposable
 
             try
             {
-                holder = OthersFinishTaking(folder, marker, me, isLockLocal) ?? HolderBelow(folder, claim.Number, me, isLockLocal);
+                holder = OthersFinishTaking(folder, marker, me) ?? HolderBelow(folder, claim.Number, me);
                 if (holder is not null) return GiveWay(claim.Path);
                 Held.Add(claim.Path);
                 return new(claim.Path, me, log);
@@ -120,7 +116,7 @@ public sealed class OwnerFile : IDisposable
             if (!Held.Remove(Path)) return;
             try
             {
-                if (Read(Path) == _written) File.Delete(Path);
+                if (Owner.Read(Path) == _written) File.Delete(Path);
             }
             catch (Exception error) when (error.IsDiskFailure())
             {
@@ -174,7 +170,7 @@ public sealed class OwnerFile : IDisposable
     /// Waits until no other copy that runs is taking a number, and removes the markers of those that have ended. Null, or
     /// which copy still is after a while.
     /// </summary>
-    private static string? OthersFinishTaking(string folder, string marker, Owner me, bool isLockLocal)
+    private static string? OthersFinishTaking(string folder, string marker, Owner me)
     {
         var waiting = Stopwatch.StartNew();
         while (true)
@@ -182,7 +178,7 @@ public sealed class OwnerFile : IDisposable
             string? taking = null;
             foreach (var other in Directory.EnumerateFileSystemEntries(folder, MarkerName + ".*", Simply).Where(other => other != marker && RegularFile.IsAt(other)))
             {
-                var (sight, owner) = Look(other, isMarker: true, me, isLockLocal);
+                var (sight, owner) = Look(other, isMarker: true, me, isHeld: Held.Contains(other));
                 if (sight == Sight.Dead) File.Delete(other);
                 if (Stops(sight)) taking ??= Refusal(other, owner!, sight);
             }
@@ -192,35 +188,16 @@ public sealed class OwnerFile : IDisposable
     }
 
     /// <summary>Removes the dead claims below the number, unless one of a copy that may run is there: then which.</summary>
-    private static string? HolderBelow(string folder, long number, Owner me, bool isLockLocal)
+    private static string? HolderBelow(string folder, long number, Owner me)
     {
         var lower = Numbered(folder).Where(other => other.Number < number && RegularFile.IsAt(other.Path))
-            .Select(other => (other.Path, Look(other.Path, isMarker: false, me, isLockLocal))).ToList();
+            .Select(other => (other.Path, Look(other.Path, isMarker: false, me, isHeld: Held.Contains(other.Path)))).ToList();
         foreach (var (path, (sight, owner)) in lower)
         {
             if (Stops(sight)) return Refusal(path, owner!, sight);
         }
         foreach (var (path, _) in lower) File.Delete(path);
         return null;
-    }
-
-    /// <summary>
-    /// What the player is told of the copy that keeps the folder: where the file places it, so far as that is known, and
-    /// what to do if no copy runs there.
-    /// </summary>
-    private static string Refusal(string path, Owner owner, Sight sight)
-    {
-        var name = System.IO.Path.GetFileName(path);
-        var (computer, process) = (owner.Place.Computer, owner.Process);
-        return sight switch
-        {
-            Sight.Runs => $"{name} names process {process} on this computer; if that is not a copy of the game on this folder, remove that file",
-            Sight.InAnotherNamespace => $"{name} names process {process} on this computer, in another process namespace than this copy's, which cannot be seen from here; if no copy of the game runs on this computer, remove that file",
-            Sight.InAnotherBoot => $"{name} names process {process} on a computer named {computer} with this computer's installed system, from another boot: this computer before a restart and a new name, or another computer with a copy of its system; if no copy of the game runs on a computer named {computer}, remove that file",
-            Sight.OfAnOlderBuild => $"{name} was written by an older version of the game for process {process} on a computer named {computer}, as this one is; if no copy of the game runs on this computer or another of that name, remove that file",
-            Sight.OfAnotherSystemUnderThisName => $"{name} names process {process} on a computer named {computer}, as this one is, but with another installed system, which cannot be seen from here; if no copy of the game runs there, remove that file",
-            _ => $"{name} names process {process} on the computer {computer}, which cannot be seen from here; if no copy of the game runs there, remove that file",
-        };
     }
 
     private static OwnerFile? GiveWay(string claim)
@@ -236,126 +213,4 @@ public sealed class OwnerFile : IDisposable
         where long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
             && number <= HighestNumber && number.ToString(CultureInfo.InvariantCulture) == digits
         select (path, long.Parse(digits, CultureInfo.InvariantCulture));
-
-    /// <summary>
-    /// Who wrote the file, and whether that copy runs. A marker of an older build on this computer is judged by its process,
-    /// as that build judged it: one left by each copy that ended while it took a number, there may be thousands, and each
-    /// would stop a start in turn. A claim of an older build stops a start once, and the player is told which file it is.
-    /// </summary>
-    private static (Sight Sight, Owner? Owner) Look(string path, bool isMarker, Owner me, bool isLockLocal)
-    {
-        if (Read(path) is not { } owner) return (Sight.Unwritten, null);
-        if (me.Place.HasRestartedSince(owner.Place, isKnownByItsLock: isLockLocal && me.HoldsSameLockAs(owner))) return (Sight.Dead, owner);
-        if (!me.Place.SharesProcessesWith(owner.Place))
-        {
-            // Where its process cannot be seen, the lock tells: the system lets go of it when its process ends.
-            if (me.HoldsSameLockAs(owner) && me.Place.IsSameBoot(owner.Place)) return (Sight.Dead, owner);
-            if (!(isMarker && owner.Place.IsOlderBuildsHere)) return (WhyUnseen(owner.Place, me.Place), owner);
-        }
-        if (owner.Process == me.Process) return (Held.Contains(path) ? Sight.Runs : Sight.Dead, owner);
-
-        try
-        {
-            // A process of another program may have been given the number since.
-            using var running = Process.GetProcessById(owner.Process);
-            return (running.ProcessName == owner.Program && !HasEnded(owner.Process) ? Sight.Runs : Sight.Dead, owner);
-        }
-        catch (Exception error) when (error is ArgumentException or InvalidOperationException)
-        {
-            return (Sight.Dead, owner);
-        }
-    }
-
-    /// <summary>Where a copy whose process cannot be seen from here runs, so far as its place tells.</summary>
-    private static Sight WhyUnseen(ProcessPlace place, ProcessPlace here)
-    {
-        if (place is { Machine: null, Boot: null, Processes: null } && (place.IsOlderBuildsHere || place.Computer == here.Computer)) return Sight.OfAnOlderBuild;
-        if (here.IsSameBoot(place)) return Sight.InAnotherNamespace;
-
-        // Not taken for this computer before it restarted: so under another name, where the lock does not tell.
-        if (here.IsSameComputer(place) && place.Boot is not null && here.Boot is not null) return Sight.InAnotherBoot;
-        return place.Computer == here.Computer && place.Machine is not null && here.Machine is not null && place.Machine != here.Machine
-            ? Sight.OfAnotherSystemUnderThisName
-            : Sight.OnAnotherComputer;
-    }
-
-    private static bool Stops(Sight sight) => sight is not (Sight.Unwritten or Sight.Dead);
-
-    /// <summary>
-    /// The process has ended, though its parent has not yet taken note, as a slow launcher may leave it: on Linux it
-    /// still answers to its id and name then, and its state in the system's account of it says so.
-    /// </summary>
-    private static bool HasEnded(int process)
-    {
-        if (!OperatingSystem.IsLinux()) return false;
-        try
-        {
-            // "PID (NAME) STATE ...", where the name may hold anything, even a parenthesis.
-            var status = File.ReadAllText($"/proc/{process}/stat");
-            return status[(status.LastIndexOf(')') + 1)..].TrimStart() is ['Z' or 'X', ..];
-        }
-        catch (Exception error) when (error.IsDiskFailure())
-        {
-            return false;
-        }
-    }
-
-    /// <summary>Who wrote the file; null when it is gone or not written to its end.</summary>
-    private static Owner? Read(string path)
-    {
-        try
-        {
-            return Owner.Parse(RegularFile.ReadAllText(path, mostBytes: 1024));
-        }
-        catch (FileNotFoundException)
-        {
-            return null;
-        }
-        catch (UnauthorizedAccessException refusal)
-        {
-            // Such as one that a run as root left: neither alive nor dead can be told, and the player can give it back.
-            throw new RefusedFileException(path, refusal);
-        }
-    }
-
-    /// <summary>What is known of the copy that wrote a claim or a marker: whether it runs, or else why that cannot be seen.</summary>
-    private enum Sight
-    {
-        Unwritten,
-        Dead,
-        Runs,
-
-        /// <summary>On this computer in this boot, but where one copy or the other has a process namespace of its own.</summary>
-        InAnotherNamespace,
-
-        /// <summary>With this computer's installed system, in another boot and under another name.</summary>
-        InAnotherBoot,
-
-        /// <summary>Named by the computer's name alone, which is this computer's.</summary>
-        OfAnOlderBuild,
-
-        /// <summary>On a computer of this name with another installed system: another computer, or this one before it was installed anew.</summary>
-        OfAnotherSystemUnderThisName,
-
-        OnAnotherComputer,
-    }
-
-    /// <summary>
-    /// The copy that wrote a claim or a marker, and the lock file that it held locked then, if any, which its first line
-    /// names beside the place, where an older build passes over it.
-    /// </summary>
-    private sealed record Owner(ProcessPlace Place, int Process, string Program, string? Lock = null)
-    {
-        private const string LockKey = "lock";
-
-        /// <summary>This copy holds the lock file that the other held locked, by its device and number.</summary>
-        public bool HoldsSameLockAs(Owner other) => Lock is not null && other.Lock == Lock;
-
-        public override string ToString() => $"{Place}{(Lock is null ? "" : $" {LockKey}={Lock}")}\n{Process}\n{Program}\n";
-
-        public static Owner? Parse(string text) =>
-            text.Split('\n') is [var place, var id, var program, ""] && int.TryParse(id, CultureInfo.InvariantCulture, out var process)
-                ? new(ProcessPlace.Parse(place), process, program, ProcessPlace.Parts(place).GetValueOrDefault(LockKey))
-                : null;
-    }
 }

@@ -85,6 +85,23 @@ public class FolderLockTests
         Assert.NotNull(again);
     }
 
+    /// <summary>
+    /// A copy that holds the lock removes the claim beside it as it ends, also on a disk of this computer, where it knows
+    /// more of its lock than the claim says.
+    /// </summary>
+    [Fact]
+    public void ACopyThatLocksRemovesItsClaimAsItEnds()
+    {
+        using var folder = new TemporaryFolder();
+
+        using (FolderLock.TryTake(folder.Path, Log, out _))
+        {
+            Assert.Equal(["lock.owner.1"], LeftFiles(folder));
+        }
+
+        Assert.Empty(LeftFiles(folder));
+    }
+
     public static TheoryData<string, string, string?, string[]> LeftOwners => new()
     {
         { "lock.owner.1", Owner(EndedProcess(), "dotnet"), null, ["lock.owner.2"] },
