@@ -1,4 +1,3 @@
-using Patience.Tests.Game.Gameplay;
 using static Patience.Game.Foundations.SolitaireType;
 
 namespace Patience.Tests.Game.App;
