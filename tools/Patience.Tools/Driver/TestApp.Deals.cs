@@ -16,6 +16,14 @@ public sealed partial class TestApp
     public void DealNumbered(SolitaireType type, int number) =>
         Deal(GameStartupData.SetAchievement(type, PlayMode.NUMBERED, number));
 
+    /// <summary>Loads a table that holds these lines of the deal notation, with all other cards on the foundations.</summary>
+    public void DealEndgame(SolitaireType variant, params string[] lines)
+    {
+        var game = ArrangedTables.Endgame(variant, lines);
+        var saved = RestoredGame.Parse((SavedGame.Of(game.Controller) with { PlayMode = game.PlayMode }).ToJson());
+        Deal(GameStartupData.SetAchievement(variant, PlayMode.NUMBERED, 1) with { SavedGame = saved });
+    }
+
     /// <summary>
     /// Requests a deal with all cards home but one king, then wins it with a click. For the variants whose foundations are
     /// built up card by card, from ace to king.

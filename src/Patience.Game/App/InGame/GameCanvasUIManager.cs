@@ -41,6 +41,8 @@ public sealed class GameCanvasUIManager : AbstractUiWindow
         _options.Changed -= OnOptionChanged;
     }
 
+    protected override void OnLayout() => KeepCardsFromUnderButton();
+
     private void OnOptionChanged(OptionType option) => Refresh();
 
     private void Refresh()
@@ -49,5 +51,14 @@ public sealed class GameCanvasUIManager : AbstractUiWindow
         _autoComplete.IsActive = Status.IsAutoCompleteOffered;
         _roomForGuide.Tall(Status.GuideHeight);
         _statsBar.Refresh();
+        KeepCardsFromUnderButton();
+    }
+
+    /// <summary>A press on a card must reach the card, so the piles beneath the auto-complete button close up while it is there.</summary>
+    private void KeepCardsFromUnderButton()
+    {
+        if (!_autoComplete.IsActive) UiManager.Board.KeepClearOf(SKRect.Empty);
+        // The button must be laid out before it can be measured.
+        else Run(Wait.EndOfFrame, () => UiManager.Board.KeepClearOf(_autoComplete.IsLive ? _autoComplete.PixelBounds : SKRect.Empty));
     }
 }

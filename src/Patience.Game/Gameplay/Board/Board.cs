@@ -13,6 +13,7 @@ public sealed partial class Board : Node, IBoard
     private TableView? _table;
     private LayoutType _layoutType;
     private LayoutInputs? _layoutInputs;
+    private SKRect _buttonRoom;
 
     public Board(OptionsManager options, AudioManager audio, IBoardHost host)
     {
@@ -45,6 +46,17 @@ public sealed partial class Board : Node, IBoard
         (_layoutType, _layoutInputs) = (layoutType, CurrentLayoutInputs());
         _table = Add(new TableView(this, game, LayoutCatalog.Create(layoutType, game.Rules, _layoutInputs)).Stretched());
         _movement = _table.Add(CreateMovementManager());
+    }
+
+    /// <summary>
+    /// Keeps the piles' fans from under a button that stands over the table, given in pixels, or from under none when it
+    /// is empty. Only the piles beneath the button close up, and they slide.
+    /// </summary>
+    public void KeepClearOf(SKRect button)
+    {
+        var (from, to) = (LocalPoint(new(button.Left, button.Top)), LocalPoint(new(button.Right, button.Bottom)));
+        _buttonRoom = button.IsEmpty ? SKRect.Empty : new(from.X, from.Y, to.X, to.Y);
+        BuildLayout();
     }
 
     public void CreateUICard(Card card) => Table.AddCard(new CardUIConnector(this, card));
@@ -161,16 +173,28 @@ public sealed partial class Board : Node, IBoard
         ScreenMetrics.Classify(ScreenMetrics.AspectRatio(Size)),
         _options.IsRightHanded,
         _options.CompactLandscapeMenu == CompactMenuMode.COMPACT_ON,
-        _options.IsLandscapeLargeMargin);
+        _options.IsLandscapeLargeMargin,
+        _buttonRoom);
 
-    /// <summary>Lays the deal out again if the canvas or an option that bears on it has changed.</summary>
+    /// <summary>Lays the deal out again if the canvas, an option or a button that bears on it has changed.</summary>
     private void BuildLayout()
     {
         if (_table is null || CurrentLayoutInputs() is var inputs && inputs == _layoutInputs) return;
+        var layout = LayoutCatalog.Create(_layoutType, Game.Rules, inputs);
+        var isButtonOnly = inputs with { ButtonRoom = _layoutInputs!.ButtonRoom } == _layoutInputs;
         _layoutInputs = inputs;
+        if (isButtonOnly)
+        {
+            // Nothing but the fans beneath the button changes, so play and hints go on, and the cards slide.
+            Table.TakeLayout(layout);
+            Movement.AdjustToLayout();
+            Movement.Settle();
+            return;
+        }
+
         if (IsDragInProcess) Stage.Pointer.Cancel();
         if (Movement.IsShowingHints) TerminateHintsAndNotifications();
-        Table.Arrange(LayoutCatalog.Create(_layoutType, Game.Rules, inputs));
+        Table.Arrange(layout);
         Movement.AdjustToLayout();
         RefreshAmountOfCardsInWasteAndStock();
     }

@@ -8,6 +8,7 @@ public abstract class BaseLayoutManager(BaseGameRules rules, LayoutInputs inputs
 {
     private const float CARD_HEIGHT_PER_WIDTH = 7f / 5;
     private const float LANDSCAPE_LARGE_MARGIN_VALUE = 0.04f;
+    private const float FELT_ABOVE_BUTTON = 12;
 
     private float? _cardWidth;
 
@@ -81,7 +82,7 @@ public abstract class BaseLayoutManager(BaseGameRules rules, LayoutInputs inputs
             ContainerType.STOCK => GetCardOffsetInStock(index),
             ContainerType.WASTE => GetCardOffsetInWaste(Math.Max(container.CardsCount - 1 - index, 0)),
             ContainerType.FOUNDATION => GetCardOffsetInFoundation(index),
-            ContainerType.PILE => new Vector2(0, FanLength(container, index) * SqueezeFactor(container, position.Y)),
+            ContainerType.PILE => new Vector2(0, FanLength(container, index) * SqueezeFactor(container, position)),
             _ => Vector2.Zero,
         };
     }
@@ -136,14 +137,19 @@ public abstract class BaseLayoutManager(BaseGameRules rules, LayoutInputs inputs
         return hidden * MarginFromHiddenCardInPile + (cards - hidden) * MarginFromRevealedCardInPile;
     }
 
-    private float SqueezeFactor(BaseSolitaireObject pile, float top)
+    private float SqueezeFactor(BaseSolitaireObject pile, Vector2 top)
     {
-        if (pile.CardsCount < ShortestSqueezedPile)
-        {
-            return 1;
-        }
+        var fan = FanLength(pile, pile.CardsCount - 1);
         // The top card is the one in play: a whole step of it stays clear of the menu bar, to be read and taken.
-        var room = AreaTop + Height - top - MarginFromRevealedCardInPile;
-        return Math.Min(1, room / FanLength(pile, pile.CardsCount - 1));
+        var factor = pile.CardsCount < ShortestSqueezedPile
+            ? 1
+            : Math.Min(1, (AreaTop + Height - top.Y - MarginFromRevealedCardInPile) / fan);
+
+        // A button takes every press on it, so a top card that would reach one stays wholly above it, however short the pile.
+        var roomAboveButton = inputs.ButtonRoom.Top - CardHeight - top.Y;
+        return fan * factor > roomAboveButton && IsUnderButton(top.X) ? Math.Max(0, (roomAboveButton - FELT_ABOVE_BUTTON) / fan) : factor;
     }
+
+    private bool IsUnderButton(float x) =>
+        !inputs.ButtonRoom.IsEmpty && x + CardWidth / 2 > inputs.ButtonRoom.Left && x - CardWidth / 2 < inputs.ButtonRoom.Right;
 }

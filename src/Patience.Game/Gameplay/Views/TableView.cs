@@ -38,6 +38,9 @@ internal sealed class TableView : Node
 
     public BaseSolitaireObject ContainerOf(Card card) => Game.GetCardContainerObject(card);
 
+    /// <summary>Takes on a layout, and leaves the pictures where they are for the movement to take them to their places.</summary>
+    public void TakeLayout(BaseLayoutManager layout) => Layout = layout;
+
     /// <summary>Takes on a layout, and puts everything in its place at once.</summary>
     public void Arrange(BaseLayoutManager layout)
     {

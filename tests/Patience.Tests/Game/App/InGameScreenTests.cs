@@ -4,6 +4,24 @@ namespace Patience.Tests.Game.App;
 
 public sealed class InGameScreenTests
 {
+    /// <summary>Endings that offer auto-complete, with long piles in the middle, under the button, and others beside it.</summary>
+    private static readonly Dictionary<SolitaireType, string[]> LongPiles = new()
+    {
+        [CLASSIC_FREECELL] =
+        [
+            "p0: KC QD JS TH 9D 8S 7D 6S 5D",
+            "p3: KD KS QH JC TD 9S 8H 7C 6D 5S 4H 3C 2D AS",
+            "p4: KH QC JH TC 9H 8C 7H 6C 5H",
+            "p7: QS JD TS 9C 8D 7S 6H 5C 4D",
+        ],
+        [CLASSIC_YUKON] =
+        [
+            "p0: KC QD JC TD 9C 8D 7C 6D 5C",
+            "p2: KH QS JH TS 9H 8S 7H 6S 5H 4S 3H 2S AH",
+            "p3: KS QH JS TH 9S 8H 7S 6H 5S 4H 3S 2H AS",
+        ],
+    };
+
     [Theory]
     [InlineData(KLONDIKE_1_CARD, "0:00", "Score: 0|0:00|Moves: 0")]
     [InlineData(MEMORY, "Moves: 0|0:00", "Score: 0|0:00|Moves: 0")]
@@ -45,6 +63,31 @@ public sealed class InGameScreenTests
 
         // Where it moved aside, it shares its height with cards.
         Assert.Equal(!staysInTheMiddle, pieces.Exists(piece => piece.Bottom > notice.Top && piece.Top < notice.Bottom));
+    }
+
+    [Theory]
+    [InlineData(CLASSIC_FREECELL, 1920, 1080, true)]
+    [InlineData(CLASSIC_FREECELL, 1080, 1920, false)]
+    [InlineData(CLASSIC_FREECELL, 1040, 1080, true)]
+    [InlineData(CLASSIC_YUKON, 1920, 1080, true)]
+    public void AButtonOverTheTableHidesNoCardAndMovesOnlyThePilesThatReachIt(
+        SolitaireType variant, int width, int height, bool isReached)
+    {
+        using var app = TestApp.Start(new() { Size = new(width, height) });
+        app.DealEndgame(variant, LongPiles[variant]);
+        Assert.True(app.Ui.TableStatus.IsAutoCompleteOffered);
+        var offered = PlacesWhileOffered(app, true);
+        var button = Assert.Single(TableButtons(app));
+        Assert.DoesNotContain(offered.Values, card => card.IntersectsWith(button));
+
+        var plain = PlacesWhileOffered(app, false);
+        Assert.Empty(TableButtons(app));
+        Assert.Equal(isReached, plain.Values.Any(card => card.IntersectsWith(button)));
+        foreach (var pile in app.Game.Piles.Where(pile => !pile.Cards.Any(card => plain[card].IntersectsWith(button))))
+        {
+            Assert.All(pile.Cards, card => Assert.Equal(plain[card], offered[card]));
+        }
+        Assert.Equal(offered, PlacesWhileOffered(app, true));
     }
 
     [Fact]
@@ -96,6 +139,22 @@ public sealed class InGameScreenTests
         app.Click("menu");
         app.Click(entry);
         return app.TopWindow;
+    }
+
+    /// <summary>Where the cards lie once they have come to rest, with the auto-complete button or without it.</summary>
+    private static Dictionary<Card, SKRect> PlacesWhileOffered(TestApp app, bool isOffered)
+    {
+        app.Ui.TableStatus.IsAutoCompleteOffered = isOffered;
+        app.Advance(1);
+        return app.Board.CardsUIConnectors.ToDictionary(view => view.Card, view => view.PixelBounds);
+    }
+
+    /// <summary>The buttons of the in-game screen that stand over the table rather than in its bars.</summary>
+    private static List<SKRect> TableButtons(TestApp app)
+    {
+        var screen = app.Stage.Root.Descendants().OfType<GameCanvasUIManager>().Single();
+        var inBars = screen.Descendants().Where(node => node is MenuBar or StatsBar).SelectMany(bar => bar.Descendants()).ToHashSet();
+        return [.. screen.Descendants().OfType<Button>().Where(button => button.IsLive && !inBars.Contains(button)).Select(button => button.PixelBounds)];
     }
 
     private static string Counters(TestApp app) => string.Join('|',

@@ -56,7 +56,7 @@ public class SavedGameTests
     [Fact]
     public void AfterAReloadUndoStillHidesWhatTheMoveUncovered()
     {
-        var game = Tables.Endgame(EASY_HIDDEN_TRIPEAKS, "c9: [2H]", "c18: KS");
+        var game = ArrangedTables.Endgame(EASY_HIDDEN_TRIPEAKS, "c9: [2H]", "c18: KS");
         var before = game.Table;
         game.Play("c18-f0");
 
@@ -69,7 +69,7 @@ public class SavedGameTests
     [Fact]
     public void AHistoryStoredWithoutItsMarksCanStillBeUndone()
     {
-        var game = Tables.Endgame(EASY_HIDDEN_TRIPEAKS, "c9: [2H]", "c18: KS");
+        var game = ArrangedTables.Endgame(EASY_HIDDEN_TRIPEAKS, "c9: [2H]", "c18: KS");
         game.Play("c18-f0");
         var unmarked = game.Save().SavedUndosJson.Replace(",\"scoreableAction\":1", "");
 
@@ -82,7 +82,7 @@ public class SavedGameTests
     [Fact]
     public void MemoryResumesFaceDownAndCanBeWonEvenFromItsLastMoment()
     {
-        var game = Tables.Endgame(MEMORY, "c3: [5H]", "c7: [5C]");
+        var game = ArrangedTables.Endgame(MEMORY, "c3: [5H]", "c7: [5C]");
         game.Tap("5H");
         Assert.Equal("c3: [5H]", game.Reload().Line("c3"));
 

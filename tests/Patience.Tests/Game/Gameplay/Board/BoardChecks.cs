@@ -1,17 +1,10 @@
 namespace Patience.Tests.Game.Gameplay;
 
-/// <summary>Setting a table up on the real board, and taking hold of its cards.</summary>
+/// <summary>Taking hold of the cards on the real board.</summary>
 public static class BoardChecks
 {
     extension(TestApp app)
     {
-        /// <summary>Loads a table that holds these lines, with all other cards on the foundations.</summary>
-        public void DealEndgame(SolitaireType variant, params string[] lines)
-        {
-            var saved = RestoredGame.Parse(Tables.Endgame(variant, lines).Save().ToJson());
-            app.Deal(GameStartupData.SetAchievement(variant, PlayMode.NUMBERED, 1) with { SavedGame = saved });
-        }
-
         public Card Card(string name) => app.Game.AllCards.First(card => card.ToString() == name);
 
         public string PlaceOf(string card) => DealNotation.Name(app.Game.GetCardContainerObject(app.Card(card)));

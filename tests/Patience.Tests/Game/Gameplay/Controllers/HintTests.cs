@@ -13,7 +13,7 @@ public class HintTests
     [InlineData(CLASSIC_PYRAMID, "c21: 6H|c23: 7S|c27: KD", "KD-f0 6H-c23")]
     public void UsefulMovesComeBestFirst(SolitaireType variant, string table, string hints)
     {
-        var game = Tables.Arrange(variant, table.Split('|'));
+        var game = ArrangedTables.Arrange(variant, table.Split('|'));
 
         var ghosts = game.Watch(game.Controller.ShowHints);
 
@@ -28,7 +28,7 @@ public class HintTests
     [InlineData(MEMORY, "c0: [5H]", NotificationType.FLIP_A_CARD)]
     public void WithoutAMoveThePlayerGetsAdvice(SolitaireType variant, string table, NotificationType advice)
     {
-        var game = Tables.Arrange(variant, table);
+        var game = ArrangedTables.Arrange(variant, table);
 
         game.Controller.ShowHints();
 

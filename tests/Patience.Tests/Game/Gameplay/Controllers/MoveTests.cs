@@ -28,7 +28,7 @@ public class MoveTests
     [InlineData(CLASSIC_PYRAMID, "w: 7S|c4: 6H|c8: 9D", "7S", "w")]
     [InlineData(CLASSIC_PYRAMID, "w: 7S|c4: 6H|c9: 9D", "7S", "f0")]
     public void ATapChoosesTheDestination(SolitaireType variant, string table, string card, string destination) =>
-        Assert.Equal(destination, Tables.Arrange(variant, table.Split('|')).Tap(card));
+        Assert.Equal(destination, ArrangedTables.Arrange(variant, table.Split('|')).Tap(card));
 
     [Theory]
     [InlineData(nameof(IPlayOptions.DisableTap), KLONDIKE_1_CARD, "p0: 7H|p1: 8S", "p1", "p0")]
@@ -38,7 +38,7 @@ public class MoveTests
     [InlineData(nameof(IPlayOptions.IsAutoMoveFromWasteToEmptyPileInFortyThieves), FORTY_THIEVES, "w: 7H", "w", "p0")]
     public void AnOptionChangesWhatATapDoes(string option, SolitaireType variant, string table, string usually, string switched)
     {
-        var (usual, changed) = (Tables.Arrange(variant, table.Split('|')), Tables.Arrange(variant, table.Split('|')));
+        var (usual, changed) = (ArrangedTables.Arrange(variant, table.Split('|')), ArrangedTables.Arrange(variant, table.Split('|')));
         var property = typeof(BareOptions).GetProperty(option)!;
         property.SetValue(changed.Options, property.GetValue(usual.Options) is false);
 
@@ -52,7 +52,7 @@ public class MoveTests
     [InlineData("p0-p7:4", false)]
     public void EachFreePlaceLetsOneMoreCardMove(string token, bool isLegal)
     {
-        var game = Tables.Arrange(CLASSIC_FREECELL,
+        var game = ArrangedTables.Arrange(CLASSIC_FREECELL,
             "c0: KS", "c1: KC", "p0: 9H 8S 7H 6S 5H", "p1: 9D", "p2: TS", "p3: 2S", "p4: 2C", "p5: 2D", "p6: 2H");
 
         Assert.Equal(isLegal, game.TryPlay(token));
@@ -61,7 +61,7 @@ public class MoveTests
     [Fact]
     public void AGroupFliesAfterTheFlipWithOneSound()
     {
-        var game = Tables.Arrange(KLONDIKE_1_CARD, "p0: [KD] 7H 6S", "p1: 8C");
+        var game = ArrangedTables.Arrange(KLONDIKE_1_CARD, "p0: [KD] 7H 6S", "p1: 8C");
 
         var moves = game.Watch(() => game.Tap("7H"));
 
@@ -72,7 +72,7 @@ public class MoveTests
     [Fact]
     public void AFullSuitLeavesByItselfAndOneUndoBringsItBack()
     {
-        var game = Tables.Arrange(SPIDER_SUIT2, $"p0: [5S] {KING_TO_TWO}", "p1: [9S] AH");
+        var game = ArrangedTables.Arrange(SPIDER_SUIT2, $"p0: [5S] {KING_TO_TWO}", "p1: [9S] AH");
         var before = game.Table;
 
         game.Play("p1-p0");
@@ -100,7 +100,7 @@ public class MoveTests
     [Fact]
     public void TheTableStandsStillUnderAHeldCard()
     {
-        var game = Tables.Arrange(KLONDIKE_1_CARD, "s: [5H]");
+        var game = ArrangedTables.Arrange(KLONDIKE_1_CARD, "s: [5H]");
         game.Board.IsDragInProcess = true;
         Assert.Equal("s", game.Tap("5H"));
 
@@ -115,7 +115,7 @@ public class MoveTests
     [Fact]
     public void AWonDealNeitherRedealsNorRestartsItsClock()
     {
-        var game = Tables.Arrange(EASY_PYRAMID, "w: 5H", "c0: KS");
+        var game = ArrangedTables.Arrange(EASY_PYRAMID, "w: 5H", "c0: KS");
         game.Play("c0-f0");
 
         game.Controller.MoveWasAttempted();
@@ -147,7 +147,7 @@ public class MoveTests
     [InlineData(CLASSIC_PYRAMID, "w: 7S|c21: KH|c22: 6H|c27: 2C", "c21-f0 c22-w", 60, 19)]
     public void MovesScoreAndUndoTakesTheLastOneBack(SolitaireType variant, string table, string line, int score, int afterUndo)
     {
-        var game = Tables.Arrange(variant, table.Split('|'));
+        var game = ArrangedTables.Arrange(variant, table.Split('|'));
 
         game.Play(line);
         Assert.Equal(score, game.Stats.Score);
@@ -159,7 +159,7 @@ public class MoveTests
     [Fact]
     public void AutoplayStopsAtItsRankAndIsUndoneCardByCard()
     {
-        var game = Tables.Arrange(KLONDIKE_1_CARD, "p0: [3H] [2H] [AH] 7S", "p1: 8D");
+        var game = ArrangedTables.Arrange(KLONDIKE_1_CARD, "p0: [3H] [2H] [AH] 7S", "p1: 8D");
         game.Options.IsAutoplayObviousMovesOn = true;
 
         game.Tap("7S");
@@ -172,7 +172,7 @@ public class MoveTests
     [Fact]
     public void AutoCompleteIsWithdrawnWhenItCouldNotFinish()
     {
-        var game = Tables.Endgame(ALASKA_SOLITAIRE, "p0: KH", "p1: QH", "p2: KS");
+        var game = ArrangedTables.Endgame(ALASKA_SOLITAIRE, "p0: KH", "p1: QH", "p2: KS");
         game.Tap("KS");
         Assert.True(game.Board.IsAutoCompleteOffered);
 
@@ -188,7 +188,7 @@ public class MoveTests
     [InlineData(CLASSIC_FREECELL, "c2: QH|p0: KH QS JH|p5: KS", 1)]
     public void AutoCompletePlaysToTheWinWhereItIsAllowed(SolitaireType variant, string table, int wins)
     {
-        var game = Tables.Endgame(variant, table.Split('|'));
+        var game = ArrangedTables.Endgame(variant, table.Split('|'));
 
         game.Controller.StartAutoComplete();
         game.Board.Settle();
@@ -199,7 +199,7 @@ public class MoveTests
     [Fact]
     public void MemoryCountsMissesAndKeepsMatches()
     {
-        var game = Tables.Endgame(MEMORY, "c0: [5H]", "c1: [9S]", "c2: [5C]", "c3: [9D]");
+        var game = ArrangedTables.Endgame(MEMORY, "c0: [5H]", "c1: [9S]", "c2: [5C]", "c3: [9D]");
 
         game.Tap("5H");
         game.Tap("9S");

@@ -91,6 +91,46 @@ public class LayoutTests
         Assert.True(layout.GetCardPosition(pile, 1).Y < loosePlace.Y);
     }
 
+    [Theory]
+    [MemberData(nameof(VariantsWithPiles))]
+    public void ThePilesThatWouldRunUnderAButtonCloseUpAndNoOthers(SolitaireType variant)
+    {
+        var game = new BareGame(variant, 1).Controller;
+        foreach (var card in game.Piles.SelectMany(pile => pile.Cards)) card.Flip(true);
+        for (var i = 0; game.Stock is { IsEmpty: false } stock; i++)
+        {
+            var card = stock.RemoveCardFromTop();
+            card.Flip(true);
+            game.Piles[i % game.Piles.Count].AddCardToTop(card);
+        }
+
+        bool[] both = [false, true];
+        foreach (var inputs in from canvas in Canvases
+                               from hand in both
+                               from compact in both
+                               select Inputs(canvas) with { IsRightHanded = hand, IsCompactMenu = compact })
+        {
+            // A button as the in-game screen places one: in the middle, on the felt above the menu bar.
+            var isPortrait = inputs.Canvas.Y >= inputs.Canvas.X;
+            var button = SKRect.Create(
+                inputs.Canvas.X / 2 - 210, inputs.Canvas.Y - BoardBars.MenuBarHeight(isPortrait, inputs.IsCompactMenu) - 126, 420, 104);
+            var (plain, kept) = (LayoutOf(game, inputs), LayoutOf(game, inputs with { ButtonRoom = button }));
+
+            foreach (var pile in game.Piles)
+            {
+                var (plainBoxes, keptBoxes) = (BoxesOf(plain, pile), BoxesOf(kept, pile));
+                Assert.False(keptBoxes.Exists(button.IntersectsWith), $"{DealNotation.Name(pile)} runs under the button with {inputs}");
+                if (!plainBoxes.Exists(button.IntersectsWith)) Assert.Equal(plainBoxes, keptBoxes);
+            }
+        }
+    }
+
+    public static TheoryData<SolitaireType> VariantsWithPiles =>
+        [.. Dictionaries.GamesDictionary.Where(game => game.Value.RulesSet.PilesAmount > 0).Select(game => game.Key)];
+
+    private static List<SKRect> BoxesOf(BaseLayoutManager layout, BaseSolitaireObject pile) =>
+        [.. Enumerable.Range(0, pile.CardsCount).Select(index => BoxOf(layout, pile, index))];
+
     private static LayoutInputs Inputs(Vector2 canvas) =>
         new(canvas, ScreenMetrics.Classify(ScreenMetrics.AspectRatio(canvas)), IsRightHanded: true);
 

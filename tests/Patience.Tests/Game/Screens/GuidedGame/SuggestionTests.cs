@@ -25,7 +25,7 @@ public sealed class SuggestionTests
     [InlineData(31, null, TenHome)]
     public void TheFirstSignOfALostPlayerIsTheReason(int seconds, OnboardingReason? reason, params string[] lines)
     {
-        var game = Tables.Arrange(Klondike, [.. lines.Select(line => line == "stock" ? FullStock : line)]);
+        var game = ArrangedTables.Arrange(Klondike, [.. lines.Select(line => line == "stock" ? FullStock : line)]);
         game.Stats.PopulateFromLoad(new() { Time = seconds });
         Assert.Equal(reason, LostPlayerSigns.Find(game.Controller, secondsSinceLaunch: 60));
     }
