@@ -1,54 +1,68 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Patience.Desktop.Host;
 
 /// <summary>
-/// Feeds a mixer to the sound device. Opening a device is slow and an open one keeps the computer awake,
-/// so a thread of its own opens it for the first sound and closes it after a long silence.
+/// Feeds a mixer to the sound device. Starting the sound system and opening a device are slow, and a sound server that takes
+/// the connection and never answers holds them up for half a minute or for good; an open device keeps the computer awake.
+/// So a thread of its own starts them for the first sound, while the game plays on in silence, and closes the device after a
+/// long silence. Nothing waits for that thread.
 /// </summary>
 public sealed unsafe class Speaker : IDisposable
 {
+    private const int BlockLength = 256;
+
     private static readonly TimeSpan SilenceBeforeClosing = TimeSpan.FromSeconds(60);
+
+    // Sounds asked for while a device kept the speaker waiting longer than this would come late, and all at once.
+    private static readonly TimeSpan LongestOpening = TimeSpan.FromSeconds(1);
+
+    // A device that keeps the speaker waiting this long is said in the log, for it may never answer.
+    private static readonly TimeSpan LongestUnremarkedWait = TimeSpan.FromSeconds(5);
 
     private readonly Mixer _mixer;
     private readonly ILog _log;
     private readonly AutoResetEvent _woken = new(false);
-    private readonly Thread _thread;
+
+    // Held by the thread while it is in the sound library, and by Dispose for good once the thread is out.
+    private readonly Lock _library = new();
     private volatile bool _isDisposed;
+    private int _hasComplained;
 
     public Speaker(Mixer mixer, ILog log)
     {
         (_mixer, _log) = (mixer, log);
-
-        // Asked for a card that is not there, ALSA fills the terminal with complaints.
-        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        _thread = new Thread(Serve) { Name = "Speaker", IsBackground = true };
-        _thread.Start();
+        new Thread(Serve) { Name = "Speaker", IsBackground = true }.Start();
     }
+
+    /// <summary>
+    /// Whether the thread was still in the sound library when the speaker was disposed. It may never come back, and SDL must
+    /// then be left as it is; otherwise SDL may be quit, and closes the device.
+    /// </summary>
+    public bool IsStuck { get; private set; }
 
     /// <summary>To be called when a sound has been started.</summary>
     public void Wake() => _woken.Set();
 
+    /// <summary>Lets the thread go, without waiting for it: where it is out of the sound library, it is kept out for good.</summary>
     public void Dispose()
     {
         _isDisposed = true;
         _woken.Set();
-        _thread.Join();
-        _woken.Dispose();
+        IsStuck = !_library.TryEnter();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Supply(nint mixerHandle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
-        const int blockLength = 256;
         var mixer = GCHandle<Mixer>.FromIntPtr(mixerHandle).Target;
-        var block = stackalloc float[blockLength];
-        for (; bytesWanted > 0 && mixer.IsPlaying; bytesWanted -= blockLength * sizeof(float))
+        var block = stackalloc float[BlockLength];
+        for (; bytesWanted > 0 && mixer.IsPlaying; bytesWanted -= BlockLength * sizeof(float))
         {
-            mixer.Read(new Span<float>(block, blockLength));
-            SDL_PutAudioStreamData(stream, (nint)block, blockLength * sizeof(float));
+            mixer.Read(new Span<float>(block, BlockLength));
+            SDL_PutAudioStreamData(stream, (nint)block, BlockLength * sizeof(float));
         }
     }
 
@@ -56,23 +70,51 @@ public sealed unsafe class Speaker : IDisposable
     {
         using var mixer = new GCHandle<Mixer>(_mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
-        var hasComplained = false;
+        var isStarted = false;
         while (!_isDisposed && _woken.WaitOne() && !_isDisposed)
         {
-            var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle<Mixer>.ToIntPtr(mixer));
-            if (stream == null)
+            var waited = Stopwatch.StartNew();
+            SDL_AudioStream* stream;
+            using (new System.Threading.Timer(_ => Complain($"the sound device has not answered in {LongestUnremarkedWait.TotalSeconds} s"), null,
+                LongestUnremarkedWait, Timeout.InfiniteTimeSpan))
             {
-                // A device may be plugged in later; it must not then play all that was missed.
-                _mixer.StopAll();
-                if (!hasComplained) _log.Info($"No sound: {SDL_GetError()}");
-                hasComplained = true;
-                continue;
+                lock (_library)
+                {
+                    if (!isStarted) Start();
+                    isStarted = true;
+                    stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle<Mixer>.ToIntPtr(mixer));
+                    if (stream == null) Complain(SDL_GetError());
+                }
             }
 
-            SDL_ResumeAudioStreamDevice(stream);
+            // A device that is plugged in later, or answers late, must not then play all that was missed.
+            if (stream == null || waited.Elapsed > LongestOpening) Forget();
+            if (stream == null) continue;
+
+            lock (_library) SDL_ResumeAudioStreamDevice(stream);
             WaitForSilence();
-            SDL_DestroyAudioStream(stream);
+            lock (_library) SDL_DestroyAudioStream(stream);
         }
+    }
+
+    private static void Start()
+    {
+        // Asked for a card that is not there, ALSA fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    private void Complain(string? reason)
+    {
+        if (Interlocked.Exchange(ref _hasComplained, 1) == 0) _log.Info($"No sound: {reason}");
+    }
+
+    /// <summary>Ends what is sounding at once, while no device plays it.</summary>
+    private void Forget()
+    {
+        Span<float> block = stackalloc float[BlockLength];
+        _mixer.StopAll();
+        while (_mixer.IsPlaying) _mixer.Read(block);
     }
 
     private void WaitForSilence()

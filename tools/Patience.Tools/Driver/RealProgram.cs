@@ -23,6 +23,9 @@ public sealed partial class RealProgram : IDisposable
 
     public TemporaryFolder Data { get; } = new();
 
+    /// <summary>Variables of the environment for the starts to come, over those that every start has.</summary>
+    public Dictionary<string, string?> Variables { get; } = [];
+
     /// <summary>The lines that the latest run has logged.</summary>
     public string[] Log => File.Exists(Data["log.txt"]) ? File.ReadAllLines(Data["log.txt"]) : [];
 
@@ -49,7 +52,7 @@ public sealed partial class RealProgram : IDisposable
     {
         _process?.Dispose();
         File.Delete(Data["log.txt"]);
-        _process = Launch(["--data-dir", AsSeen(Data.Path), .. arguments], _screen.Display);
+        _process = Launch(["--data-dir", AsSeen(Data.Path), .. arguments], _screen.Display, variables: Variables);
         _errors = _process.StandardError.ReadToEndAsync();
         WaitUntil(() => nint.TryParse(_screen.Xdotool("search", "--onlyvisible", "--pid", _process.Id), out _window), "a window");
         WaitUntil(() => Log.Any(line => line.EndsWith(DesktopHost.FirstFrameLogLine, StringComparison.Ordinal)), "a frame");
@@ -205,13 +208,14 @@ public sealed partial class RealProgram : IDisposable
 
     private static bool UnderWine => Packaged?.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) == true;
 
-    private static Process Launch(string[] arguments, string? display, int? user = null, string[]? wrapper = null)
+    private static Process Launch(
+        string[] arguments, string? display, int? user = null, string[]? wrapper = null, Dictionary<string, string?>? variables = null)
     {
         var start = Command(arguments);
         if (wrapper is [var first, .. var rest]) start = new(first, [.. rest, start.FileName, .. start.ArgumentList]);
         if (user is { } id) start = Nobody.Command(start.FileName, start.ArgumentList, id);
         start.RedirectStandardError = true;
-        foreach (var (name, value) in Surroundings(display)) start.Environment[name] = value;
+        foreach (var (name, value) in Surroundings(display).Concat(variables ?? [])) start.Environment[name] = value;
         return Process.Start(start)!;
     }
 
