@@ -302,12 +302,26 @@ public class LaunchTests
         Assert.Equal(Stored, File.ReadAllText(Path.Combine(data, "preferences.json")));
     }
 
+    public static TheoryData<string, string> StoresThatNoCommandGivesBack => new()
+    {
+        {
+            "a second name", "STORE belongs to root and may not be opened by nobody; it has another name too, which may be any file, so no command gives"
+                + " it back: as root, remove its other name, or copy it to a file of one name in its place"
+        },
+        {
+            "a folder reached by a link", "STORE belongs to root and may not be opened by nobody; LINK is a link, and no command gives back anything"
+                + " through one: give it back by hand, or choose another folder with --data-dir"
+        },
+    };
+
     /// <summary>
     /// A store of root's with a second name, as a backup made with hard links has, is given back by no command, which would
-    /// give away whatever that name is: the line says so, and how to get out, and offers no command that changes nothing.
+    /// give away whatever that name is; nor is one in a folder that the player named by a link, since the command follows
+    /// none. The line says so, and how to get out, and offers no command that changes nothing.
     /// </summary>
-    [Fact]
-    public void AStoreWithAnotherNameGetsNoCommand()
+    [Theory]
+    [MemberData(nameof(StoresThatNoCommandGivesBack))]
+    public void AStoreThatNoCommandCanGiveBackGetsNone(string kind, string line)
     {
         using var folder = new TemporaryFolder();
         var data = folder["data"];
@@ -316,13 +330,14 @@ public class LaunchTests
         Nobody.Give(folder.Path, 0, "755");
         Nobody.Give(data, Nobody.Id, "755");
         Nobody.Give(Path.Combine(data, "preferences.json"), 0, "600");
-        Link(Path.Combine(data, "preferences.json"), folder["backup"]);
+        if (kind == "a second name") Link(Path.Combine(data, "preferences.json"), folder["backup"]);
+        else Directory.CreateSymbolicLink(folder["link"], data);
+        var named = kind == "a second name" ? data : folder["link"];
 
-        var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", named], Nobody.Id);
 
         Assert.EndsWith(
-            "belongs to root and may not be opened by nobody; it has another name too, which may be any file, so no command gives it back: as root, remove"
-                + " its other name, or copy it to a file of one name in its place",
+            line.Replace("STORE", Path.Combine(named, "preferences.json"), StringComparison.Ordinal).Replace("LINK", named, StringComparison.Ordinal),
             Assert.Single(errors.TrimEnd().Split('\n')),
             StringComparison.Ordinal);
     }
