@@ -103,7 +103,10 @@ public class LaunchTests
     private const string LeftAlone = ", leaving whatever else has their names there (such as another user's file, a folder, or a file with other names"
         + " too) to be removed or given back by hand";
 
-    private const string GivingBack = @"sudo find -P 'DATA' -maxdepth 1 \( -path 'DATA/*' \( -name preferences.json -o -name preferences.json.bak"
+    // The command looks first that no folder above the data folder is a link: those of the temporary folder, TEMPORARY,
+    // whose names need no quotes.
+    private const string GivingBack = @"test -z ""$(sudo find -P TEMPORARY -maxdepth 0 ! -type d -print)"" && "
+        + @"sudo find -P 'DATA' -maxdepth 1 \( -path 'DATA/*' \( -name preferences.json -o -name preferences.json.bak"
         + @" -o -name preferences.json.tmp -o -name lock -o -name log.txt -o -name log.txt.tmp -o -name events.jsonl -o -name events.jsonl.tmp"
         + @" -o -name leaderboard.json -o -name leaderboard.json.new -o -name leaderboard.json.damaged -o -name 'shared img.png'"
         + @" -o -regex '.*/preferences\.json\.damaged-[0-9][0-9]*' -o -regex '.*/lock\.owner\.[0-9][0-9]*'"
@@ -153,7 +156,10 @@ public class LaunchTests
         var (status, errors) = RealProgram.RunToEnd(["--data-dir", data], player);
 
         Assert.Equal(1, status);
-        var expected = $"{data}: {Path.Combine(data, name)} {mend.Replace("DATA", data.Replace("'", @"'\''", StringComparison.Ordinal), StringComparison.Ordinal).Replace("NAME", name, StringComparison.Ordinal)}";
+        List<string> temporary = [];
+        for (var path = folder.Path; path != "/"; path = Path.GetDirectoryName(path)!) temporary.Insert(0, path);
+        var expected = $"{data}: {Path.Combine(data, name)} {mend.Replace("DATA", data.Replace("'", @"'\''", StringComparison.Ordinal), StringComparison.Ordinal)
+            .Replace("NAME", name, StringComparison.Ordinal).Replace("TEMPORARY", string.Join(' ', temporary), StringComparison.Ordinal)}";
         Assert.EndsWith(OutsideText.Blanked(expected), Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
         Assert.Empty(Directory.GetFiles(data, "*.damaged*"));
         Assert.Equal((Stored, owner), (File.ReadAllText(Path.Combine(data, name)), (int)RegularFile.OwnerOf(Path.Combine(data, name))!));
@@ -164,8 +170,8 @@ public class LaunchTests
     /// run as root left of the game's files and claims, its half-written copy among them, and nothing else: not another
     /// user's files and claims in a shared folder, a second name for a file or a link of root's under a game's name, or a
     /// pipe or folder under one, whatever characters of the search's patterns the folder's name holds; nor, where someone
-    /// has put a link to another user's folder in the place of the shut one since the line was printed, anything there.
-    /// The next start plays on what root played.
+    /// has put a link to another user's folder in the place of the shut one, or of the folder that holds it, since the line
+    /// was printed, anything there. The next start plays on what root played.
     /// </summary>
     [Theory]
     [InlineData("shared", "1777", "lock", "find")]
@@ -176,6 +182,8 @@ public class LaunchTests
     [InlineData(@"shut [1]*?\", "700", "", "busybox")]
     [InlineData("swapped", "700", "", "find")]
     [InlineData("swapped", "700", "", "busybox")]
+    [InlineData("above/swapped", "700", "", "find")]
+    [InlineData("above/swapped", "700", "", "busybox")]
     public void TheCommandRunAsPrintedGivesBackWhatRootLeftAndNothingElse(string folderName, string mode, string refused, string search)
     {
         Assert.SkipWhen(search == "busybox" && !File.Exists("/bin/busybox"), "This system has no busybox.");
@@ -195,7 +203,8 @@ public class LaunchTests
         Link(folder["pointer"], Data("events.jsonl"));
         folder.Plant(Path.Combine(folderName, "lock.taking.9.0000beef"), "pipe");
         Directory.CreateDirectory(Data("lock.owner.8"));
-        Nobody.Give(folder.Path, 0, folderName == "swapped" ? "777" : "755");
+        var isSwapped = folderName.EndsWith("swapped", StringComparison.Ordinal);
+        Nobody.Give(folder.Path, 0, isSwapped ? "777" : "755");
         Nobody.Give(data, 0, mode);
         foreach (var path in roots) Nobody.Give(path, 0, "600");
         foreach (var path in neighbours) Nobody.Give(path, Nobody.Nameless, "600");
@@ -204,17 +213,19 @@ public class LaunchTests
         var line = Assert.Single(errors.TrimEnd().Split('\n'));
         Assert.StartsWith($"patience: cannot keep the game's data in {data}: {Path.Combine(data, refused)} belongs to root", line, StringComparison.Ordinal);
         string[] others = [folder["outside"], folder["linked"], Data("lock.taking.9.0000beef"), Data("lock.owner.8")];
-        if (folderName == "swapped")
+        if (isSwapped)
         {
-            // Another user, who may change the folder above, puts a link to a third user's folder in the place of the data folder.
-            var third = folder["third"];
+            // Another user, who may change the temporary folder, puts in the place of the data folder, or of the one that
+            // holds it, a link to a third user's folder, where a folder of the same name lies.
+            var swapped = folder[folderName.Split('/')[0]];
+            var third = Path.GetFullPath(Path.Combine(folder["third"], Path.GetRelativePath(swapped, data)));
             Directory.CreateDirectory(third);
             string[] thirds = [third, Path.Combine(third, "preferences.json"), Path.Combine(third, "lock")];
             foreach (var path in thirds[1..]) File.WriteAllText(path, "");
             foreach (var path in thirds) Nobody.Give(path, 0, "700");
-            Directory.Move(data, folder["moved"]);
-            Directory.CreateSymbolicLink(data, third);
-            Assert.Equal(0, RunAsRoot(Command(line), search));
+            Directory.Move(swapped, folder["moved"]);
+            Directory.CreateSymbolicLink(swapped, folder["third"]);
+            RunAsRoot(Command(line), search);
             Assert.All(thirds, path => Assert.Equal(0, OwnerOf(path)));
             Assert.Equal(["0"], RunShell($"stat -c %u {data}"));
             return;
@@ -270,12 +281,14 @@ public class LaunchTests
 
     /// <summary>
     /// A first run under sudo that kept the player's home made the standard folders that hold the data folder too, shut or
-    /// not as its mask made them. The command gives those back with the game's, and the next start keeps progress.
+    /// not as its mask made them. The command gives those back with the game's, also where the home is reached by a link, as
+    /// on systems that keep homes elsewhere, and the next start keeps progress.
     /// </summary>
     [Theory]
-    [InlineData("700", ".local belongs to root and may not be opened by nobody; to give back the game's folders and files")]
-    [InlineData("755", ".local/share/Patience/android_collection belongs to root and may not be changed by nobody; to give back the game's folders and files")]
-    public void TheStandardFoldersThatARunUnderSudoMadeInThePlayersHomeAreGivenBackWithTheGames(string mode, string refusal)
+    [InlineData("700", false, ".local belongs to root and may not be opened by nobody; to give back the game's folders and files")]
+    [InlineData("755", false, ".local/share/Patience/android_collection belongs to root and may not be changed by nobody; to give back the game's folders and files")]
+    [InlineData("700", true, ".local belongs to root and may not be opened by nobody; to give back the game's folders and files")]
+    public void TheStandardFoldersThatARunUnderSudoMadeInThePlayersHomeAreGivenBackWithTheGames(string mode, bool isHomeLinked, string refusal)
     {
         using var folder = new TemporaryFolder();
         var home = folder["home"];
@@ -288,11 +301,13 @@ public class LaunchTests
         Nobody.Give(home, Nobody.Id, "755");
         foreach (var name in made) Nobody.Give(Path.Combine(home, name), 0, mode);
         foreach (var name in new[] { "preferences.json", "lock" }) Nobody.Give(Path.Combine(data, name), 0, mode == "700" ? "600" : "644");
-        string[] inHome = ["env", "-u", "XDG_DATA_HOME", $"HOME={home}"];
+        if (isHomeLinked) Directory.CreateSymbolicLink(folder["linked"], home);
+        var given = isHomeLinked ? folder["linked"] : home;
+        string[] inHome = ["env", "-u", "XDG_DATA_HOME", $"HOME={given}"];
 
         var (_, errors) = RealProgram.RunToEnd([], Nobody.Id, inHome);
         var line = errors.Split('\n')[0];
-        Assert.Contains($"{home}/{refusal}", line);
+        Assert.Contains($"{given}/{refusal}", line);
         Assert.Equal(0, RunAsRoot(Command(line)));
         Assert.All(made, name => Assert.Equal(Nobody.Id, OwnerOf(Path.Combine(home, name))));
 

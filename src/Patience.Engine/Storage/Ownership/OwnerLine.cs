@@ -89,7 +89,7 @@ internal static class OwnerLine
 
         var what = withheld.Count > 0 ? "the game's folders and files that a run as root left" : "the game's files that a run as root left";
         var where = isTheGames is null ? $"where {folder} holds the game's lock and nothing but the game's files, as the command makes sure first, " : "";
-        return MendingCommand.GiveBack(games.Path, withheld, onlooker.Player, looksFirst: isTheGames is null) is { } command
+        return games.AsFound(withheld) is { } found && MendingCommand.GiveBack(found.Data, found.Folders, onlooker.Player, looksFirst: isTheGames is null) is { } command
             ? $"{where}to give back {what}{LeftAlone}, run: {command}"
             : $"give back {what} to {onlooker.Player.Said} by hand";
     }
