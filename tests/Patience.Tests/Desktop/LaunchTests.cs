@@ -69,6 +69,7 @@ public class LaunchTests
     [InlineData("data", "file", "data/games", "is a file")]
     [InlineData("data", "dangling link", "data", "is a link to NOWHERE, which is not there")]
     [InlineData("data", "dangling link", "data/games", "is a link to NOWHERE, which is not there")]
+    [InlineData("data", "link loop", "data", "is a link in a loop of links, which leads nowhere")]
     [InlineData("data/preferences.json", "folder", "data", "is not a regular file")]
     [InlineData("data/preferences.json", "pipe", "data", "is not a regular file")]
     [InlineData("data/preferences.json.bak", "folder", "data", "is not a regular file")]
