@@ -106,28 +106,35 @@ public static class Launcher
         }
     }
 
-    /// <summary>The system's words, unless a file, or a link to nothing, stands where the folder or one above it should be.</summary>
+    /// <summary>The system's words, unless a file, or a link that leads to nothing, stands where the folder or one above it should be.</summary>
     private static string Reason(string folder, Exception error)
     {
         for (var path = folder; path is not null; path = Path.GetDirectoryName(path))
         {
-            // A link to nothing exists as a file does.
-            if (File.Exists(path)) return Missing(path) is { } end ? $"{path} is a link to {end}, which is not there" : $"{path} is a file";
+            // A link that leads to nothing exists as a file does.
+            if (File.Exists(path)) return $"{path} {NoFolder(path)}";
         }
 
         return error.Message.TrimEnd('.');
     }
 
-    /// <summary>Where the links from the path end, if nothing is there; null for what is there, and for a loop of links, which has no end.</summary>
-    private static string? Missing(string path)
+    /// <summary>What stands where a folder should be: a file, a link to where nothing is, or a link in a loop of links.</summary>
+    private static string NoFolder(string path)
     {
         try
         {
-            return new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is { } end && !Path.Exists(end.FullName) ? end.FullName : null;
+            return new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is { } end && !Path.Exists(end.FullName)
+                ? $"is a link to {end.FullName}, which is not there"
+                : "is a file";
+        }
+        catch (IOException) when (new FileInfo(path).LinkTarget is not null)
+        {
+            // The system gives up following links that lead round.
+            return "is a link in a loop of links, which leads nowhere";
         }
         catch (Exception error) when (error.IsDiskFailure())
         {
-            return null;
+            return "is a file";
         }
     }
 

@@ -69,6 +69,7 @@ public class LaunchTests
     [InlineData("data", "file", "data/games", "is a file")]
     [InlineData("data", "dangling link", "data", "is a link to NOWHERE, which is not there")]
     [InlineData("data", "dangling link", "data/games", "is a link to NOWHERE, which is not there")]
+    [InlineData("data", "link loop", "data", "is a link in a loop of links, which leads nowhere")]
     [InlineData("data/preferences.json", "folder", "data", "is not a regular file")]
     [InlineData("data/preferences.json", "pipe", "data", "is not a regular file")]
     [InlineData("data/preferences.json.bak", "folder", "data", "is not a regular file")]
@@ -103,7 +104,10 @@ public class LaunchTests
     private const string LeftAlone = ", leaving whatever else has their names there (such as another user's file, a folder, or a file with other names"
         + " too) to be removed or given back by hand";
 
-    private const string GivingBack = @"sudo find -P 'DATA' -maxdepth 1 \( -path 'DATA/*' \( -name preferences.json -o -name preferences.json.bak"
+    // The command looks first that no folder above the data folder is a link: those of the temporary folder, TEMPORARY,
+    // whose names need no quotes.
+    private const string GivingBack = @"test -z ""$(sudo find -P TEMPORARY -maxdepth 0 ! -type d -print)"" && "
+        + @"sudo find -P 'DATA' -maxdepth 1 \( -path 'DATA/*' \( -name preferences.json -o -name preferences.json.bak"
         + @" -o -name preferences.json.tmp -o -name lock -o -name log.txt -o -name log.txt.tmp -o -name events.jsonl -o -name events.jsonl.tmp"
         + @" -o -name leaderboard.json -o -name leaderboard.json.new -o -name leaderboard.json.damaged -o -name 'shared img.png'"
         + @" -o -regex '.*/preferences\.json\.damaged-[0-9][0-9]*' -o -regex '.*/lock\.owner\.[0-9][0-9]*'"
@@ -153,7 +157,10 @@ public class LaunchTests
         var (status, errors) = RealProgram.RunToEnd(["--data-dir", data], player);
 
         Assert.Equal(1, status);
-        var expected = $"{data}: {Path.Combine(data, name)} {mend.Replace("DATA", data.Replace("'", @"'\''", StringComparison.Ordinal), StringComparison.Ordinal).Replace("NAME", name, StringComparison.Ordinal)}";
+        List<string> temporary = [];
+        for (var path = folder.Path; path != "/"; path = Path.GetDirectoryName(path)!) temporary.Insert(0, path);
+        var expected = $"{data}: {Path.Combine(data, name)} {mend.Replace("DATA", data.Replace("'", @"'\''", StringComparison.Ordinal), StringComparison.Ordinal)
+            .Replace("NAME", name, StringComparison.Ordinal).Replace("TEMPORARY", string.Join(' ', temporary), StringComparison.Ordinal)}";
         Assert.EndsWith(OutsideText.Blanked(expected), Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
         Assert.Empty(Directory.GetFiles(data, "*.damaged*"));
         Assert.Equal((Stored, owner), (File.ReadAllText(Path.Combine(data, name)), (int)RegularFile.OwnerOf(Path.Combine(data, name))!));
@@ -164,8 +171,8 @@ public class LaunchTests
     /// run as root left of the game's files and claims, its half-written copy among them, and nothing else: not another
     /// user's files and claims in a shared folder, a second name for a file or a link of root's under a game's name, or a
     /// pipe or folder under one, whatever characters of the search's patterns the folder's name holds; nor, where someone
-    /// has put a link to another user's folder in the place of the shut one since the line was printed, anything there.
-    /// The next start plays on what root played.
+    /// has put a link to another user's folder in the place of the shut one, or of the folder that holds it, since the line
+    /// was printed, anything there. The next start plays on what root played.
     /// </summary>
     [Theory]
     [InlineData("shared", "1777", "lock", "find")]
@@ -176,6 +183,8 @@ public class LaunchTests
     [InlineData(@"shut [1]*?\", "700", "", "busybox")]
     [InlineData("swapped", "700", "", "find")]
     [InlineData("swapped", "700", "", "busybox")]
+    [InlineData("above/swapped", "700", "", "find")]
+    [InlineData("above/swapped", "700", "", "busybox")]
     public void TheCommandRunAsPrintedGivesBackWhatRootLeftAndNothingElse(string folderName, string mode, string refused, string search)
     {
         Assert.SkipWhen(search == "busybox" && !File.Exists("/bin/busybox"), "This system has no busybox.");
@@ -195,7 +204,8 @@ public class LaunchTests
         Link(folder["pointer"], Data("events.jsonl"));
         folder.Plant(Path.Combine(folderName, "lock.taking.9.0000beef"), "pipe");
         Directory.CreateDirectory(Data("lock.owner.8"));
-        Nobody.Give(folder.Path, 0, folderName == "swapped" ? "777" : "755");
+        var isSwapped = folderName.EndsWith("swapped", StringComparison.Ordinal);
+        Nobody.Give(folder.Path, 0, isSwapped ? "777" : "755");
         Nobody.Give(data, 0, mode);
         foreach (var path in roots) Nobody.Give(path, 0, "600");
         foreach (var path in neighbours) Nobody.Give(path, Nobody.Nameless, "600");
@@ -204,17 +214,19 @@ public class LaunchTests
         var line = Assert.Single(errors.TrimEnd().Split('\n'));
         Assert.StartsWith($"patience: cannot keep the game's data in {data}: {Path.Combine(data, refused)} belongs to root", line, StringComparison.Ordinal);
         string[] others = [folder["outside"], folder["linked"], Data("lock.taking.9.0000beef"), Data("lock.owner.8")];
-        if (folderName == "swapped")
+        if (isSwapped)
         {
-            // Another user, who may change the folder above, puts a link to a third user's folder in the place of the data folder.
-            var third = folder["third"];
+            // Another user, who may change the temporary folder, puts in the place of the data folder, or of the one that
+            // holds it, a link to a third user's folder, where a folder of the same name lies.
+            var swapped = folder[folderName.Split('/')[0]];
+            var third = Path.GetFullPath(Path.Combine(folder["third"], Path.GetRelativePath(swapped, data)));
             Directory.CreateDirectory(third);
             string[] thirds = [third, Path.Combine(third, "preferences.json"), Path.Combine(third, "lock")];
             foreach (var path in thirds[1..]) File.WriteAllText(path, "");
             foreach (var path in thirds) Nobody.Give(path, 0, "700");
-            Directory.Move(data, folder["moved"]);
-            Directory.CreateSymbolicLink(data, third);
-            Assert.Equal(0, RunAsRoot(Command(line), search));
+            Directory.Move(swapped, folder["moved"]);
+            Directory.CreateSymbolicLink(swapped, folder["third"]);
+            RunAsRoot(Command(line), search);
             Assert.All(thirds, path => Assert.Equal(0, OwnerOf(path)));
             Assert.Equal(["0"], RunShell($"stat -c %u {data}"));
             return;
@@ -270,12 +282,14 @@ public class LaunchTests
 
     /// <summary>
     /// A first run under sudo that kept the player's home made the standard folders that hold the data folder too, shut or
-    /// not as its mask made them. The command gives those back with the game's, and the next start keeps progress.
+    /// not as its mask made them. The command gives those back with the game's, also where the home is reached by a link, as
+    /// on systems that keep homes elsewhere, and the next start keeps progress.
     /// </summary>
     [Theory]
-    [InlineData("700", ".local belongs to root and may not be opened by nobody; to give back the game's folders and files")]
-    [InlineData("755", ".local/share/Patience/android_collection belongs to root and may not be changed by nobody; to give back the game's folders and files")]
-    public void TheStandardFoldersThatARunUnderSudoMadeInThePlayersHomeAreGivenBackWithTheGames(string mode, string refusal)
+    [InlineData("700", false, ".local belongs to root and may not be opened by nobody; to give back the game's folders and files")]
+    [InlineData("755", false, ".local/share/Patience/android_collection belongs to root and may not be changed by nobody; to give back the game's folders and files")]
+    [InlineData("700", true, ".local belongs to root and may not be opened by nobody; to give back the game's folders and files")]
+    public void TheStandardFoldersThatARunUnderSudoMadeInThePlayersHomeAreGivenBackWithTheGames(string mode, bool isHomeLinked, string refusal)
     {
         using var folder = new TemporaryFolder();
         var home = folder["home"];
@@ -288,11 +302,13 @@ public class LaunchTests
         Nobody.Give(home, Nobody.Id, "755");
         foreach (var name in made) Nobody.Give(Path.Combine(home, name), 0, mode);
         foreach (var name in new[] { "preferences.json", "lock" }) Nobody.Give(Path.Combine(data, name), 0, mode == "700" ? "600" : "644");
-        string[] inHome = ["env", "-u", "XDG_DATA_HOME", $"HOME={home}"];
+        if (isHomeLinked) Directory.CreateSymbolicLink(folder["linked"], home);
+        var given = isHomeLinked ? folder["linked"] : home;
+        string[] inHome = ["env", "-u", "XDG_DATA_HOME", $"HOME={given}"];
 
         var (_, errors) = RealProgram.RunToEnd([], Nobody.Id, inHome);
         var line = errors.Split('\n')[0];
-        Assert.Contains($"{home}/{refusal}", line);
+        Assert.Contains($"{given}/{refusal}", line);
         Assert.Equal(0, RunAsRoot(Command(line)));
         Assert.All(made, name => Assert.Equal(Nobody.Id, OwnerOf(Path.Combine(home, name))));
 
@@ -302,12 +318,26 @@ public class LaunchTests
         Assert.Equal(Stored, File.ReadAllText(Path.Combine(data, "preferences.json")));
     }
 
+    public static TheoryData<string, string> StoresThatNoCommandGivesBack => new()
+    {
+        {
+            "a second name", "STORE belongs to root and may not be opened by nobody; it has another name too, which may be any file, so no command gives"
+                + " it back: as root, remove its other name, or copy it to a file of one name in its place"
+        },
+        {
+            "a folder reached by a link", "STORE belongs to root and may not be opened by nobody; LINK is a link, and no command gives back anything"
+                + " through one: give it back by hand, or choose another folder with --data-dir"
+        },
+    };
+
     /// <summary>
     /// A store of root's with a second name, as a backup made with hard links has, is given back by no command, which would
-    /// give away whatever that name is: the line says so, and how to get out, and offers no command that changes nothing.
+    /// give away whatever that name is; nor is one in a folder that the player named by a link, since the command follows
+    /// none. The line says so, and how to get out, and offers no command that changes nothing.
     /// </summary>
-    [Fact]
-    public void AStoreWithAnotherNameGetsNoCommand()
+    [Theory]
+    [MemberData(nameof(StoresThatNoCommandGivesBack))]
+    public void AStoreThatNoCommandCanGiveBackGetsNone(string kind, string line)
     {
         using var folder = new TemporaryFolder();
         var data = folder["data"];
@@ -316,13 +346,14 @@ public class LaunchTests
         Nobody.Give(folder.Path, 0, "755");
         Nobody.Give(data, Nobody.Id, "755");
         Nobody.Give(Path.Combine(data, "preferences.json"), 0, "600");
-        Link(Path.Combine(data, "preferences.json"), folder["backup"]);
+        if (kind == "a second name") Link(Path.Combine(data, "preferences.json"), folder["backup"]);
+        else Directory.CreateSymbolicLink(folder["link"], data);
+        var named = kind == "a second name" ? data : folder["link"];
 
-        var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", named], Nobody.Id);
 
         Assert.EndsWith(
-            "belongs to root and may not be opened by nobody; it has another name too, which may be any file, so no command gives it back: as root, remove"
-                + " its other name, or copy it to a file of one name in its place",
+            line.Replace("STORE", Path.Combine(named, "preferences.json"), StringComparison.Ordinal).Replace("LINK", named, StringComparison.Ordinal),
             Assert.Single(errors.TrimEnd().Split('\n')),
             StringComparison.Ordinal);
     }

@@ -16,7 +16,7 @@ public sealed class TemporaryFolder : IDisposable
     /// <summary>
     /// Puts in place of a name what a hostile hand might: a "file", a "folder", a named "pipe", which holds up whoever
     /// opens it until someone opens its other end, a "link" to the file "elsewhere", a "folder link" to the folder "away",
-    /// or a "dangling link" to "nowhere".
+    /// a "dangling link" to "nowhere", or a "link loop" that leads to itself.
     /// </summary>
     public void Plant(string name, string kind)
     {
@@ -42,6 +42,9 @@ public sealed class TemporaryFolder : IDisposable
                 break;
             case "dangling link":
                 File.CreateSymbolicLink(path, this["nowhere"]);
+                break;
+            case "link loop":
+                File.CreateSymbolicLink(path, path);
                 break;
             default:
                 throw new ArgumentException($"Nothing plants a {kind}.", nameof(kind));

@@ -1,3 +1,7 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.Unicode;
+
 namespace Patience.Engine.Storage;
 
 /// <summary>
@@ -7,8 +11,11 @@ namespace Patience.Engine.Storage;
 /// a home or one of the system's named by mistake, so it counts as the game's only where it holds the game's lock and
 /// nothing but the game's files.
 /// </summary>
-public sealed record GamesFolder(string Path, IReadOnlyList<string> Own, bool IsNamedByPlayer)
+public sealed partial record GamesFolder(string Path, IReadOnlyList<string> Own, bool IsNamedByPlayer)
 {
+    // The longest path that the system gives, with its ending zero.
+    private const int MostPathBytes = 4096;
+
     /// <summary>The folder that the player named.</summary>
     public static GamesFolder Named(string folder)
     {
@@ -66,5 +73,34 @@ public sealed record GamesFolder(string Path, IReadOnlyList<string> Own, bool Is
         return first < 0 ? [] : Own.Skip(first).ToList();
     }
 
+    /// <summary>
+    /// The data folder and the withheld folders, named as the system finds them now: the folders above the first of them
+    /// are followed, as the start followed them, and the rest are as the game made them, so that a command that follows
+    /// no link reaches them, and can tell a link put on the way since. Null where the way cannot be followed, or leads to
+    /// a name that is not UTF-8.
+    /// </summary>
+    public (string Data, IReadOnlyList<string> Folders)? AsFound(IReadOnlyList<string> withheld)
+    {
+        var above = System.IO.Path.GetDirectoryName(withheld.FirstOrDefault(Path))!;
+        Span<byte> found = stackalloc byte[MostPathBytes];
+        if (FollowLinks(above, found) == 0) return null;
+        var bytes = found[..found.IndexOf((byte)0)];
+        if (!Utf8.IsValid(bytes)) return null;
+        var followed = Encoding.UTF8.GetString(bytes);
+        string Found(string path) => System.IO.Path.Combine(followed, System.IO.Path.GetRelativePath(above, path));
+        return (Found(Path), withheld.Select(Found).ToList());
+    }
+
+    /// <summary>The folders from the root down to the path, the path among them.</summary>
+    public static List<string> OnTheWay(string path)
+    {
+        List<string> onTheWay = [];
+        for (var folder = path; folder is not null; folder = System.IO.Path.GetDirectoryName(folder)) onTheWay.Insert(0, folder);
+        return onTheWay;
+    }
+
     private static string Full(string folder) => System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(folder));
+
+    [LibraryImport("libc", EntryPoint = "realpath", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint FollowLinks(string path, Span<byte> found);
 }

@@ -8,11 +8,12 @@ namespace Patience.Engine.Storage;
 /// them by the game's own names as it runs, never by what a listing shows now, since the folder may be shared with other
 /// users who can put anything there. It gives back only what is root's, which a run as root left, never another user's;
 /// a regular file only where it has no other name, for another name may be a hard link to any file of that disk; a link
-/// itself, never what the link leads to; and it follows no link, not even in the place of a folder that it names, which
-/// someone may have put there since. Whatever else has one of those names is left for the player to look at. The player
-/// is named by number, which every system's change of owner reads alike, where a name with a dot may be read as a user
-/// and a group. Its patterns mean the same to every common search program. Null stands for a command that the player
-/// would not see as it is, and so would not run as meant.
+/// itself, never what the link leads to; and it follows no link: it names the folders as the game found them, looks
+/// first that none above has become a link since, and follows none in the place of a folder that it gives back. Whatever
+/// else has one of those names is left for the player to look at. The player is named by number, which every system's
+/// change of owner reads alike, where a name with a dot may be read as a user and a group. Its patterns mean the same to
+/// every common search program. Null stands for a command that the player would not see as it is, and so would not run
+/// as meant.
 /// </summary>
 internal static partial class MendingCommand
 {
@@ -35,8 +36,8 @@ internal static partial class MendingCommand
 
     /// <summary>
     /// Gives the player the folders, from the outermost down to the data folder, and the game's files in the data folder,
-    /// whichever of them are root's when it runs. The shell and the search are given each name just as it is, where a list
-    /// would have to be typed again.
+    /// whichever of them are root's when it runs. Each is named as the system finds it, with no link on the way. The shell
+    /// and the search are given each name just as it is, where a list would have to be typed again.
     /// </summary>
     /// <param name="looksFirst">
     /// The data folder could not be listed, and may be any folder: the command gives nothing back unless it holds the game's
@@ -47,11 +48,15 @@ internal static partial class MendingCommand
         if (!CanBeTyped([data, .. folders])) return null;
         var top = folders.Count > 0 ? folders[0] : data;
         var depth = folders.Count > 0 ? folders.Count : 1;
+
+        // A link that someone has put in the place of a folder above since the line was printed would lead the search elsewhere.
+        var above = GamesFolder.OnTheWay(Path.GetDirectoryName(top)!).Skip(1).ToList();
+        var noLink = above.Count > 0 ? $@"test -z ""$(sudo find -P {string.Join(' ', above.Select(ShellWord))} -maxdepth 0 ! -type d -print)"" && " : "";
         var look = looksFirst
             ? $@"sudo test -f {ShellWord(data + "/lock")} && test -z ""$(sudo find -P {ShellWord(data)} -mindepth 1 -maxdepth 1 ! \( {Names(Made, PutThere)} \) -print)"" && "
             : "";
         var inWay = folders.Count > 0 ? $@"\( {string.Join(" -o ", folders.Select(folder => $"-path {ShellWord(Pattern(folder))}"))} \) -type d -o " : "";
-        return $@"{look}sudo find -P {ShellWord(top)} -maxdepth {depth.ToString(CultureInfo.InvariantCulture)} \( {inWay}-path {ShellWord(Pattern(data) + "/*")}"
+        return $@"{noLink}{look}sudo find -P {ShellWord(top)} -maxdepth {depth.ToString(CultureInfo.InvariantCulture)} \( {inWay}-path {ShellWord(Pattern(data) + "/*")}"
             + $@" \( {Names(Made)} \) \( -type f -o -type l \) -links 1 \) -user 0 -exec chown -h {Number(player)} {{}} +";
     }
 

@@ -81,10 +81,15 @@ internal static class OwnerLine
             return $"{folder} holds more than the game's files, or not its lock, so it may not be the game's folder: {ByHandOrElsewhere}";
         }
 
+        // The command follows no link, so it would give nothing back where one is in the place of the first folder that it
+        // looks in, and the line would come back the same.
         var withheld = games.Withheld();
+        var first = withheld.FirstOrDefault(games.Path);
+        if (RefusedFileException.IsLink(first)) return $"{first} is a link, and no command gives back anything through one: {ByHandOrElsewhere}";
+
         var what = withheld.Count > 0 ? "the game's folders and files that a run as root left" : "the game's files that a run as root left";
         var where = isTheGames is null ? $"where {folder} holds the game's lock and nothing but the game's files, as the command makes sure first, " : "";
-        return MendingCommand.GiveBack(games.Path, withheld, onlooker.Player, looksFirst: isTheGames is null) is { } command
+        return games.AsFound(withheld) is { } found && MendingCommand.GiveBack(found.Data, found.Folders, onlooker.Player, looksFirst: isTheGames is null) is { } command
             ? $"{where}to give back {what}{LeftAlone}, run: {command}"
             : $"give back {what} to {onlooker.Player.Said} by hand";
     }

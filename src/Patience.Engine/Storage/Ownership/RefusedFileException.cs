@@ -38,9 +38,7 @@ public sealed partial class RefusedFileException : UnauthorizedAccessException
     public static void ThrowIfShut(GamesFolder games)
     {
         if (!OperatingSystem.IsLinux()) return;
-        List<string> onTheWay = [];
-        for (var path = games.Path; path is not null; path = Path.GetDirectoryName(path)) onTheWay.Insert(0, path);
-        foreach (var path in onTheWay)
+        foreach (var path in GamesFolder.OnTheWay(games.Path))
         {
             if (CanAccess(path, MayEnter) == 0) continue;
 
