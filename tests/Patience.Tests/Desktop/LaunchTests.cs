@@ -328,32 +328,41 @@ public class LaunchTests
             "a folder reached by a link", "STORE belongs to root and may not be opened by nobody; LINK is a link, and no command gives back anything"
                 + " through one: give it back by hand, or choose another folder with --data-dir"
         },
+        {
+            "another user's home", "STORE belongs to root and may not be opened by nobody; HOME is LINK, which belongs to root, not to nobody, so it is"
+                + " not a run as root that left this: set HOME to their own home, or choose another folder with --data-dir"
+        },
     };
 
     /// <summary>
     /// A store of root's with a second name, as a backup made with hard links has, is given back by no command, which would
     /// give away whatever that name is; nor is one in a folder that the player named by a link, since the command follows
-    /// none. The line says so, and how to get out, and offers no command that changes nothing.
+    /// none; nor the usual one in a home that HOME names by mistake, such as root's, which is that user's own game. The
+    /// line says so, and how to get out, and offers no command that changes nothing or gives away another's.
     /// </summary>
     [Theory]
     [MemberData(nameof(StoresThatNoCommandGivesBack))]
     public void AStoreThatNoCommandCanGiveBackGetsNone(string kind, string line)
     {
         using var folder = new TemporaryFolder();
-        var data = folder["data"];
+        var isInHome = kind == "another user's home";
+        var data = isInHome ? folder["home/.local/share/Patience/android_collection"] : folder["data"];
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, "preferences.json"), Stored);
         Nobody.Give(folder.Path, 0, "755");
-        Nobody.Give(data, Nobody.Id, "755");
+        Nobody.Give(data, isInHome ? 0 : Nobody.Id, "755");
         Nobody.Give(Path.Combine(data, "preferences.json"), 0, "600");
         if (kind == "a second name") Link(Path.Combine(data, "preferences.json"), folder["backup"]);
-        else Directory.CreateSymbolicLink(folder["link"], data);
-        var named = kind == "a second name" ? data : folder["link"];
+        if (kind == "a folder reached by a link") Directory.CreateSymbolicLink(folder["link"], data);
+        var named = kind == "a folder reached by a link" ? folder["link"] : data;
 
-        var (_, errors) = RealProgram.RunToEnd(["--data-dir", named], Nobody.Id);
+        var (_, errors) = isInHome
+            ? RealProgram.RunToEnd([], Nobody.Id, ["env", "-u", "XDG_DATA_HOME", $"HOME={folder["home"]}"])
+            : RealProgram.RunToEnd(["--data-dir", named], Nobody.Id);
+        if (isInHome) named = folder["home"];
 
         Assert.EndsWith(
-            line.Replace("STORE", Path.Combine(named, "preferences.json"), StringComparison.Ordinal).Replace("LINK", named, StringComparison.Ordinal),
+            line.Replace("STORE", Path.Combine(isInHome ? data : named, "preferences.json"), StringComparison.Ordinal).Replace("LINK", named, StringComparison.Ordinal),
             Assert.Single(errors.TrimEnd().Split('\n')),
             StringComparison.Ordinal);
     }

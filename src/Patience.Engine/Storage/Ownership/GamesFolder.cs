@@ -9,9 +9,10 @@ namespace Patience.Engine.Storage;
 /// root left them root's: the usual folder and the one of the game's name that holds it, with the standard folders of the
 /// player's own home that hold those, or the folder alone that the player named. A named folder may be any folder, such as
 /// a home or one of the system's named by mistake, so it counts as the game's only where it holds the game's lock and
-/// nothing but the game's files.
+/// nothing but the game's files. The usual folder in a home that is another user's, as where HOME names root's by
+/// mistake, is that user's game, not one that a run as root left.
 /// </summary>
-public sealed partial record GamesFolder(string Path, IReadOnlyList<string> Own, bool IsNamedByPlayer)
+public sealed partial record GamesFolder(string Path, IReadOnlyList<string> Own, bool IsNamedByPlayer, string? OthersHome = null)
 {
     // The longest path that the system gives, with its ending zero.
     private const int MostPathBytes = 4096;
@@ -31,12 +32,14 @@ public sealed partial record GamesFolder(string Path, IReadOnlyList<string> Own,
     {
         var path = Full(folder);
         var games = System.IO.Path.GetDirectoryName(path)!;
-        var local = System.IO.Path.Combine(Full(home), ".local");
-        List<string> standard = System.IO.Path.GetDirectoryName(games) == System.IO.Path.Combine(local, "share")
-            && RegularFile.OwnerOf(home) is { } owner && owner == SystemUser.Player().Number
-                ? [local, System.IO.Path.Combine(local, "share")]
-                : [];
-        return new(path, [.. standard, games, path], IsNamedByPlayer: false);
+        home = Full(home);
+        var local = System.IO.Path.Combine(home, ".local");
+        var isPlayers = RegularFile.OwnerOf(home) is not { } owner || owner == SystemUser.Player().Number;
+        List<string> standard = System.IO.Path.GetDirectoryName(games) == System.IO.Path.Combine(local, "share") && isPlayers
+            ? [local, System.IO.Path.Combine(local, "share")]
+            : [];
+        var isInHome = path.StartsWith(home.EndsWith('/') ? home : home + "/", StringComparison.Ordinal);
+        return new(path, [.. standard, games, path], IsNamedByPlayer: false, isInHome && !isPlayers ? home : null);
     }
 
     /// <summary>

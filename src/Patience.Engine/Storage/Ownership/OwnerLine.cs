@@ -74,6 +74,12 @@ internal static class OwnerLine
                 + " one name in its place";
         }
 
+        if (games.OthersHome is { } home && RegularFile.OwnerOf(home) is { } homeOwner)
+        {
+            return $"HOME is {home}, which belongs to {SystemUser.Of(homeOwner).Said}, not to {onlooker.Player.Said}, so it is not a run as root that left"
+                + " this: set HOME to their own home, or choose another folder with --data-dir";
+        }
+
         var isTheGames = games.IsTheGames();
         var folder = games.Path == path ? "it" : games.Path;
         if (isTheGames == false)
