@@ -14,6 +14,7 @@ public sealed partial class Board : Node, IBoard
     private LayoutType _layoutType;
     private LayoutInputs? _layoutInputs;
     private SKRect _buttonRoom;
+    private long _arrangedInFrame;
 
     public Board(OptionsManager options, AudioManager audio, IBoardHost host)
     {
@@ -183,7 +184,10 @@ public sealed partial class Board : Node, IBoard
         var layout = LayoutCatalog.Create(_layoutType, Game.Rules, inputs);
         var isButtonOnly = inputs with { ButtonRoom = _layoutInputs!.ButtonRoom } == _layoutInputs;
         _layoutInputs = inputs;
-        if (isButtonOnly)
+
+        // A button is measured at the end of the frame in which its window changed; the cards set out afresh in that frame
+        // take its room at once, before anyone has seen them.
+        if (isButtonOnly && _arrangedInFrame < Stage.FrameCount)
         {
             // Nothing but the fans beneath the button changes, so play and hints go on, and the cards slide.
             Table.TakeLayout(layout);
@@ -195,6 +199,7 @@ public sealed partial class Board : Node, IBoard
         if (IsDragInProcess) Stage.Pointer.Cancel();
         if (Movement.IsShowingHints) TerminateHintsAndNotifications();
         Table.Arrange(layout);
+        _arrangedInFrame = Stage.FrameCount;
         Movement.AdjustToLayout();
         RefreshAmountOfCardsInWasteAndStock();
     }

@@ -90,6 +90,21 @@ public sealed class InGameScreenTests
         Assert.Equal(offered, PlacesWhileOffered(app, true));
     }
 
+    /// <summary>A window that changes its size or turns sets the cards out clear of the button at once, not a slide later.</summary>
+    [Theory]
+    [InlineData(1920, 1080, 2400, 1000)]
+    [InlineData(1080, 1920, 1920, 1080)]
+    public void AWindowThatChangesWhileTheButtonShowsSetsTheCardsOutClearOfIt(int width, int height, int newWidth, int newHeight)
+    {
+        using var app = TestApp.Start(new() { Size = new(width, height) });
+        app.DealEndgame(CLASSIC_FREECELL, LongPiles[CLASSIC_FREECELL]);
+        app.Advance(1);
+        app.Resize(new(newWidth, newHeight));
+
+        var button = Assert.Single(TableButtons(app));
+        Assert.DoesNotContain(app.Board.CardsUIConnectors, view => view.PixelBounds.IntersectsWith(button));
+    }
+
     [Fact]
     public void TheBarsFollowTheOptions()
     {
