@@ -29,7 +29,7 @@ internal static partial class MendingCommand
     // What someone may put there for the game to read.
     private const string PutThere = "remote-config.json";
 
-    public static bool IsMadeByTheGame(string name) => Made.Contains(name) || Numbered.Any(pattern => Regex.IsMatch(name, $"^{pattern}$", RegexOptions.CultureInvariant));
+    private static bool IsMadeByTheGame(string name) => Made.Contains(name) || Numbered.Any(pattern => Regex.IsMatch(name, $"^{pattern}$", RegexOptions.CultureInvariant));
 
     /// <summary>A name that a folder of the game's may hold.</summary>
     public static bool IsMadeForTheGame(string name) => name == PutThere || IsMadeByTheGame(name);

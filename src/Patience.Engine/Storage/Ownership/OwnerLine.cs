@@ -60,12 +60,9 @@ internal static class OwnerLine
     private static string? Mend(string path, bool isFolder, GamesFolder games, Onlooker onlooker, uint? owner)
     {
         if (owner is null) return null;
-        var isRoot = onlooker.IsRoot(owner.Value);
-        if (onlooker.Sandbox is not null)
-        {
-            return isRoot == false ? $"as another user's, it is given back by no command: {ByHandOrElsewhere}" : "to see how to give it back, start the game once outside this sandbox";
-        }
-        if (isRoot != true) return $"as another user's, it is given back by no command: {ByHandOrElsewhere}";
+        // Outside a sandbox whether it is root's is always known.
+        if (onlooker.IsRoot(owner.Value) == false) return $"as another user's, it is given back by no command: {ByHandOrElsewhere}";
+        if (onlooker.Sandbox is not null) return "to see how to give it back, start the game once outside this sandbox";
 
         // Giving back a file of more names would give away what the other names are, which may be any file of that disk.
         if (!isFolder && RegularFile.LinksOf(path) > 1)

@@ -10,7 +10,7 @@ namespace Patience.Engine.Storage;
 /// Flushes may come from several threads: each writes a copy of the values taken when it was asked for, one at a time.
 /// Where nothing can be written, it reads what is there and tries no write at all.
 /// </summary>
-public sealed class FilePreferences : IPreferences
+public sealed class FilePreferences : PreferenceValues, IPreferences
 {
     // Far beyond any store that the game writes; a larger file is damage, and would not fit in memory to be read.
     private const long MostBytes = 64 << 20;
@@ -19,7 +19,6 @@ public sealed class FilePreferences : IPreferences
 
     private readonly string _path;
     private readonly ILog _log;
-    private readonly Dictionary<string, object> _values;
     private readonly List<string> _unreadable = [];
     private readonly Lock _disk = new();
 
@@ -40,8 +39,8 @@ public sealed class FilePreferences : IPreferences
         if (new DirectoryInfo(TemporaryPath) is { Exists: true, LinkTarget: null }) throw new IOException($"{TemporaryPath} is a folder");
         var current = TryRead(path);
         if (current is not null) CheckOpens(LastGoodPath);
-        _values = current ?? TryRead(LastGoodPath) ?? [];
-        if (current is null && _values.Count > 0)
+        Values = current ?? TryRead(LastGoodPath) ?? [];
+        if (current is null && Values.Count > 0)
         {
             // It becomes the store at the next flush.
             Changes = 1;
@@ -50,34 +49,17 @@ public sealed class FilePreferences : IPreferences
         if (!isReadOnly) lock (_disk) TryOnDisk(SetAsideUnreadable);
     }
 
-    public long Changes { get; private set; }
-
     public bool IsReadOnly { get; }
 
     private string LastGoodPath => _path + ".bak";
 
     private string TemporaryPath => _path + ".tmp";
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
-
-    public string? GetString(string key) => _values.GetValueOrDefault(key) as string;
-
-    public int? GetInt(string key) => _values.GetValueOrDefault(key) as int?;
-
-    public void SetString(string key, string value) => Set(key, value);
-
-    public void SetInt(string key, int value) => Set(key, value);
-
-    public void DeleteKey(string key)
-    {
-        if (_values.Remove(key)) Changes++;
-    }
-
-    public bool Flush() => Write(new(new(_values), Changes));
+    public bool Flush() => Write(new(new(Values), Changes));
 
     public Task<bool> BeginFlush()
     {
-        var copy = new Copy(new(_values), Changes);
+        var copy = new Copy(new(Values), Changes);
         return Task.Run(() => Write(copy));
     }
 
@@ -88,13 +70,6 @@ public sealed class FilePreferences : IPreferences
         JsonValueKind.Number when json.TryGetInt32(out var number) => number,
         _ => json.GetRawText(),
     };
-
-    private void Set(string key, object value)
-    {
-        if (value.Equals(_values.GetValueOrDefault(key))) return;
-        _values[key] = value;
-        Changes++;
-    }
 
     private bool Write(Copy copy)
     {
