@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Patience.Engine.Storage;
 
 /// <summary>
-/// Judges one claim or marker for <see cref="OwnerFile"/>: who wrote it and whether that copy runs, or else why that
+/// Judges one claim or marker for <see cref="ClaimFile"/>: who wrote it and whether that copy runs, or else why that
 /// cannot be seen from here; and words, for the player, what a file that stops the start says of its copy.
 /// </summary>
 internal static class ClaimSight
@@ -15,27 +15,27 @@ internal static class ClaimSight
     /// </summary>
     /// <param name="me">This copy, with the lock that it holds, if any.</param>
     /// <param name="isHeld">This process holds the claim: of those that name it, only such a one is alive.</param>
-    public static (Sight Sight, Owner? Owner) Look(string path, bool isMarker, Owner me, bool isHeld)
+    public static (Sight Sight, Claimant? Claimant) Look(string path, bool isMarker, Claimant me, bool isHeld)
     {
-        if (Owner.Read(path) is not { } owner) return (Sight.Unwritten, null);
-        if (me.Place.HasRestartedSince(owner.Place, isKnownByItsLock: me.Lock is { IsLocal: true } && me.HoldsSameLockAs(owner))) return (Sight.Dead, owner);
-        if (!me.Place.SharesProcessesWith(owner.Place))
+        if (Claimant.Read(path) is not { } claimant) return (Sight.Unwritten, null);
+        if (me.Place.HasRestartedSince(claimant.Place, isKnownByItsLock: me.Lock is { IsLocal: true } && me.HoldsSameLockAs(claimant))) return (Sight.Dead, claimant);
+        if (!me.Place.SharesProcessesWith(claimant.Place))
         {
             // Where its process cannot be seen, the lock tells: the system lets go of it when its process ends.
-            if (me.HoldsSameLockAs(owner) && me.Place.IsSameBoot(owner.Place)) return (Sight.Dead, owner);
-            if (!(isMarker && owner.Place.IsOlderBuildsHere)) return (WhyUnseen(owner.Place, me.Place), owner);
+            if (me.HoldsSameLockAs(claimant) && me.Place.IsSameBoot(claimant.Place)) return (Sight.Dead, claimant);
+            if (!(isMarker && claimant.Place.IsOlderBuildsHere)) return (WhyUnseen(claimant.Place, me.Place), claimant);
         }
-        if (owner.Process == me.Process) return (isHeld ? Sight.Runs : Sight.Dead, owner);
+        if (claimant.Process == me.Process) return (isHeld ? Sight.Runs : Sight.Dead, claimant);
 
         try
         {
             // A process of another program may have been given the number since.
-            using var running = Process.GetProcessById(owner.Process);
-            return (running.ProcessName == owner.Program && !HasEnded(owner.Process) ? Sight.Runs : Sight.Dead, owner);
+            using var running = Process.GetProcessById(claimant.Process);
+            return (running.ProcessName == claimant.Program && !HasEnded(claimant.Process) ? Sight.Runs : Sight.Dead, claimant);
         }
         catch (Exception error) when (error is ArgumentException or InvalidOperationException)
         {
-            return (Sight.Dead, owner);
+            return (Sight.Dead, claimant);
         }
     }
 
@@ -45,10 +45,10 @@ internal static class ClaimSight
     /// What the player is told of the copy that keeps the folder: where the file places it, so far as that is known, and
     /// what to do if no copy runs there.
     /// </summary>
-    public static string Refusal(string path, Owner owner, Sight sight)
+    public static string Refusal(string path, Claimant claimant, Sight sight)
     {
         var name = Path.GetFileName(path);
-        var (computer, process) = (owner.Place.Computer, owner.Process);
+        var (computer, process) = (claimant.Place.Computer, claimant.Process);
         return sight switch
         {
             Sight.Runs => $"{name} names process {process} on this computer; if that is not a copy of the game on this folder, remove that file",

@@ -6,7 +6,7 @@ namespace Patience.Engine.Storage;
 
 /// <summary>
 /// Keeps a second copy of the program out of a data folder, by locking the file "lock" in it. The system releases the
-/// lock however the process ends. An <see cref="OwnerFile"/> keeps the folder beside the lock, or in its place on a file
+/// lock however the process ends. An <see cref="ClaimFile"/> keeps the folder beside the lock, or in its place on a file
 /// system that refuses locks, so that a copy that can lock and one that cannot, on two computers of a share, see each other.
 /// </summary>
 public sealed partial class FolderLock : IDisposable
@@ -22,9 +22,9 @@ public sealed partial class FolderLock : IDisposable
 
     private readonly FileStream? _locked;
 
-    private readonly OwnerFile? _claim;
+    private readonly ClaimFile? _claim;
 
-    private FolderLock(FileStream? locked, OwnerFile? claim, bool isReadOnly, string means) =>
+    private FolderLock(FileStream? locked, ClaimFile? claim, bool isReadOnly, string means) =>
         (_locked, _claim, IsReadOnly, Means) = (locked, claim, isReadOnly, means);
 
     /// <summary>No file can be made in the folder, so nothing of this run will be kept.</summary>
@@ -70,7 +70,7 @@ public sealed partial class FolderLock : IDisposable
         file.Dispose();
         if (HeldElsewhere.Contains(refusal)) return null;
         if (isReadOnly) return new(null, null, isReadOnly, $"Nothing keeps {folder}, where no file can be made and nothing can be locked.");
-        return OwnerFile.TryTake(folder, heldLock: null, log, out holder) is { } owner
+        return ClaimFile.TryTake(folder, heldLock: null, log, out holder) is { } owner
             ? new(null, owner, isReadOnly, $"The file system refuses locks ({Marshal.GetPInvokeErrorMessage(refusal)}), so {owner.Path} keeps the data folder.")
             : null;
     }
@@ -84,10 +84,10 @@ public sealed partial class FolderLock : IDisposable
     /// <summary>Holds the locked folder by a claim too, which a copy on another computer that cannot lock will see.</summary>
     private static FolderLock? ClaimBeside(string folder, FileStream locked, ILog log, out string? holder)
     {
-        OwnerFile? claim;
+        ClaimFile? claim;
         try
         {
-            claim = OwnerFile.TryTake(folder, HeldLock.Of(locked.SafeFileHandle), log, out holder);
+            claim = ClaimFile.TryTake(folder, HeldLock.Of(locked.SafeFileHandle), log, out holder);
         }
         catch (Exception error) when (IsFull.Contains(error.HResult) || error is UnauthorizedAccessException and not RefusedFileException)
         {

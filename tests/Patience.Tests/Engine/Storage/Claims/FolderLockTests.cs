@@ -69,14 +69,14 @@ public class FolderLockTests
     [InlineData(37)]
     [InlineData(95)]
     [InlineData(38)]
-    public void AFileSystemThatRefusesLocksIsKeptByTheOwnerFileUntilTheEnd(int refusal)
+    public void AFileSystemThatRefusesLocksIsKeptByTheClaimFileUntilTheEnd(int refusal)
     {
         using var folder = new TemporaryFolder();
         var refusing = Refusing(refusal);
 
         using (var first = FolderLock.TryTake(folder.Path, refusing, Log, out _))
         {
-            Assert.Contains(OwnerFile.Name, first!.Means, StringComparison.Ordinal);
+            Assert.Contains(ClaimFile.Name, first!.Means, StringComparison.Ordinal);
             Assert.Null(FolderLock.TryTake(folder.Path, refusing, Log, out var holder));
             Assert.Equal(Refusal("lock.owner.1", Environment.ProcessId), holder);
         }
@@ -104,21 +104,21 @@ public class FolderLockTests
 
     public static TheoryData<string, string, string?, string[]> LeftOwners => new()
     {
-        { "lock.owner.1", Owner(EndedProcess(), "dotnet"), null, ["lock.owner.2"] },
-        { "lock.owner.1", Owner(Environment.ProcessId, "another program"), null, ["lock.owner.2"] },
-        { "lock.owner.1", Owner(Environment.ProcessId, Process.GetCurrentProcess().ProcessName), null, ["lock.owner.2"] },
+        { "lock.owner.1", Claim(EndedProcess(), "dotnet"), null, ["lock.owner.2"] },
+        { "lock.owner.1", Claim(Environment.ProcessId, "another program"), null, ["lock.owner.2"] },
+        { "lock.owner.1", Claim(Environment.ProcessId, Process.GetCurrentProcess().ProcessName), null, ["lock.owner.2"] },
         { "lock.owner.1", "", null, ["lock.owner.2"] },
-        { "lock.owner.1", Owner(EndedProcess(), "dotnet", Here.Value + " boot=again"), null, ["lock.owner.2"] },
-        { "lock.owner.1", Owner(1, Process.GetProcessById(1).ProcessName, Regex.Replace(Here.Value, @"boot=\S+", "boot=earlier")), null, ["lock.owner.2"] },
-        { "lock.owner.1", Owner(EndedProcess(), "dotnet", Regex.Replace(Here.Value, @"^\S+", "renamed")), null, ["lock.owner.2"] },
-        { "lock.owner.1", Owner(1, Process.GetProcessById(1).ProcessName), Refusal("lock.owner.1", 1), ["lock.owner.1"] },
-        { "lock.taking.1.x", Owner(1, Process.GetProcessById(1).ProcessName), Refusal("lock.taking.1.x", 1), ["lock.taking.1.x"] },
-        { "lock.taking.x", Owner(EndedProcess(), "dotnet"), null, ["lock.owner.1"] },
-        { "lock.taking.x", Owner(EndedProcess(), "dotnet")[..^1], null, ["lock.owner.1", "lock.taking.x"] },
-        { "lock.taking.x", Owner(EndedProcess(), "dotnet", Environment.MachineName), null, ["lock.owner.1"] },
+        { "lock.owner.1", Claim(EndedProcess(), "dotnet", Here.Value + " boot=again"), null, ["lock.owner.2"] },
+        { "lock.owner.1", Claim(1, Process.GetProcessById(1).ProcessName, Regex.Replace(Here.Value, @"boot=\S+", "boot=earlier")), null, ["lock.owner.2"] },
+        { "lock.owner.1", Claim(EndedProcess(), "dotnet", Regex.Replace(Here.Value, @"^\S+", "renamed")), null, ["lock.owner.2"] },
+        { "lock.owner.1", Claim(1, Process.GetProcessById(1).ProcessName), Refusal("lock.owner.1", 1), ["lock.owner.1"] },
+        { "lock.taking.1.x", Claim(1, Process.GetProcessById(1).ProcessName), Refusal("lock.taking.1.x", 1), ["lock.taking.1.x"] },
+        { "lock.taking.x", Claim(EndedProcess(), "dotnet"), null, ["lock.owner.1"] },
+        { "lock.taking.x", Claim(EndedProcess(), "dotnet")[..^1], null, ["lock.owner.1", "lock.taking.x"] },
+        { "lock.taking.x", Claim(EndedProcess(), "dotnet", Environment.MachineName), null, ["lock.owner.1"] },
         // Another installed system's id in this boot and process namespace, as after it was made anew, or where a mount namespace has its own.
-        { "lock.owner.1", Owner(EndedProcess(), "dotnet", Regex.Replace(Here.Value, @"machine=\S+", "machine=other")), null, ["lock.owner.2"] },
-        { "lock.owner.1", Owner(1, Process.GetProcessById(1).ProcessName, Regex.Replace(Here.Value, @"machine=\S+", "machine=other")), Refusal("lock.owner.1", 1), ["lock.owner.1"] },
+        { "lock.owner.1", Claim(EndedProcess(), "dotnet", Regex.Replace(Here.Value, @"machine=\S+", "machine=other")), null, ["lock.owner.2"] },
+        { "lock.owner.1", Claim(1, Process.GetProcessById(1).ProcessName, Regex.Replace(Here.Value, @"machine=\S+", "machine=other")), Refusal("lock.owner.1", 1), ["lock.owner.1"] },
     };
 
     /// <summary>
@@ -130,7 +130,7 @@ public class FolderLockTests
     /// </summary>
     [Theory]
     [MemberData(nameof(LeftOwners))]
-    public void AnOwnerFileLeftBehindIsTakenOver(string name, string owner, string? refusal, string[] left)
+    public void AClaimFileLeftBehindIsTakenOver(string name, string owner, string? refusal, string[] left)
     {
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder[name], owner);
@@ -179,10 +179,10 @@ public class FolderLockTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Unseen))]
-    public void AnOwnerFileFromWhereProcessesCannotBeSeenStopsTheStartAndSaysWhere(string name, string place, string refusal)
+    public void AClaimFileFromWhereProcessesCannotBeSeenStopsTheStartAndSaysWhere(string name, string place, string refusal)
     {
         using var folder = new TemporaryFolder();
-        File.WriteAllText(folder[name], Owner(1, Process.GetProcessById(1).ProcessName, place));
+        File.WriteAllText(folder[name], Claim(1, Process.GetProcessById(1).ProcessName, place));
 
         Assert.Null(FolderLock.TryTake(folder.Path, Refusing(37), Log, out var holder));
 
@@ -234,10 +234,10 @@ public class FolderLockTests
     /// another copy is still writing its claim, as on a slow share: only one holds the folder, the others give way, and none fails.
     /// </summary>
     [Fact]
-    public void OfCopiesThatTakeOverOneOwnerFileAtOnceOnlyOneHoldsTheFolder()
+    public void OfCopiesThatTakeOverOneClaimFileAtOnceOnlyOneHoldsTheFolder()
     {
         using var folder = new TemporaryFolder();
-        File.WriteAllText(folder["lock.owner.1"], Owner(EndedProcess(), "dotnet"));
+        File.WriteAllText(folder["lock.owner.1"], Claim(EndedProcess(), "dotnet"));
 
         // A claim that is being written looks like a dead copy's, and only the wait for markers tells the two apart; a copy
         // whose writes take a second, and which makes its claim before the others start, makes that moment last.
@@ -353,12 +353,12 @@ public class FolderLockTests
         {
             place = place.Replace("THIS", RegularFile.IdentityOf(lockFile.SafeFileHandle), StringComparison.Ordinal);
         }
-        File.WriteAllText(folder[name], Owner(1, Process.GetProcessById(1).ProcessName, place));
+        File.WriteAllText(folder[name], Claim(1, Process.GetProcessById(1).ProcessName, place));
 
         using var taken = FolderLock.TryTake(folder.Path, locksRefused ? Refusing(37) : FolderLock.LockCalls.System, Log, out _);
 
         Assert.Equal(isTakenOver, taken is not null);
-        var claim = name.StartsWith(OwnerFile.Name, StringComparison.Ordinal) ? "lock.owner.2" : "lock.owner.1";
+        var claim = name.StartsWith(ClaimFile.Name, StringComparison.Ordinal) ? "lock.owner.2" : "lock.owner.1";
         Assert.Equal(isTakenOver ? [claim] : [name], LeftFiles(folder));
     }
 
@@ -388,7 +388,7 @@ public class FolderLockTests
             {
                 place = place.Replace("THIS", RegularFile.IdentityOf(lockFile.SafeFileHandle), StringComparison.Ordinal);
             }
-            File.WriteAllText(share["lock.owner.1"], Owner(1, Process.GetProcessById(1).ProcessName, place));
+            File.WriteAllText(share["lock.owner.1"], Claim(1, Process.GetProcessById(1).ProcessName, place));
 
             using var taken = FolderLock.TryTake(share.Path, Log, out var holder);
 
@@ -415,7 +415,7 @@ public class FolderLockTests
         {
             var ended = int.Parse(parent.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);
             while (!File.ReadAllText($"/proc/{ended}/stat").Contains(") Z ", StringComparison.Ordinal)) Thread.Sleep(10);
-            File.WriteAllText(folder["lock.owner.1"], Owner(ended, Process.GetProcessById(ended).ProcessName));
+            File.WriteAllText(folder["lock.owner.1"], Claim(ended, Process.GetProcessById(ended).ProcessName));
 
             using var taken = FolderLock.TryTake(folder.Path, Refusing(37), Log, out _);
 
@@ -602,7 +602,7 @@ public class FolderLockTests
 
     private static string ProcessesOf(string place) => Regex.Match(place, @"processes=(\S+)").Groups[1].Value;
 
-    private static string Owner(int process, string program, string? place = null) => $"{place ?? Here.Value}\n{process}\n{program}\n";
+    private static string Claim(int process, string program, string? place = null) => $"{place ?? Here.Value}\n{process}\n{program}\n";
 
     private static string HereName => Here.Value.Split(' ')[0];
 

@@ -35,7 +35,7 @@ namespace Patience.Engine.Storage;
 /// could take at once, making a claim, the file system makes only where no file has that name.
 /// </para>
 /// </summary>
-public sealed class OwnerFile : IDisposable
+public sealed class ClaimFile : IDisposable
 {
     public const string Name = "lock.owner";
 
@@ -53,17 +53,17 @@ public sealed class OwnerFile : IDisposable
     // A folder that may not be listed is refused, never taken for an empty one, in which every number would look free.
     private static readonly EnumerationOptions Simply = new() { MatchType = MatchType.Simple, AttributesToSkip = 0, IgnoreInaccessible = false };
 
-    private static readonly Owner Me = new(ProcessPlace.Here, Environment.ProcessId, Process.GetCurrentProcess().ProcessName);
+    private static readonly Claimant Me = new(ProcessPlace.Here, Environment.ProcessId, Process.GetCurrentProcess().ProcessName);
 
     // The claims that this process holds, the only ones naming it that are alive.
     private static readonly HashSet<string> Held = [];
 
     private static readonly Lock Taking = new();
 
-    private readonly Owner _written;
+    private readonly Claimant _written;
     private readonly ILog _log;
 
-    private OwnerFile(string path, Owner written, ILog log) => (Path, _written, _log) = (path, written, log);
+    private ClaimFile(string path, Claimant written, ILog log) => (Path, _written, _log) = (path, written, log);
 
     public string Path { get; }
 
@@ -76,7 +76,7 @@ public sealed class OwnerFile : IDisposable
     /// copy that holds the same lock in the same boot of the computer takes them over: the system lets go of a lock when
     /// its process ends, in whatever namespace it ran, so the copy that wrote them has ended.
     /// </param>
-    internal static OwnerFile? TryTake(string folder, HeldLock? heldLock, ILog log, out string? holder)
+    internal static ClaimFile? TryTake(string folder, HeldLock? heldLock, ILog log, out string? holder)
     {
         var me = Me with { Lock = heldLock };
         lock (Taking)
@@ -116,7 +116,7 @@ public sealed class OwnerFile : IDisposable
             if (!Held.Remove(Path)) return;
             try
             {
-                if (Owner.Read(Path) == _written) File.Delete(Path);
+                if (Claimant.Read(Path) == _written) File.Delete(Path);
             }
             catch (Exception error) when (error.IsDiskFailure())
             {
@@ -125,7 +125,7 @@ public sealed class OwnerFile : IDisposable
         }
     }
 
-    private static (string Path, long Number) MakeClaim(string folder, Owner me)
+    private static (string Path, long Number) MakeClaim(string folder, Claimant me)
     {
         // Something may have a name that the listing does not show, such as one in other letters where case does not count.
         var tried = 0L;
@@ -151,7 +151,7 @@ public sealed class OwnerFile : IDisposable
     }
 
     /// <summary>Makes a file, only where nothing has its name, and writes into it who made it; or else leaves nothing.</summary>
-    private static void Make(string path, Owner me)
+    private static void Make(string path, Claimant me)
     {
         using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
         try
@@ -170,7 +170,7 @@ public sealed class OwnerFile : IDisposable
     /// Waits until no other copy that runs is taking a number, and removes the markers of those that have ended. Null, or
     /// which copy still is after a while.
     /// </summary>
-    private static string? OthersFinishTaking(string folder, string marker, Owner me)
+    private static string? OthersFinishTaking(string folder, string marker, Claimant me)
     {
         var waiting = Stopwatch.StartNew();
         while (true)
@@ -178,9 +178,9 @@ public sealed class OwnerFile : IDisposable
             string? taking = null;
             foreach (var other in Directory.EnumerateFileSystemEntries(folder, MarkerName + ".*", Simply).Where(other => other != marker && RegularFile.IsAt(other)))
             {
-                var (sight, owner) = Look(other, isMarker: true, me, isHeld: Held.Contains(other));
+                var (sight, claimant) = Look(other, isMarker: true, me, isHeld: Held.Contains(other));
                 if (sight == Sight.Dead) File.Delete(other);
-                if (Stops(sight)) taking ??= Refusal(other, owner!, sight);
+                if (Stops(sight)) taking ??= Refusal(other, claimant!, sight);
             }
             if (taking is null || waiting.Elapsed > LongestWait) return taking;
             Thread.Sleep(10);
@@ -188,19 +188,19 @@ public sealed class OwnerFile : IDisposable
     }
 
     /// <summary>Removes the dead claims below the number, unless one of a copy that may run is there: then which.</summary>
-    private static string? HolderBelow(string folder, long number, Owner me)
+    private static string? HolderBelow(string folder, long number, Claimant me)
     {
         var lower = Numbered(folder).Where(other => other.Number < number && RegularFile.IsAt(other.Path))
             .Select(other => (other.Path, Look(other.Path, isMarker: false, me, isHeld: Held.Contains(other.Path)))).ToList();
-        foreach (var (path, (sight, owner)) in lower)
+        foreach (var (path, (sight, claimant)) in lower)
         {
-            if (Stops(sight)) return Refusal(path, owner!, sight);
+            if (Stops(sight)) return Refusal(path, claimant!, sight);
         }
         foreach (var (path, _) in lower) File.Delete(path);
         return null;
     }
 
-    private static OwnerFile? GiveWay(string claim)
+    private static ClaimFile? GiveWay(string claim)
     {
         File.Delete(claim);
         return null;
