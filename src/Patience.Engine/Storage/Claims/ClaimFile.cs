@@ -17,7 +17,7 @@ namespace Patience.Engine.Storage;
 /// from here, such as another computer or another container, stops the start. A copy that does not hold removes its
 /// claim and gives way; the holder removes the dead claims below its own, and its own as it ends. Only regular files
 /// are claims and markers: whatever else has such a name is passed over, though its number counts.
-/// <see cref="ClaimSight"/> judges each claim and marker, and <see cref="Owner"/> is what each says.
+/// <see cref="ClaimSight"/> judges each claim and marker, and <see cref="Claimant"/> is what each says.
 /// <para>
 /// Two copies never both hold. Say that A holds with claim a and B with claim b, a below b. A listed before B made b,
 /// or it would have gone above b; so A's marker was there, whole, from before b was made until claim a was whole. B
