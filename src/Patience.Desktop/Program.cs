@@ -1,3 +1,6 @@
+// Before anything else: that run starts nothing that the game needs.
+if (GiveBackOption.IsAsked(args)) return GiveBackOption.Run(args);
+
 if (args.Contains("--help"))
 {
     Console.WriteLine(CommandLine.Help);

@@ -7,6 +7,9 @@ public static class Launcher
 
     private const int LongestBoxLine = 90;
 
+    /// <summary>The names of the usual data folders, one for each edition.</summary>
+    public static IReadOnlySet<string> Editions => Enum.GetNames<ApplicationType>().Select(name => name.ToLowerInvariant()).ToHashSet();
+
     public static void Play(CommandLine options)
     {
         var settings = SettingsFile.Read(options.SettingsFile, warn: Tell);
@@ -14,8 +17,8 @@ public static class Launcher
         var log = new FileLog(Path.Combine(folder, "log.txt"));
 
         var games = options.DataFolder is null
-            ? GamesFolder.Usual(folder, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify))
-            : GamesFolder.Named(folder);
+            ? GamesFolder.Usual(folder, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify), Editions)
+            : GamesFolder.Named(folder, Editions);
         string? holder = null;
         using var folderLock = InDataFolder(games, () =>
             {
@@ -100,6 +103,10 @@ public static class Launcher
             // Its line says how to mend it.
             throw new LaunchException($"cannot keep the game's data in {folder}: {refused.LineIn(games)}");
         }
+        catch (Exception error) when (error.IsRefusal() && ForeignFolder.Above(folder) is { } above)
+        {
+            throw new LaunchException($"cannot keep the game's data in {folder}: {above}; choose another folder with --data-dir");
+        }
         catch (Exception error) when (error.IsDiskFailure())
         {
             throw new LaunchException($"cannot keep the game's data in {folder}: {Reason(folder, error)}; choose another folder with --data-dir, or mend this one");
@@ -109,13 +116,8 @@ public static class Launcher
     /// <summary>The system's words, unless a file, or a link that leads to nothing, stands where the folder or one above it should be.</summary>
     private static string Reason(string folder, Exception error)
     {
-        for (var path = folder; path is not null; path = Path.GetDirectoryName(path))
-        {
-            // A link that leads to nothing exists as a file does.
-            if (File.Exists(path)) return $"{path} {NoFolder(path)}";
-        }
-
-        return error.Message.TrimEnd('.');
+        // A link that leads to nothing exists as a file does.
+        return FolderPath.FromTheTop(folder).FirstOrDefault(File.Exists) is { } path ? $"{path} {NoFolder(path)}" : error.Message.TrimEnd('.');
     }
 
     /// <summary>What stands where a folder should be: a file, a link to where nothing is, or a link in a loop of links.</summary>

@@ -18,9 +18,6 @@ internal static partial class SystemBytes
     // The longest path that the system gives.
     private const int MostPathBytes = 4096;
 
-    // Room for an entry of the user database, whose home may be as long as a path.
-    private const int EntryBytes = 4 * MostPathBytes;
-
     /// <summary>Throws where an argument is not UTF-8.</summary>
     public static void CheckArguments(string[] args)
     {
@@ -64,7 +61,7 @@ internal static partial class SystemBytes
     public static void CheckUserHome(string folder)
     {
         if (!OperatingSystem.IsLinux() || !IsReplaced(folder) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("HOME"))) return;
-        if (EntryOfEffectiveUser() is var (name, home) && !IsUtf8(home) && folder.StartsWith(Encoding.UTF8.GetString(home), StringComparison.Ordinal))
+        if (UserDatabase.Entry(GetEffectiveUser()) is (var name, var home, _) && !IsUtf8(home) && folder.StartsWith(Encoding.UTF8.GetString(home), StringComparison.Ordinal))
         {
             throw new LaunchException($"the home of {Shown(name)} in the user database is {Shown(home)}, which {Refusal}");
         }
@@ -99,35 +96,8 @@ internal static partial class SystemBytes
         return entries;
     }
 
-    /// <summary>The name and the home of the effective user in the user database, or null where it has no entry.</summary>
-    private static unsafe (byte[] Name, byte[] Home)? EntryOfEffectiveUser()
-    {
-        // The entry's texts lie in this buffer, which stays where it is while they are read.
-        Span<byte> texts = stackalloc byte[EntryBytes];
-        if (GetUserEntry(GetEffectiveUser(), out var entry, texts, (nuint)texts.Length, out var found) != 0 || found == 0) return null;
-        return (Text(entry.Name), Text(entry.Home));
-    }
-
-    private static unsafe byte[] Text(nint text) => text == 0 ? [] : MemoryMarshal.CreateReadOnlySpanFromNullTerminated((byte*)text).ToArray();
-
-    /// <summary>An entry of the user database, as the system lays it out.</summary>
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly struct UserEntry
-    {
-        public readonly nint Name;
-        public readonly nint Password;
-        public readonly uint Number;
-        public readonly uint Group;
-        public readonly nint Comment;
-        public readonly nint Home;
-        public readonly nint Shell;
-    }
-
     [LibraryImport("libc", EntryPoint = "geteuid")]
     private static partial uint GetEffectiveUser();
-
-    [LibraryImport("libc", EntryPoint = "getpwuid_r")]
-    private static partial int GetUserEntry(uint user, out UserEntry entry, Span<byte> texts, nuint size, out nint found);
 
     [LibraryImport("libc", EntryPoint = "readlink", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint ReadLink(string path, byte[] target, nuint size);

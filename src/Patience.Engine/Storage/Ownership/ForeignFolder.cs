@@ -22,15 +22,25 @@ public sealed partial record ForeignFolder(string Line, string? Owner)
     public static ForeignFolder? Find(GamesFolder games)
     {
         var folder = games.Path;
-        if (!OperatingSystem.IsLinux() || RefusedFileException.CanAccess(folder, RefusedFileException.MayChange | RefusedFileException.MayEnter) == 0
-            || Marshal.GetLastPInvokeError() != RefusedFileException.Denied || IsMountedReadOnly(folder))
-        {
-            return null;
-        }
+        if (!OperatingSystem.IsLinux() || !FolderRights.IsRefusedChanges(folder) || IsMountedReadOnly(folder)) return null;
 
         var onlooker = Onlooker.Now();
         if (RegularFile.OwnerOf(folder) is not { } owner || onlooker.IsPlayers(owner)) return null;
         return new(OwnerLine.Unchanged(games), onlooker.NameOf(owner));
+    }
+
+    /// <summary>
+    /// Where the data folder could not be made, the folder above it that another user's rights keep the player from
+    /// changing, such as one that a run as root made on the way to it, said as such; null where that is not why.
+    /// </summary>
+    public static string? Above(string folder)
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        var made = FolderPath.FromTheTop(folder).LastOrDefault(Directory.Exists);
+        if (made is null || made == folder || !FolderRights.IsRefusedChanges(made)) return null;
+        var onlooker = Onlooker.Now();
+        if (RegularFile.OwnerOf(made) is not { } owner || onlooker.IsPlayers(owner)) return null;
+        return $"{OwnerLine.Refused(made, "changed", onlooker)}, so the game's folder cannot be made in it";
     }
 
     /// <summary>The owner's rights are asked before the mount's, and giving the folder back would not make a read-only mount writable.</summary>

@@ -2,18 +2,16 @@ namespace Patience.Engine.Storage;
 
 /// <summary>
 /// The one line that says of a file or folder of the game's, which the player may not open or change, whose it is and how
-/// it is given back: with a command only where a run as root left it, in a folder that is the game's, and where running the
-/// command lets the next start play; otherwise what the player can do instead. In a sandbox with users of its own the line
-/// names nobody by the sandbox's view and makes no command, whose names and paths could mean other users and files
-/// outside it: the player is sent outside, where the game gives the command.
+/// it is given back: with a command only where a run as root left it in the player's own place, by
+/// <see cref="GiveBackRule"/>, and where running the command lets the next start play; otherwise what the player can do
+/// instead, which never is to give away what may not be the game's. The command runs this copy of the game once as root,
+/// which judges everything again for itself, so the line can only promise less than it does. In a sandbox with users of
+/// its own the line names nobody by the sandbox's view and makes no command, whose names and paths could mean other users
+/// and files outside it: the player is sent outside, where the game gives the command.
 /// </summary>
 internal static class OwnerLine
 {
-    // Said before the command that gives the files back, which ends the line.
-    private const string LeftAlone = ", leaving whatever else has their names there (such as another user's file, a folder, or a file with other names"
-        + " too) to be removed or given back by hand";
-
-    private const string ByHandOrElsewhere = "give it back by hand, or choose another folder with --data-dir";
+    private const string Elsewhere = "choose another folder with --data-dir";
 
     /// <summary>A file of the game's, or one of its folders, that the player may not open.</summary>
     public static string Unopened(string path, bool isFolder, GamesFolder games)
@@ -40,16 +38,13 @@ internal static class OwnerLine
         var onlooker = Onlooker.Now();
         var kind = isFolder ? "folder" : "file";
 
-        // A command would act on whatever the link leads to, which may be anything.
-        if (RefusedFileException.IsLink(path)) return $"{path} is a link to a {kind} that {Whose(path, refusal, onlooker)}; remove the link, or give that {kind} back";
+        // What a link leads to may be anything.
+        if (new FileInfo(path).LinkTarget is not null) return $"{path} is a link to a {kind} that {Whose(path, refusal, onlooker)}; remove the link";
 
         var refused = Refused(path, refusal, onlooker);
-        if (!OperatingSystem.IsLinux())
-        {
-            return MendingCommand.GiveOne(path, onlooker.Player) is { } one
-                ? $"{refused}; to give it back, run: {one}"
-                : $"{refused}; give it back to them by hand";
-        }
+
+        // Elsewhere no run can judge what it changes on the handle that it changes it through.
+        if (!OperatingSystem.IsLinux()) return refused;
 
         var owner = RegularFile.OwnerOf(path);
         if (owner is { } own && onlooker.IsPlayers(own)) return OwnModeLine(path, isFolder ? "u+rwx" : "u+rw", onlooker);
@@ -61,40 +56,68 @@ internal static class OwnerLine
     {
         if (owner is null) return null;
         // Outside a sandbox whether it is root's is always known.
-        if (onlooker.IsRoot(owner.Value) == false) return $"as another user's, it is given back by no command: {ByHandOrElsewhere}";
+        if (onlooker.IsRoot(owner.Value) == false) return $"as another user's, it is given back by no command: {Elsewhere}";
         if (onlooker.Sandbox is not null) return "to see how to give it back, start the game once outside this sandbox";
-
-        // Giving back a file of more names would give away what the other names are, which may be any file of that disk.
-        if (!isFolder && RegularFile.LinksOf(path) > 1)
-        {
-            return "it has another name too, which may be any file, so no command gives it back: as root, remove its other name, or copy it to a file of"
-                + " one name in its place";
-        }
+        if (!isFolder && FileStatus.Of(path) is { Links: > 1 }) return OtherNames(path, games.Path);
 
         if (games.OthersHome is { } home && RegularFile.OwnerOf(home) is { } homeOwner)
         {
             return $"HOME is {home}, which belongs to {SystemUser.Of(homeOwner).Said}, not to {onlooker.Player.Said}, so it is not a run as root that left"
-                + " this: set HOME to their own home, or choose another folder with --data-dir";
+                + $" this: set HOME to their own home, or {Elsewhere}";
         }
 
-        var isTheGames = games.IsTheGames();
-        var folder = games.Path == path ? "it" : games.Path;
-        if (isTheGames == false)
-        {
-            return $"{folder} holds more than the game's files, or not its lock, so it may not be the game's folder: {ByHandOrElsewhere}";
-        }
+        var verdict = Judge(games, onlooker.Player);
+        if (verdict.Refusal is { } refusal) return $"{refusal}, so no command gives it back: {Elsewhere}";
 
-        // The command follows no link, so it would give nothing back where one is in the place of the first folder that it
-        // looks in, and the line would come back the same.
-        var withheld = games.Withheld();
-        var first = withheld.FirstOrDefault(games.Path);
-        if (RefusedFileException.IsLink(first)) return $"{first} is a link, and no command gives back anything through one: {ByHandOrElsewhere}";
-
-        var what = withheld.Count > 0 ? "the game's folders and files that a run as root left" : "the game's files that a run as root left";
-        var where = isTheGames is null ? $"where {folder} holds the game's lock and nothing but the game's files, as the command makes sure first, " : "";
-        return games.AsFound(withheld) is { } found && MendingCommand.GiveBack(found.Data, found.Folders, onlooker.Player, looksFirst: isTheGames is null) is { } command
-            ? $"{where}to give back {what}{LeftAlone}, run: {command}"
+        var what = verdict.Folders.Count > 0 ? "the game's folders and files that a run as root left" : "the game's files that a run as root left";
+        var where = verdict.IsUnlisted ? $"where {(games.Path == path ? "it" : games.Path)} holds the game's lock and nothing but the game's files, " : "";
+        return MendingCommand.GiveBack(games.Path, onlooker.Player) is { } command
+            ? $"{where}to give back {what}, and nothing else, run this copy of the game once as root, which says what it gives back and what it leaves: {command}"
             : $"give back {what} to {onlooker.Player.Said} by hand";
+    }
+
+    /// <summary>The judgement of the run as root, by what the player may see of the folders on the way.</summary>
+    private static GiveBackVerdict Judge(GamesFolder games, SystemUser player)
+    {
+        var data = games.Path;
+        List<string>? Names()
+        {
+            try
+            {
+                return Directory.EnumerateFileSystemEntries(data).Select(entry => Path.GetFileName(entry)).ToList();
+            }
+            catch (Exception error) when (error.IsDiskFailure())
+            {
+                return null;
+            }
+        }
+        var way = FolderPath.FromTheTop(data).Select(folder => (folder, FileStatus.Of(folder))).ToList();
+        return GiveBackRule.Judge(way, Names, player.Number, UserDatabase.GroupsOf(player.Number), games.Editions);
+    }
+
+    /// <summary>
+    /// Giving back a file of more names would give away what the other names are, which may be any file of that disk. Every
+    /// such file of the game's in the folder is named at once, so that the next start does not stop at the next of them.
+    /// </summary>
+    private static string OtherNames(string path, string data)
+    {
+        List<string> named = [path];
+        try
+        {
+            named = [.. Directory.EnumerateFileSystemEntries(data).Where(entry => GameNames.IsWritten(Path.GetFileName(entry))
+                && FileStatus.Of(entry) is { Kind: FileKind.File, Owner: 0, Links: > 1 }).Order(StringComparer.Ordinal)];
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            // The one refused is named alone.
+        }
+        if (named.Count == 1)
+        {
+            return "it has another name too, which may be any file, so no command gives it back: as root, remove its other name, or copy it to a file of"
+                + " one name in its place";
+        }
+        return $"it and {string.Join(", ", named.Where(other => other != path))} have other names too, which may be any files, so no command gives them"
+            + " back: as root, remove their other names, or copy each to a file of one name in its place";
     }
 
     private static string OwnModeLine(string path, string rights, Onlooker onlooker) => MendingCommand.OpenAgain(path, rights) is { } command

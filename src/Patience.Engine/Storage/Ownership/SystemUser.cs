@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Patience.Engine.Storage;
 
@@ -9,21 +10,12 @@ namespace Patience.Engine.Storage;
 /// </summary>
 internal sealed partial record SystemUser(uint Number, string Said)
 {
-    private const int EntrySize = 128;
-    private const int NamesSize = 4096;
-
     /// <summary>The user that the game runs as.</summary>
     public static SystemUser Player() => Of(GetUser());
 
     public static SystemUser Of(uint number)
     {
-        Span<byte> entry = stackalloc byte[EntrySize];
-        Span<byte> names = stackalloc byte[NamesSize];
-
-        // The name is the entry's first field, and lies in the names given.
-        var name = GetUserEntry(number, entry, names, NamesSize, out var found) == 0 && found != 0
-            ? Marshal.PtrToStringUTF8(MemoryMarshal.Read<nint>(entry))
-            : null;
+        var name = UserDatabase.Entry(number) is (var bytes, _, _) ? Encoding.UTF8.GetString(bytes) : null;
         return name is { Length: > 0 } ? new(number, name) : ByNumber(number);
     }
 
@@ -32,7 +24,4 @@ internal sealed partial record SystemUser(uint Number, string Said)
 
     [LibraryImport("libc", EntryPoint = "getuid")]
     private static partial uint GetUser();
-
-    [LibraryImport("libc", EntryPoint = "getpwuid_r")]
-    private static partial int GetUserEntry(uint user, Span<byte> entry, Span<byte> names, nuint size, out nint found);
 }

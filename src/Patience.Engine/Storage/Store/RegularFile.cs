@@ -16,11 +16,9 @@ public static partial class RegularFile
     private const int LinkItself = 0x100;
     private const int OpenFileItself = 0x1000;
     private const uint TypeOnly = 1;
-    private const uint LinksOnly = 4;
     private const uint OwnerOnly = 8;
     private const uint NumberOnly = 0x100;
     private const int StatusSize = 256;
-    private const int LinksOffset = 16;
     private const int OwnerOffset = 20;
     private const int ModeOffset = 28;
     private const int NumberOffset = 32;
@@ -88,14 +86,6 @@ public static partial class RegularFile
         if (!OperatingSystem.IsLinux()) return null;
         Span<byte> status = stackalloc byte[StatusSize];
         return GetStatus(CurrentFolder, path, 0, OwnerOnly, status) == 0 ? MemoryMarshal.Read<uint>(status[OwnerOffset..]) : null;
-    }
-
-    /// <summary>How many names the file has, a link counting as a file of its own; 0 where it cannot be looked at, or off Linux.</summary>
-    public static uint LinksOf(string path)
-    {
-        if (!OperatingSystem.IsLinux()) return 0;
-        Span<byte> status = stackalloc byte[StatusSize];
-        return GetStatus(CurrentFolder, path, LinkItself, LinksOnly, status) == 0 ? MemoryMarshal.Read<uint>(status[LinksOffset..]) : 0;
     }
 
     /// <summary>

@@ -1,0 +1,74 @@
+namespace Patience.Engine.Storage;
+
+/// <summary>
+/// Which folders a run as root gives back to the player, with what a run as root left of the game's files in the data
+/// folder, judged from the folders on the way down to it. Nothing is given back but in the player's own place: where the
+/// data folder is the player's own; where it is root's, left so by a run as root, and every folder from it up to the
+/// first one of the player's own is one of the game's, root's; or where it is shared on purpose, so that the player may
+/// change and enter it, and holds the game's lock and nothing but the game's files. The game's folders are the data
+/// folder and, for the usual one, the folder of the game's name that holds it, and the standard ".local" and
+/// ".local/share" where the folder that holds ".local" is the player's own; the usual folder is told by those names,
+/// never by HOME or XDG_DATA_HOME, which sudo may change or keep. A data folder that is not the usual one may be any
+/// folder, such as a home or one of the system's named by mistake, so it counts only where it holds the game's lock and
+/// nothing but the game's files. The start judges by what the player may see, and the run as root again by all it sees.
+/// </summary>
+public static class GiveBackRule
+{
+    private const string GamesName = "Patience";
+
+    /// <summary>What may be given back; a reason in place of it where nothing may.</summary>
+    /// <param name="way">The folders from the top down to the data folder, each with its status, or null where it cannot be seen.</param>
+    /// <param name="names">The names in the data folder, or null where they cannot be read.</param>
+    /// <param name="editions">The names of the usual data folders, one for each edition.</param>
+    public static GiveBackVerdict Judge(IReadOnlyList<(string Path, FileStatus? Status)> way, Func<List<string>?> names, uint player, IReadOnlyCollection<uint> groups,
+        IReadOnlySet<string> editions)
+    {
+        foreach (var (path, status) in way)
+        {
+            if (status is { Kind: FileKind.Link }) return GiveBackVerdict.Refused($"{path} is a link");
+            if (status is { Kind: not FileKind.Folder }) return GiveBackVerdict.Refused($"{path} is not a folder");
+        }
+
+        var last = way.Count - 1;
+        var (data, dataStatus) = way[last];
+        if (dataStatus is { Owner: var owner } && owner == player) return GiveBackVerdict.Gives([], isUnlisted: false);
+        if (dataStatus is { } shared && shared.MayChangeAndEnter(player, groups)) return OnlyTheGames(data, names(), []);
+        if (dataStatus is { Owner: not 0 } other) return GiveBackVerdict.Refused($"{data} belongs to {Whose(other.Owner)}");
+
+        bool IsTheGames(int index) => (last - index) switch
+        {
+            1 => Name(index) == GamesName && editions.Contains(Name(last)),
+            2 => IsTheGames(index + 1) && Name(index) == "share" && index >= 2 && Name(index - 1) == ".local" && IsPlayers(index - 2),
+            3 => IsTheGames(index + 1) && Name(index) == ".local" && IsPlayers(index - 1),
+            _ => false,
+        };
+        string Name(int index) => Path.GetFileName(way[index].Path);
+        bool IsPlayers(int index) => way[index].Status is { } status && status.Owner == player;
+
+        var first = last;
+        for (; first > 0 && !IsPlayers(first - 1); first--)
+        {
+            var (holder, status) = way[first - 1];
+            if (status is { Owner: not 0 } || !IsTheGames(first - 1))
+            {
+                var whose = status is { } seen ? $"belongs to {Whose(seen.Owner)}" : "cannot be looked at";
+                return GiveBackVerdict.Refused($"{holder}, which holds {way[first].Path}, {whose}, and is not one of the game's folders");
+            }
+        }
+        if (first == 0) return GiveBackVerdict.Refused($"{data} is in no folder of {Whose(player)}'s");
+
+        var given = Enumerable.Range(first, last - first + 1).Where(index => way[index].Status?.MayChangeAndEnter(player, groups) != true).ToList();
+        return last >= 1 && IsTheGames(last - 1) ? GiveBackVerdict.Gives(given, isUnlisted: false) : OnlyTheGames(data, names(), given);
+    }
+
+    /// <summary>A folder that is not the usual one counts as the game's only where it holds the lock and nothing but the game's files.</summary>
+    private static GiveBackVerdict OnlyTheGames(string data, List<string>? names, List<int> given)
+    {
+        if (names is null) return GiveBackVerdict.Gives(given, isUnlisted: true);
+        return names.Contains("lock") && names.All(GameNames.MayBeInFolder)
+            ? GiveBackVerdict.Gives(given, isUnlisted: false)
+            : GiveBackVerdict.Refused($"{data} holds more than the game's files, or not its lock, and may not be the game's folder");
+    }
+
+    private static string Whose(uint owner) => SystemUser.Of(owner).Said;
+}

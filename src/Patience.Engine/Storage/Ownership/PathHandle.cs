@@ -1,0 +1,126 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Patience.Engine.Storage;
+
+/// <summary>
+/// A handle that holds one file, folder or link itself without opening it to read or write, so that a pipe or a device is
+/// never opened and a link is never followed. Whatever takes its name later, the handle holds what it held: what is judged
+/// on it and what is changed through it are the same, where a path judged at one moment and changed at another leads
+/// wherever someone who may change a folder on the way has pointed it since. Linux alone.
+/// </summary>
+public sealed partial class PathHandle : SafeHandleZeroOrMinusOneIsInvalid
+{
+    // From the system's headers: no such file, and a handle that only holds, follows no link, is this process's alone and
+    // reads a folder; the kernel numbers the last two otherwise on ARM and POWER processors.
+    private const int Missing = 2;
+    private const int HoldOnly = 0x200000;
+    private const int CloseOnStart = 0x80000;
+    private const int UseEmptyPath = 0x1000;
+    private const uint SameGroup = uint.MaxValue;
+    private const int NameOffset = 19;
+
+    public PathHandle()
+        : base(ownsHandle: true)
+    {
+    }
+
+    private static bool IsArmLike => RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le;
+
+    private static int NoFollow => IsArmLike ? 0x8000 : 0x20000;
+
+    private static int FolderOnly => IsArmLike ? 0x4000 : 0x10000;
+
+    /// <summary>The top folder, which every whole path starts from.</summary>
+    public static PathHandle Top() => Checked(Held(Open(-1, "/", HoldOnly | FolderOnly | CloseOnStart)), "/");
+
+    /// <summary>What has the name in this folder now, held as it is; null where nothing has it.</summary>
+    public PathHandle? Open(string name, string path)
+    {
+        var handle = Held(OpenIn(this, name, HoldOnly | NoFollow | CloseOnStart));
+        if (handle.IsInvalid && Marshal.GetLastPInvokeError() == Missing)
+        {
+            handle.Dispose();
+            return null;
+        }
+        return Checked(handle, path);
+    }
+
+    /// <summary>The names in this folder, read from the folder that the handle holds, without "." and "..".</summary>
+    public List<string> Names(string path)
+    {
+        var reading = Held(OpenIn(this, ".", FolderOnly | CloseOnStart));
+        if (reading.IsInvalid) Checked(reading, path);
+        var folder = OpenFolderStream(reading.DangerousGetHandle());
+        if (folder == 0)
+        {
+            reading.Dispose();
+            throw new IOException($"Cannot read {path}: {Marshal.GetLastPInvokeErrorMessage()}");
+        }
+
+        // The stream owns the handle from here on, and closes it.
+        reading.SetHandleAsInvalid();
+        try
+        {
+            List<string> names = [];
+            for (var entry = ReadEntry(folder); entry != 0; entry = ReadEntry(folder))
+            {
+                var name = Marshal.PtrToStringUTF8(entry + NameOffset)!;
+                if (name is not ("." or "..")) names.Add(name);
+            }
+
+            // The end and a failure look alike, but for the error.
+            if (Marshal.GetLastPInvokeError() != 0) throw new IOException($"Cannot read {path}: {Marshal.GetLastPInvokeErrorMessage()}");
+            return names;
+        }
+        finally
+        {
+            _ = CloseFolderStream(folder);
+        }
+    }
+
+    /// <summary>Gives what the handle holds, a link itself where it holds a link, to the user; its group stays.</summary>
+    public void GiveTo(uint owner, string path)
+    {
+        if (ChangeOwner(this, "", owner, SameGroup, UseEmptyPath) != 0) throw new IOException($"Cannot give {path} back: {Marshal.GetLastPInvokeErrorMessage()}");
+    }
+
+    protected override bool ReleaseHandle() => Close((int)handle) == 0;
+
+    /// <summary>The system's number for an open file, held; the number -1, with the error, where it could not be opened.</summary>
+    private static PathHandle Held(int number)
+    {
+        var handle = new PathHandle();
+        handle.SetHandle(number);
+        return handle;
+    }
+
+    private static PathHandle Checked(PathHandle handle, string path)
+    {
+        if (!handle.IsInvalid) return handle;
+        var reason = Marshal.GetLastPInvokeErrorMessage();
+        handle.Dispose();
+        throw new IOException($"Cannot open {path}: {reason}");
+    }
+
+    [LibraryImport("libc", EntryPoint = "openat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Open(int folder, string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "openat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int OpenIn(PathHandle folder, string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fchownat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int ChangeOwner(PathHandle handle, string path, uint owner, uint group, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fdopendir", SetLastError = true)]
+    private static partial nint OpenFolderStream(nint handle);
+
+    [LibraryImport("libc", EntryPoint = "readdir", SetLastError = true)]
+    private static partial nint ReadEntry(nint folder);
+
+    [LibraryImport("libc", EntryPoint = "closedir")]
+    private static partial int CloseFolderStream(nint folder);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int handle);
+}

@@ -1,0 +1,321 @@
+using System.Text.RegularExpressions;
+using static Patience.Tests.Desktop.RootRuns;
+
+namespace Patience.Tests.Desktop;
+
+/// <summary>The line that the start prints after a run as root, run as it is printed: this copy of the game, run once as root.</summary>
+public class GiveBackTests
+{
+    /// <summary>
+    /// Run as printed, the line gives back what a run as root left of the game's files and claims, its half-written copy
+    /// among them, and the data folder where it is shut, and nothing else: not another user's files in a shared folder, a
+    /// second name for a file or a link of root's under a game's name, or a pipe or folder under one, whatever the folder
+    /// is called. It says what it leaves, and why, and that it is not done; the next start plays on what root played.
+    /// </summary>
+    [Theory]
+    [InlineData("shared", "1777", "lock")]
+    [InlineData("shut", "700", "")]
+    [InlineData(@"it's $(shut) [1]*?\", "700", "")]
+    public void TheLineGivesBackWhatRootLeftAndNothingElse(string folderName, string mode, string refused)
+    {
+        using var folder = new TemporaryFolder();
+        var data = folder[folderName];
+        string Data(string name) => Path.Combine(data, name);
+        Directory.CreateDirectory(data);
+        string[] roots = [Data("preferences.json"), Data("preferences.json.tmp"), Data("lock"), Data("lock.owner.1"), Data("lock.taking.5.0000abcd")];
+        foreach (var path in roots) File.WriteAllText(path, Stored);
+        string[] neighbours = [Data("log.txt"), Data("lock.owner.007")];
+        foreach (var path in neighbours) File.WriteAllText(path, "");
+        File.WriteAllText(folder["linked"], "");
+        Nobody.Give(folder["linked"], 0, "666");
+        Link(folder["linked"], Data("leaderboard.json"));
+        File.WriteAllText(folder["outside"], Stored);
+        File.CreateSymbolicLink(folder["pointer"], folder["outside"]);
+        Link(folder["pointer"], Data("events.jsonl"));
+        folder.Plant(Path.Combine(folderName, "lock.taking.9.0000beef"), "pipe");
+        Directory.CreateDirectory(Data("lock.owner.8"));
+        Nobody.Give(folder.Path, Nobody.Id, "755");
+        Nobody.Give(data, 0, mode);
+        foreach (var path in roots) Nobody.Give(path, 0, "600");
+        foreach (var path in neighbours) Nobody.Give(path, Nobody.Nameless, "600");
+
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+        var line = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.StartsWith($"patience: cannot keep the game's data in {data}: {Path.Combine(data, refused)} belongs to root", line, StringComparison.Ordinal);
+        var (status, told) = RunAsRoot(Command(line));
+
+        Assert.Equal(1, status);
+        Assert.Equal(folderName == "shared" ? 0 : Nobody.Id, OwnerOf(data));
+        Assert.All(roots, path => Assert.Equal(Nobody.Id, OwnerOf(path)));
+        Assert.All(neighbours, path => Assert.Equal(Nobody.Nameless, OwnerOf(path)));
+        Assert.All([folder["outside"], folder["linked"], Data("lock.taking.9.0000beef"), Data("lock.owner.8")], path => Assert.Equal(0, OwnerOf(path)));
+        Assert.Equal(["0"], RunShell($"stat -c %u {folder["pointer"]}"));
+        string[] left =
+        [
+            $"left {Data("events.jsonl")}: it has another name too, which may be any file",
+            $"left {Data("leaderboard.json")}: it has another name too, which may be any file",
+            $"left {Data("lock.owner.007")}: it belongs to uid {Nobody.Nameless}",
+            $"left {Data("lock.owner.8")}: it is a folder",
+            $"left {Data("lock.taking.9.0000beef")}: it is neither a file nor a link",
+            $"left {Data("log.txt")}: it belongs to uid {Nobody.Nameless}",
+        ];
+        Assert.Equal(left, told.Where(said => said.StartsWith("patience: left", StringComparison.Ordinal)).Select(said => said["patience: ".Length..]));
+        Assert.Equal(roots.Order(StringComparer.Ordinal).Select(path => $"patience: gave back {path}"), told.Where(said => said.Contains("gave back") && !said.EndsWith(data, StringComparison.Ordinal)));
+        Assert.StartsWith("patience: not done", told[^1], StringComparison.Ordinal);
+        var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+        Assert.Contains("no display", next);
+        Assert.Equal(Stored, File.ReadAllText(Data("preferences.json")));
+    }
+
+    /// <summary>
+    /// A player who swaps a folder of theirs on the way with a link, again and again while the line runs, steers it to no
+    /// other folder of the same name: a root folder elsewhere, as where the player named a folder that a run as root made,
+    /// or a stand-in for the system's shared folder, as where a run as root left the player's ".local" root's. Each run
+    /// gives back the player's own, or meets the link and changes nothing, and once the player stops, the line gives
+    /// everything back.
+    /// </summary>
+    [Theory]
+    [InlineData("named", "home/games", "home/games/dpkg")]
+    [InlineData("usual", "home/.local", "home/.local/share/Patience/android_collection")]
+    public void APlayerWhoSwapsFoldersForLinksWhileTheLineRunsSteersItNowhere(string kind, string swapped, string dataName)
+    {
+        using var folder = new TemporaryFolder();
+        var (home, data) = (folder["home"], folder[dataName]);
+        var inside = Path.GetRelativePath(folder[swapped], data);
+        var elsewhere = Path.Combine(folder["elsewhere"], inside);
+        string[] given = kind == "named" ? [data] : [.. FolderPath.FromTheTop(data).SkipWhile(path => path != folder[swapped])];
+        string[] files = ["lock", "preferences.json"];
+        foreach (var place in new[] { data, elsewhere })
+        {
+            Directory.CreateDirectory(place);
+            foreach (var name in files) File.WriteAllText(Path.Combine(place, name), Stored);
+        }
+        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(home, Nobody.Id, "755");
+        if (kind == "named") Nobody.Give(folder[swapped], Nobody.Id, "755");
+        string[] theirs = [.. FolderPath.FromTheTop(elsewhere).SkipWhile(path => path != folder["elsewhere"]), .. files.Select(name => Path.Combine(elsewhere, name))];
+        foreach (var path in theirs) Nobody.Give(path, 0, "700");
+        void LeaveAsRootLeftThem()
+        {
+            foreach (var path in given) Nobody.Give(path, 0, "700");
+            foreach (var name in files) Nobody.Give(Path.Combine(data, name), 0, "600");
+        }
+        LeaveAsRootLeftThem();
+        Directory.CreateSymbolicLink(folder["home/link"], folder["elsewhere"]);
+
+        var (_, errors) = kind == "named"
+            ? RealProgram.RunToEnd(["--data-dir", data], Nobody.Id)
+            : RealProgram.RunToEnd([], Nobody.Id, ["env", "-u", "XDG_DATA_HOME", $"HOME={home}"]);
+        var command = Command(Assert.Single(errors.TrimEnd().Split('\n')));
+        var gaveBack = 0;
+        using (var swapper = new FolderSwapper(folder[swapped], folder["home/link"]))
+        {
+            for (var run = 0; run < 25; run++)
+            {
+                using (swapper.Hold()) LeaveAsRootLeftThem();
+                gaveBack += RunAsRoot(command).Status == 0 ? 1 : 0;
+            }
+            Assert.True(swapper.Swaps > 25, $"The folder and the link changed places only {swapper.Swaps} times.");
+        }
+
+        Assert.All(theirs, path => Assert.Equal(0, OwnerOf(path)));
+        LeaveAsRootLeftThem();
+        Assert.Equal(0, RunAsRoot(command).Status);
+        Assert.All([.. given, .. files.Select(name => Path.Combine(data, name))], path => Assert.Equal(Nobody.Id, OwnerOf(path)));
+        Assert.All(theirs, path => Assert.Equal(0, OwnerOf(path)));
+    }
+
+    /// <summary>
+    /// A sudo that fails, as on a mistyped password, runs nothing, and nothing asks again behind it to change owners
+    /// unlooked: here a link put since in the place of the player's folder would have led a change to a root folder
+    /// elsewhere. Run again, the line meets the link, says so, and changes nothing.
+    /// </summary>
+    [Fact]
+    public void ASudoThatFailsChangesNothing()
+    {
+        using var folder = new TemporaryFolder();
+        var data = folder["home/games/dpkg"];
+        var elsewhere = folder["elsewhere/dpkg"];
+        foreach (var place in new[] { data, elsewhere })
+        {
+            Directory.CreateDirectory(place);
+            File.WriteAllText(Path.Combine(place, "lock"), "");
+            Nobody.Give(Path.Combine(place, "lock"), 0, "600");
+            Nobody.Give(place, 0, "700");
+        }
+        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(folder["home"], Nobody.Id, "755");
+        Nobody.Give(folder["home/games"], Nobody.Id, "755");
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+        var command = Command(Assert.Single(errors.TrimEnd().Split('\n')));
+        Directory.Move(folder["home/games"], folder["home/moved"]);
+        Directory.CreateSymbolicLink(folder["home/games"], folder["elsewhere"]);
+        var asked = folder["asked"];
+        var failingFirst = $$"""sudo() { echo >> '{{asked}}'; [ "$(wc -l < '{{asked}}')" -gt 1 ] || return 1; "$@"; }""";
+
+        var (failed, _) = RunAsRoot(command, failingFirst);
+        Assert.NotEqual(0, failed);
+        Assert.Single(File.ReadAllLines(asked));
+        var (status, told) = RunAsRoot(command, failingFirst);
+
+        Assert.Equal(1, status);
+        Assert.Equal($"patience: {folder["home/games"]} is a link: nothing below it is changed", Assert.Single(told));
+        Assert.All([elsewhere, Path.Combine(elsewhere, "lock"), data, Path.Combine(data, "lock")], path => Assert.Equal(0, OwnerOf(path)));
+    }
+
+    /// <summary>The run refuses, in one line, to work but as root, for a player but root, and on what the game did not print.</summary>
+    [Theory]
+    [InlineData(Nobody.Id, "65534", "DATA", "giving the game's files back needs root, and this runs as nobody: run the line as the game printed it, with sudo")]
+    [InlineData(0, "0", "DATA", "the files are given back to the player, by their number, and 0 is root's")]
+    [InlineData(0, "nobody", "DATA", "--give-back takes the player's number and --data-dir with the folder's whole path, as the game printed them")]
+    [InlineData(0, "65534", "DATA/../data", "DATA/../data is not a whole path without . or .. in it: nothing is given back")]
+    [InlineData(0, "65534", "DATA/missing", "DATA/missing is not there: nothing is given back")]
+    public void TheRunRefusesWhatItMayNotDo(int user, string player, string named, string refusal)
+    {
+        using var folder = new TemporaryFolder();
+        var data = RootsReadableFolder(folder);
+        var given = named.Replace("DATA", data, StringComparison.Ordinal);
+
+        var (status, errors) = RealProgram.RunToEnd(["--give-back", player, "--data-dir", given], user == 0 ? null : user);
+
+        Assert.Equal(1, status);
+        Assert.Equal($"patience: {refusal.Replace("DATA", data, StringComparison.Ordinal)}", Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.All([data, Path.Combine(data, "lock"), Path.Combine(data, "preferences.json")], path => Assert.Equal(0, OwnerOf(path)));
+    }
+
+    /// <summary>
+    /// The run makes and changes nothing but the owners that it gives back, even with HOME kept by sudo: no file of its
+    /// own, no folder, no socket of the runtime's; and it opens nothing in the data folder to read or write, a folder only
+    /// to list it.
+    /// </summary>
+    [Fact]
+    public void TheRunMakesNothingAndOpensNoFileOfTheFolder()
+    {
+        using var folder = new TemporaryFolder();
+        using var kept = new TemporaryFolder();
+        var data = RootsReadableFolder(folder);
+        folder.Plant("data/lock.taking.9.0000beef", "pipe");
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+        var command = Command(errors.Split('\n')[0]);
+        var trace = folder["trace"];
+
+        // The tests run as root already, and strace runs no shell's stand-in for sudo.
+        RunAsRoot($"HOME={kept.Path} strace -f -qq -o {trace} -e trace=%file,%net {command["sudo ".Length..]}");
+
+        var calls = File.ReadAllLines(trace);
+        Assert.Contains(calls, call => call.Contains("fchownat(", StringComparison.Ordinal));
+        Assert.DoesNotContain(calls, call => Regex.IsMatch(call, @"O_CREAT|^\d+ +(creat|mkdirat?|mknodat?|bind|unlinkat?|renameat2?|rename|linkat?|symlinkat?|truncate)\("));
+        Assert.DoesNotContain(calls, call => call.Contains(data, StringComparison.Ordinal) && call.Contains("open", StringComparison.Ordinal)
+            && !call.Contains("O_PATH", StringComparison.Ordinal) && !call.Contains("O_DIRECTORY", StringComparison.Ordinal));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(kept.Path));
+        Assert.Equal(Nobody.Id, OwnerOf(Path.Combine(data, "preferences.json")));
+    }
+
+    /// <summary>
+    /// A folder that the player named may be any folder, such as a home or one of the system's named by mistake, in which a
+    /// run as root left the game's lock and log: one that the game can list and that holds more gets no command, and the
+    /// run as root looks at a shut one before it changes anything, and changes nothing there.
+    /// </summary>
+    [Theory]
+    [InlineData("home", "700", "lock .bashrc")]
+    [InlineData("without the game's lock", "700", "log.txt")]
+    [InlineData("of the system's", "755", "lock log.txt hosts")]
+    public void AFolderThatIsNotTheGamesIsNotGivenAway(string kind, string mode, string names)
+    {
+        using var folder = new TemporaryFolder();
+        var named = folder[kind];
+        Directory.CreateDirectory(named);
+        var files = names.Split(' ').Select(name => Path.Combine(named, name)).ToList();
+        foreach (var path in files) File.WriteAllText(path, "");
+        Nobody.Give(folder.Path, Nobody.Id, "755");
+        Nobody.Give(named, 0, mode);
+        foreach (var path in files) Nobody.Give(path, 0, "600");
+        var notTheGames = $"{named} holds more than the game's files, or not its lock, and may not be the game's folder";
+
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", named], Nobody.Id);
+
+        if (mode == "755")
+        {
+            Assert.EndsWith($"{notTheGames}, so no command gives it back: choose another folder with --data-dir", errors.Split('\n')[0], StringComparison.Ordinal);
+            return;
+        }
+        var line = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.Contains("where it holds the game's lock and nothing but the game's files, to give back", line);
+        var (status, told) = RunAsRoot(Command(line));
+        Assert.Equal(1, status);
+        Assert.Equal([$"patience: {notTheGames}: nothing is given back"], told);
+        Assert.All([named, .. files], path => Assert.Equal(0, OwnerOf(path)));
+    }
+
+    /// <summary>
+    /// A first run under sudo that kept the player's home made the standard folders that hold the data folder too, shut or
+    /// not as its mask made them. The line gives those back with the game's, says that it is done, and the next start
+    /// keeps progress. A home reached by a link gets no command, which follows no link.
+    /// </summary>
+    [Theory]
+    [InlineData("700", false, ".local belongs to root and may not be opened by nobody; to give back the game's folders and files")]
+    [InlineData("755", false, ".local/share/Patience/android_collection belongs to root and may not be changed by nobody; to give back the game's folders and files")]
+    [InlineData("700", true, ".local belongs to root and may not be opened by nobody; HOME is a link, so no command gives it back")]
+    public void TheStandardFoldersThatARunUnderSudoMadeInThePlayersHomeAreGivenBackWithTheGames(string mode, bool isHomeLinked, string refusal)
+    {
+        using var folder = new TemporaryFolder();
+        var home = folder["home"];
+        string[] made = [".local", ".local/share", ".local/share/Patience", ".local/share/Patience/android_collection"];
+        var data = Path.Combine(home, made[^1]);
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), Stored);
+        File.WriteAllText(Path.Combine(data, "lock"), "");
+        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(home, Nobody.Id, "755");
+        foreach (var name in made) Nobody.Give(Path.Combine(home, name), 0, mode);
+        foreach (var name in new[] { "preferences.json", "lock" }) Nobody.Give(Path.Combine(data, name), 0, mode == "700" ? "600" : "644");
+        if (isHomeLinked) Directory.CreateSymbolicLink(folder["linked"], home);
+        var given = isHomeLinked ? folder["linked"] : home;
+        string[] inHome = ["env", "-u", "XDG_DATA_HOME", $"HOME={given}"];
+
+        var (_, errors) = RealProgram.RunToEnd([], Nobody.Id, inHome);
+        var line = errors.Split('\n')[0];
+        Assert.Contains($"{given}/{refusal.Replace("HOME", given, StringComparison.Ordinal)}", line);
+        if (isHomeLinked)
+        {
+            Assert.DoesNotContain("--give-back", line);
+            return;
+        }
+        var (status, told) = RunAsRoot(Command(line));
+        Assert.Equal(0, status);
+        Assert.Equal($"patience: done: the next start can play and keep progress in {data}", told[^1]);
+        Assert.All(made, name => Assert.Equal(Nobody.Id, OwnerOf(Path.Combine(home, name))));
+
+        var (_, next) = RealProgram.RunToEnd([], Nobody.Id, inHome);
+        Assert.Contains("no display", Assert.Single(next.TrimEnd().Split('\n')));
+        Assert.Contains(File.ReadAllLines(Path.Combine(data, "log.txt")), logged => logged.EndsWith("keep the data folder.", StringComparison.Ordinal));
+        Assert.Equal(Stored, File.ReadAllText(Path.Combine(data, "preferences.json")));
+    }
+
+    /// <summary>
+    /// A data folder that a run under sudo made another user's, but left readable, is no read-only disk: the start plays
+    /// on without keeping anything, and the terminal says whose it is and gives the command, which lets the next start keep
+    /// what is played. Where the store may not be read either, the start stops with one line, whose one command gives back
+    /// the folder too.
+    /// </summary>
+    [Theory]
+    [InlineData("644", "your progress will not be kept: DATA belongs to root and may not be changed by nobody; to give back the game's folders and files")]
+    [InlineData("600", "cannot keep the game's data in DATA: DATA/preferences.json belongs to root and may not be opened by nobody; to give back the game's folders and files")]
+    public void AFolderThatARunUnderSudoLeftRootsSaysWhoseItIsAndItsCommandLetsTheNextStartKeepProgress(string storeMode, string refusal)
+    {
+        using var folder = new TemporaryFolder();
+        var data = RootsReadableFolder(folder);
+        Nobody.Give(Path.Combine(data, "preferences.json"), 0, storeMode);
+
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+        var lines = errors.TrimEnd().Split('\n');
+        Assert.StartsWith($"patience: {refusal.Replace("DATA", data, StringComparison.Ordinal)}", lines[0], StringComparison.Ordinal);
+        Assert.Equal(storeMode == "644" ? ["no display"] : [], lines[1..].Select(line => line.Contains("no display") ? "no display" : line));
+        Assert.Equal(0, RunAsRoot(Command(lines[0])).Status);
+        Assert.Equal((Nobody.Id, Nobody.Id), (OwnerOf(data), OwnerOf(Path.Combine(data, "preferences.json"))));
+
+        var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+        Assert.Contains("no display", Assert.Single(next.TrimEnd().Split('\n')));
+        Assert.Contains(File.ReadAllLines(Path.Combine(data, "log.txt")), line => line.EndsWith("keep the data folder.", StringComparison.Ordinal));
+    }
+}

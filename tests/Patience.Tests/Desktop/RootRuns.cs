@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Patience.Tests.Desktop;
+
+/// <summary>
+/// What the tests of the lines after a run as root share: a store, owners, the command that a line ends with, and that
+/// command run as root, as a shell runs it.
+/// </summary>
+internal static class RootRuns
+{
+    public const string Stored = """{"round": 1}""";
+
+    /// <summary>Stands for sudo: the tests run as root already, where it adds nothing, and the machine may lack it.</summary>
+    public const string Sudo = """sudo() { "$@"; }""";
+
+    public static int OwnerOf(string path) => (int)RegularFile.OwnerOf(path)!;
+
+    /// <summary>The command that gives back what a run as root left, which a line ends with.</summary>
+    public static string Command(string line) => line[(line.IndexOf(": sudo ", StringComparison.Ordinal) + ": ".Length)..];
+
+    /// <summary>The command that gives back what a run as root left in the folder, naming the program as the tests run it.</summary>
+    public static string GiveBack(string data, int player) =>
+        $"sudo env DOTNET_EnableDiagnostics=0 {Environment.ProcessPath} {Path.Combine(AppContext.BaseDirectory, "patience.dll")} --give-back {player} --data-dir"
+        + $" {(data.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '/' or '.' or '_' or '-') ? data : $"'{data.Replace("'", @"'\''", StringComparison.Ordinal)}'")}";
+
+    /// <summary>Runs a command line as a shell would, as root, with what stands for sudo; the status and the lines that it told.</summary>
+    public static (int Status, string[] Lines) RunAsRoot(string command, string sudo = Sudo)
+    {
+        using var shell = Process.Start(new ProcessStartInfo("sh", ["-c", $"{sudo}; {command}"]) { RedirectStandardError = true })!;
+        var lines = shell.StandardError.ReadToEnd().TrimEnd().Split('\n');
+        shell.WaitForExit();
+        return (shell.ExitCode, lines);
+    }
+
+    /// <summary>A data folder with a store and a lock, all root's and readable, as a run under sudo with the usual umask leaves them.</summary>
+    public static string RootsReadableFolder(TemporaryFolder folder)
+    {
+        var data = folder["data"];
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), Stored);
+        File.WriteAllText(Path.Combine(data, "lock"), "");
+        Nobody.Give(folder.Path, Nobody.Id, "755");
+        Nobody.Give(data, 0, "755");
+        Nobody.Give(Path.Combine(data, "preferences.json"), 0, "644");
+        Nobody.Give(Path.Combine(data, "lock"), 0, "644");
+        return data;
+    }
+
+    /// <summary>The lines that a shell's command line writes.</summary>
+    public static string[] RunShell(string command)
+    {
+        using var shell = Process.Start(new ProcessStartInfo("sh", ["-c", command]) { RedirectStandardOutput = true })!;
+        var lines = shell.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
+        shell.WaitForExit();
+        return lines;
+    }
+
+    /// <summary>Gives a file, or a link itself, a second name.</summary>
+    public static void Link(string file, string name)
+    {
+        using var link = Process.Start("ln", ["-P", file, name]);
+        link.WaitForExit();
+    }
+}
