@@ -28,16 +28,38 @@ public static partial class DurableFile
     /// file that was at path is kept there; a kill at any moment leaves the old file or the new one at path, or the old one
     /// as the last good copy and none at path.
     /// </summary>
+    /// <remarks>A write that fails after it has made the temporary file removes it, so that nothing of it is left behind.</remarks>
     public static void Write(string path, string temporary, Action<Stream> write, string? lastGood = null, ILog? log = null)
     {
-        using (var file = RegularFile.Create(temporary))
+        var file = RegularFile.Create(temporary);
+        try
         {
-            write(file);
-            file.Flush(flushToDisk: true);
-        }
+            using (file)
+            {
+                write(file);
+                file.Flush(flushToDisk: true);
+            }
 
-        if (lastGood is not null && File.Exists(path)) Replace(temporary, path, lastGood, log);
-        else Move(temporary, path, log);
+            if (lastGood is not null && File.Exists(path)) Replace(temporary, path, lastGood, log);
+            else Move(temporary, path, log);
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            TryRemove(temporary);
+            throw;
+        }
+    }
+
+    private static void TryRemove(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            // The failure that led here is the one to tell.
+        }
     }
 
     /// <summary>Gives a file another name in its folder, in place of any file that had it.</summary>

@@ -43,6 +43,24 @@ public sealed partial class DurableFileTests : IDisposable
         Assert.Equal(expected, calls.Where(expected.Contains).TakeLast(expected.Length));
     }
 
+    /// <summary>
+    /// A swap that fails, as where the name is another user's in a shared folder, or where the data cannot all be written,
+    /// as on a full disk, removes the temporary file that it made, which would otherwise stay in the data folder.
+    /// </summary>
+    [Theory]
+    [InlineData("refused swap")]
+    [InlineData("failed write")]
+    public void ASwapThatFailsLeavesNoTemporaryFile(string failure)
+    {
+        var path = _folder["preferences.json"];
+        if (failure == "refused swap") File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), "");
+        Action<Stream> write = failure == "failed write" ? _ => throw new IOException("No space left on device") : stream => stream.WriteByte(1);
+
+        Assert.ThrowsAny<IOException>(() => DurableFile.Write(path, path + ".tmp", write));
+
+        Assert.False(File.Exists(path + ".tmp"));
+    }
+
     /// <summary>The folder is opened for its sync as a folder, and not for the programs that the game starts.</summary>
     [Fact]
     public void TheFolderIsOpenedAsAFolderForThisProcessAlone()
