@@ -7,10 +7,14 @@ public sealed record CommandLine(string? DataFolder = null, string? SettingsFile
 {
     public const string Help = """
         usage: patience [--data-dir DIR] [--settings FILE] [--size WxH]
+               patience --give-back UID --data-dir DIR
 
           --data-dir DIR    keep saved games, statistics and the log in DIR
           --settings FILE   read FILE instead of the settings.json beside the program
           --size WxH        open the window at this size, such as 1280x720
+          --give-back UID   run as root: give the user UID back what a run as root left of
+                            the game's in DIR, and do nothing else; the game prints this line
+                            with sudo where it is needed
         """;
 
     private const int LongestSide = 8192;
