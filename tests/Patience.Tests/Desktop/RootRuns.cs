@@ -20,8 +20,12 @@ internal static class RootRuns
 
     /// <summary>The command that gives back what a run as root left in the folder, naming the program as the tests run it.</summary>
     public static string GiveBack(string data, int player) =>
-        $"sudo env DOTNET_EnableDiagnostics=0 {Environment.ProcessPath} {Path.Combine(AppContext.BaseDirectory, "patience.dll")} --give-back {player} --data-dir"
-        + $" {(data.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '/' or '.' or '_' or '-') ? data : $"'{data.Replace("'", @"'\''", StringComparison.Ordinal)}'")}";
+        $"sudo env DOTNET_EnableDiagnostics=0 {string.Join(' ', RealProgram.Words.Select(Word))} --give-back {player} --data-dir {Word(data)}";
+
+    /// <summary>The text as one word for a shell, in single quotes where anything in it means something there.</summary>
+    private static string Word(string text) => text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '/' or '.' or '_' or '-')
+        ? text
+        : $"'{text.Replace("'", @"'\''", StringComparison.Ordinal)}'";
 
     /// <summary>Runs a command line as a shell would, as root, with what stands for sudo; the status and the lines that it told.</summary>
     public static (int Status, string[] Lines) RunAsRoot(string command, string sudo = Sudo)

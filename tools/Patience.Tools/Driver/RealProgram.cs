@@ -204,6 +204,9 @@ public sealed partial class RealProgram : IDisposable
         var program => new(program, arguments),
     };
 
+    /// <summary>The words that start the program, as a command that names it gives them: the package, or the runtime's host and the build.</summary>
+    public static string[] Words => Packaged is { } program ? [Path.GetFullPath(program)] : [Environment.ProcessPath!, Path.Combine(AppContext.BaseDirectory, "patience.dll")];
+
     private static string? Packaged => Environment.GetEnvironmentVariable("PATIENCE_PROGRAM") is { Length: > 0 } packaged ? packaged : null;
 
     private static bool UnderWine => Packaged?.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) == true;
