@@ -24,9 +24,6 @@ public sealed class DesktopAudio(ILog log) : IAudio, IDisposable
 
     public void StopAll() => _mixer.StopAll();
 
-    /// <summary>Whether the sound library was still at work when the audio was disposed, and SDL must be left as it is.</summary>
-    public bool IsStuck => _speaker?.IsStuck == true;
-
     public void Dispose() => _speaker?.Dispose();
 
     private AudioClip? Load(string clip)

@@ -90,9 +90,7 @@ public sealed unsafe class DesktopHost : IDisposable
         Stage.Dispose();
         _audio.Dispose();
         Window.Dispose();
-
-        // Quitting SDL would wait for the sound library, which a sound server or device that never answers may hold for good.
-        if (!_audio.IsStuck) SDL_Quit();
+        SdlLibrary.Quit();
         _self.Dispose();
         Array.ForEach(_signals, signal => signal.Dispose());
     }

@@ -1,8 +1,19 @@
 namespace Patience.Desktop.Host;
 
-/// <summary>Starts SDL the way a quiet desktop game wants it, and asks it about the system.</summary>
+/// <summary>
+/// Starts SDL the way a quiet desktop game wants it, and asks it about the system. Every start and quit of SDL's subsystems is
+/// made here, one at a time: SDL counts them with no lock of its own.
+/// </summary>
 public static unsafe class SdlLibrary
 {
+    // Held for each start and quit, and by the speaker's thread for as long as it is in the sound library, which a quit would
+    // close under it. The main thread only ever tries it: a device that never answers may keep that thread in for good.
+    private static readonly Lock Subsystems = new();
+
+    // Whether SDL is started and not quit; changed under the lock, and read without it only by the thread that changes it.
+    private static volatile bool _isStarted;
+
+    /// <summary>For the main thread: starts SDL with its video, and with that its events.</summary>
     public static void Start(string appName)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, appName);
@@ -14,7 +25,65 @@ public static unsafe class SdlLibrary
 
         // Left to choose, SDL would settle for a driver that shows nothing.
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, IsWaylandSession ? "wayland,x11" : "x11");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new LaunchException($"no display to open a window on ({SDL_GetError()})");
+
+        // A thread in the sound library holds the lock only while SDL is started, and may then hold it for good; any other
+        // holder finds SDL not started and lets go at once.
+        if (!Subsystems.TryEnter())
+        {
+            if (_isStarted) throw new LaunchException("the sound system of an earlier window still holds SDL");
+            Subsystems.Enter();
+        }
+
+        try
+        {
+            if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new LaunchException($"no display to open a window on ({SDL_GetError()})");
+            _isStarted = true;
+        }
+        finally
+        {
+            Subsystems.Exit();
+        }
+    }
+
+    /// <summary>
+    /// For the main thread, once nothing is to go into the sound library again: quits SDL, unless a thread is in there still.
+    /// SDL is then left to the system, for quitting would wait for that thread, perhaps for good. True when it quit.
+    /// </summary>
+    public static bool Quit()
+    {
+        if (!Subsystems.TryEnter()) return false;
+        try
+        {
+            SDL_Quit();
+            _isStarted = false;
+        }
+        finally
+        {
+            Subsystems.Exit();
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// For a thread other than the main one, as it goes into the sound library: keeps SDL from being started or quit until the
+    /// scope ends, and waits while it is. Ask <see cref="HasEvents"/> inside, for SDL may be quit already, or not yet started.
+    /// </summary>
+    public static Lock.Scope EnterSound() => Subsystems.EnterScope();
+
+    /// <summary>Whether the main thread has started SDL's events and not quit; to be asked inside <see cref="EnterSound"/>.</summary>
+    public static bool HasEvents => (SDL_WasInit(SDL_InitFlags.SDL_INIT_EVENTS) & SDL_InitFlags.SDL_INIT_EVENTS) != 0;
+
+    /// <summary>
+    /// Starts the sound system, inside <see cref="EnterSound"/> and once SDL's events are started. It then only counts them
+    /// once more, and leaves them to the main thread: started here, they would take this thread for SDL's main one.
+    /// </summary>
+    public static void StartSound()
+    {
+        if (!Subsystems.IsHeldByCurrentThread || !HasEvents)
+        {
+            throw new InvalidOperationException("The sound system is started only inside EnterSound, once SDL's events are started.");
+        }
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
     /// <summary>The user's first language, such as "pt-BR"; empty when the system names none.</summary>
@@ -26,7 +95,10 @@ public static unsafe class SdlLibrary
         return string.IsNullOrEmpty(country) ? language ?? "" : $"{language}-{country}";
     }
 
-    /// <summary>Shows a message box until the player closes it; where there is no display to show it on, nothing.</summary>
+    /// <summary>
+    /// Shows a message box until the player closes it; where there is no display to show it on, nothing. It starts no
+    /// subsystem, with SDL started or not.
+    /// </summary>
     public static void ShowError(string title, string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
 

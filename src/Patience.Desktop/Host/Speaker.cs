@@ -25,9 +25,6 @@ public sealed unsafe class Speaker : IDisposable
     private readonly Mixer _mixer;
     private readonly ILog _log;
     private readonly AutoResetEvent _woken = new(false);
-
-    // Held by the thread while it is in the sound library, and by Dispose for good once the thread is out.
-    private readonly Lock _library = new();
     private volatile bool _isDisposed;
     private int _hasComplained;
 
@@ -37,21 +34,14 @@ public sealed unsafe class Speaker : IDisposable
         new Thread(Serve) { Name = "Speaker", IsBackground = true }.Start();
     }
 
-    /// <summary>
-    /// Whether the thread was still in the sound library when the speaker was disposed. It may never come back, and SDL must
-    /// then be left as it is; otherwise SDL may be quit, and closes the device.
-    /// </summary>
-    public bool IsStuck { get; private set; }
-
     /// <summary>To be called when a sound has been started.</summary>
     public void Wake() => _woken.Set();
 
-    /// <summary>Lets the thread go, without waiting for it: where it is out of the sound library, it is kept out for good.</summary>
+    /// <summary>Lets the thread go, without waiting for it: it goes into the sound library no more.</summary>
     public void Dispose()
     {
         _isDisposed = true;
         _woken.Set();
-        IsStuck = !_library.TryEnter();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -68,18 +58,19 @@ public sealed unsafe class Speaker : IDisposable
 
     private void Serve()
     {
-        using var mixer = new GCHandle<Mixer>(_mixer);
+        var mixer = new GCHandle<Mixer>(_mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
         var isStarted = false;
+        SDL_AudioStream* stream = null;
         while (!_isDisposed && _woken.WaitOne() && !_isDisposed)
         {
             var waited = Stopwatch.StartNew();
-            SDL_AudioStream* stream;
             using (new System.Threading.Timer(_ => Complain($"the sound device has not answered in {LongestUnremarkedWait.TotalSeconds} s"), null,
                 LongestUnremarkedWait, Timeout.InfiniteTimeSpan))
             {
-                lock (_library)
+                using (SdlLibrary.EnterSound())
                 {
+                    if (!MayEnter) break;
                     if (!isStarted) Start();
                     isStarted = true;
                     stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle<Mixer>.ToIntPtr(mixer));
@@ -91,18 +82,39 @@ public sealed unsafe class Speaker : IDisposable
             if (stream == null || waited.Elapsed > LongestOpening) Forget();
             if (stream == null) continue;
 
-            lock (_library) SDL_ResumeAudioStreamDevice(stream);
+            using (SdlLibrary.EnterSound())
+            {
+                if (!MayEnter) break;
+                SDL_ResumeAudioStreamDevice(stream);
+            }
+
             WaitForSilence();
-            lock (_library) SDL_DestroyAudioStream(stream);
+            using (SdlLibrary.EnterSound())
+            {
+                if (!MayEnter) break;
+                SDL_DestroyAudioStream(stream);
+                stream = null;
+            }
         }
+
+        if (!_isDisposed) Complain("SDL is not started");
+
+        // A stream left open is fed until SDL's quit closes it.
+        if (stream == null) mixer.Dispose();
     }
 
     private static void Start()
     {
         // Asked for a card that is not there, ALSA fills the terminal with complaints.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        SdlLibrary.StartSound();
     }
+
+    /// <summary>
+    /// Whether the thread, inside <see cref="SdlLibrary.EnterSound"/>, may go on into the sound library: not once the speaker
+    /// is disposed, nor while SDL is not started, before its window or after its quit.
+    /// </summary>
+    private bool MayEnter => !_isDisposed && SdlLibrary.HasEvents;
 
     private void Complain(string? reason)
     {

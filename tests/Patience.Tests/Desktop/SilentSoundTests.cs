@@ -1,11 +1,19 @@
+using System.Diagnostics;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Patience.Engine.Audio;
+using static SDL.SDL3;
 
 namespace Patience.Tests.Desktop;
 
 /// <summary>The real program beside sound that does not answer: a sound server of the test's, or a device file that nobody reads.</summary>
 public class SilentSoundTests
 {
+    private const string SpeakerVariable = "PATIENCE_TEST_SPEAKER";
+
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(1);
+
     /// <summary>
     /// The game deals while the sound library waits, and ends on SIGTERM as it would without sound. The library waits half a
     /// minute for a server that takes the connection and never answers, and for good on a pipe that nobody uses: the server's
@@ -67,6 +75,88 @@ public class SilentSoundTests
 
         Assert.Equal(0, played.Count(part => part != 0));
         Assert.Equal(0, program.Terminate());
+    }
+
+    /// <summary>
+    /// The speaker goes into SDL only between the main thread's start and its quit, and so never starts the events itself. A
+    /// quit while the speaker's thread is in SDL, here opening a device file that nobody reads, leaves SDL as it is; once the
+    /// thread is out, SDL quits. A speaker disposed while its device plays leaves that device fed until the quit. SDL is one
+    /// to a process, so a second copy of the test program is the main thread.
+    /// </summary>
+    [Fact]
+    public void TheSpeakerIsInSdlOnlyWhileTheMainThreadHasItStartedAndNoQuitIsMadeUnderIt()
+    {
+        using var folder = new TemporaryFolder();
+        folder.Plant("pipe", "pipe");
+        var start = new ProcessStartInfo("dotnet", [typeof(SilentSoundTests).Assembly.Location]) { RedirectStandardOutput = true };
+        start.Environment[SpeakerVariable] = folder["pipe"];
+        start.Environment["SDL_VIDEO_DRIVER"] = "dummy";
+        start.Environment["SDL_AUDIO_DRIVER"] = "disk";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = folder["pipe"];
+        using var child = Process.Start(start)!;
+        if (!child.WaitForExit(3 * Limit)) child.Kill();
+
+        Assert.Equal(
+            [
+                "No sound: SDL is not started",
+                "started before the start: 0",
+                "quit while the speaker is in SDL: False, started: SDL_INIT_AUDIO, SDL_INIT_VIDEO, SDL_INIT_EVENTS",
+                "quit once it is out: True, started: 0",
+                "quit after a speaker that played: True, started: 0",
+            ],
+            child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    /// <summary>Turns a second copy of the test program into the main thread of the test above, beside speakers.</summary>
+    [ModuleInitializer]
+    internal static void PlayBesideSdlIfAsked()
+    {
+        if (Environment.GetEnvironmentVariable(SpeakerVariable) is not { } pipe) return;
+
+        // Until this method returns, other threads would wait at the first call into the test program's own code.
+        var log = new HeadlessDevices();
+        var mixer = new Mixer();
+        var clip = new AudioClip(new float[Mixer.SampleRate / 20], Mixer.SampleRate);
+        Speaker Play()
+        {
+            var speaker = new Speaker(mixer, log);
+            mixer.Play(clip, pitch: 1, volume: 1);
+            speaker.Wake();
+            return speaker;
+        }
+
+        using (Play())
+        {
+            Console.WriteLine(SpinWait.SpinUntil(() => log.LogLines.Count > 0, Limit) ? log.LogLines[0] : "nothing said");
+            Console.WriteLine($"started before the start: {SDL_WasInit(0)}");
+        }
+
+        SdlLibrary.Start("Test");
+        using (Play())
+        {
+            // With the sound system started, the thread goes on to open the device file, and stays there until it has a reader.
+            SpinWait.SpinUntil(() => SDL_WasInit(SDL.SDL_InitFlags.SDL_INIT_AUDIO) != 0, Limit);
+        }
+        Console.WriteLine($"quit while the speaker is in SDL: {SdlLibrary.Quit()}, started: {SDL_WasInit(0)}");
+        using (var device = new FileStream(pipe, FileMode.Open, FileAccess.Read))
+        {
+            _ = device.CopyToAsync(Stream.Null);
+            Console.WriteLine($"quit once it is out: {SpinWait.SpinUntil(SdlLibrary.Quit, Limit)}, started: {SDL_WasInit(0)}");
+        }
+
+        SdlLibrary.Start("Test");
+        var played = Play();
+        using (var device = new FileStream(pipe, FileMode.Open, FileAccess.Read))
+        {
+            _ = device.CopyToAsync(Stream.Null);
+            SpinWait.SpinUntil(() => !mixer.IsPlaying, Limit);
+            played.Dispose();
+
+            // Time for the device to ask for more, as it does every few milliseconds.
+            Thread.Sleep(200);
+            Console.WriteLine($"quit after a speaker that played: {SdlLibrary.Quit()}, started: {SDL_WasInit(0)}");
+        }
+        Environment.Exit(0);
     }
 
     /// <summary>Whether the other end has closed the connection; what it sent is read and thrown away, and nothing is waited for.</summary>
