@@ -27,9 +27,9 @@ internal static class GiveBackOption
     private static bool TryParse(string[] args, out uint player, out string data)
     {
         (player, data) = (0, "");
-        if (args.Length != 4) return false;
+        if (args.Length != 4 || args[0] == args[2]) return false;
         var given = args.Chunk(2).ToDictionary(pair => pair[0], pair => pair[1]);
-        return given.Count == 2 && given.TryGetValue(Name, out var number) && given.TryGetValue("--data-dir", out var folder)
+        return given.TryGetValue(Name, out var number) && given.TryGetValue("--data-dir", out var folder)
             && uint.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out player) && (data = folder).Length > 0;
     }
 }

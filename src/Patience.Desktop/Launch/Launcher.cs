@@ -109,7 +109,9 @@ public static class Launcher
         }
         catch (Exception error) when (error.IsDiskFailure())
         {
-            throw new LaunchException($"cannot keep the game's data in {folder}: {Reason(folder, error)}; choose another folder with --data-dir, or mend this one");
+            // A folder of the system's or of another user's is not the player's to mend.
+            var mend = games.IsPlayersToMend() ? ", or mend this one" : "";
+            throw new LaunchException($"cannot keep the game's data in {folder}: {Reason(folder, error)}; choose another folder with --data-dir{mend}");
         }
     }
 

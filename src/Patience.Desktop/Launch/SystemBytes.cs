@@ -15,8 +15,6 @@ internal static partial class SystemBytes
     // Far beyond what the system lets a program be given.
     private const int MostBytes = 8 << 20;
 
-    // The longest path that the system gives.
-    private const int MostPathBytes = 4096;
 
     /// <summary>Throws where an argument is not UTF-8.</summary>
     public static void CheckArguments(string[] args)
@@ -49,7 +47,7 @@ internal static partial class SystemBytes
     public static void CheckCurrentFolder()
     {
         if (!OperatingSystem.IsLinux() || !IsReplaced(Environment.CurrentDirectory)) return;
-        var path = new byte[MostPathBytes];
+        var path = new byte[UserDatabase.MostPathBytes];
         var length = ReadLink("/proc/self/cwd", path, (nuint)path.Length);
         if (length > 0 && !IsUtf8(path[..(int)length])) throw new LaunchException($"the current folder, {Shown(path[..(int)length])}, {Refusal}");
     }
@@ -61,7 +59,7 @@ internal static partial class SystemBytes
     public static void CheckUserHome(string folder)
     {
         if (!OperatingSystem.IsLinux() || !IsReplaced(folder) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("HOME"))) return;
-        if (UserDatabase.Entry(GetEffectiveUser()) is (var name, var home, _) && !IsUtf8(home) && folder.StartsWith(Encoding.UTF8.GetString(home), StringComparison.Ordinal))
+        if (UserDatabase.Entry(UserDatabase.EffectiveUser()) is (var name, var home, _) && !IsUtf8(home) && folder.StartsWith(Encoding.UTF8.GetString(home), StringComparison.Ordinal))
         {
             throw new LaunchException($"the home of {Shown(name)} in the user database is {Shown(home)}, which {Refusal}");
         }
@@ -95,9 +93,6 @@ internal static partial class SystemBytes
         }
         return entries;
     }
-
-    [LibraryImport("libc", EntryPoint = "geteuid")]
-    private static partial uint GetEffectiveUser();
 
     [LibraryImport("libc", EntryPoint = "readlink", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint ReadLink(string path, byte[] target, nuint size);

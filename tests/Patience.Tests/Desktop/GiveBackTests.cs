@@ -10,7 +10,8 @@ public class GiveBackTests
     /// Run as printed, the line gives back what a run as root left of the game's files and claims, its half-written copy
     /// among them, and the data folder where it is shut, and nothing else: not another user's files in a shared folder, a
     /// second name for a file or a link of root's under a game's name, or a pipe or folder under one, whatever the folder
-    /// is called. It says what it leaves, and why, and that it is not done; the next start plays on what root played.
+    /// is called; a link of root's that has no other name is given back itself, and what it leads to is not. It says what it
+    /// leaves, and why, and that it is not done; the next start plays on what root played.
     /// </summary>
     [Theory]
     [InlineData("shared", "1777", "lock")]
@@ -32,6 +33,7 @@ public class GiveBackTests
         File.WriteAllText(folder["outside"], Stored);
         File.CreateSymbolicLink(folder["pointer"], folder["outside"]);
         Link(folder["pointer"], Data("events.jsonl"));
+        File.CreateSymbolicLink(Data("events.jsonl.tmp"), folder["outside"]);
         folder.Plant(Path.Combine(folderName, "lock.taking.9.0000beef"), "pipe");
         Directory.CreateDirectory(Data("lock.owner.8"));
         Nobody.Give(folder.Path, Nobody.Id, "755");
@@ -49,7 +51,7 @@ public class GiveBackTests
         Assert.All(roots, path => Assert.Equal(Nobody.Id, OwnerOf(path)));
         Assert.All(neighbours, path => Assert.Equal(Nobody.Nameless, OwnerOf(path)));
         Assert.All([folder["outside"], folder["linked"], Data("lock.taking.9.0000beef"), Data("lock.owner.8")], path => Assert.Equal(0, OwnerOf(path)));
-        Assert.Equal(["0"], RunShell($"stat -c %u {folder["pointer"]}"));
+        Assert.Equal((0u, (uint)Nobody.Id), (FileStatus.Of(folder["pointer"])!.Value.Owner, FileStatus.Of(Data("events.jsonl.tmp"))!.Value.Owner));
         string[] left =
         [
             $"left {Data("events.jsonl")}: it has another name too, which may be any file",
@@ -60,7 +62,9 @@ public class GiveBackTests
             $"left {Data("log.txt")}: it belongs to uid {Nobody.Nameless}",
         ];
         Assert.Equal(left, told.Where(said => said.StartsWith("patience: left", StringComparison.Ordinal)).Select(said => said["patience: ".Length..]));
-        Assert.Equal(roots.Order(StringComparer.Ordinal).Select(path => $"patience: gave back {path}"), told.Where(said => said.Contains("gave back") && !said.EndsWith(data, StringComparison.Ordinal)));
+        Assert.Equal(
+            roots.Append(Data("events.jsonl.tmp")).Order(StringComparer.Ordinal).Select(path => $"patience: gave back {path}"),
+            told.Where(said => said.Contains("gave back") && !said.EndsWith(data, StringComparison.Ordinal)));
         Assert.StartsWith("patience: not done", told[^1], StringComparison.Ordinal);
         var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
         Assert.Contains("no display", next);
@@ -107,16 +111,19 @@ public class GiveBackTests
             ? RealProgram.RunToEnd(["--data-dir", data], Nobody.Id)
             : RealProgram.RunToEnd([], Nobody.Id, ["env", "-u", "XDG_DATA_HOME", $"HOME={home}"]);
         var command = Command(Assert.Single(errors.TrimEnd().Split('\n')));
-        var gaveBack = 0;
+        List<string> ends = [];
         using (var swapper = new FolderSwapper(folder[swapped], folder["home/link"]))
         {
             for (var run = 0; run < 25; run++)
             {
                 using (swapper.Hold()) LeaveAsRootLeftThem();
-                gaveBack += RunAsRoot(command).Status == 0 ? 1 : 0;
+                ends.Add(RunAsRoot(command).Lines[^1]);
             }
-            Assert.True(swapper.Swaps > 25, $"The folder and the link changed places only {swapper.Swaps} times.");
         }
+
+        var metTheLink = $"patience: {folder[swapped]} is a link: nothing below it is changed";
+        Assert.All(ends, end => Assert.True(end == metTheLink || end.StartsWith("patience: done:", StringComparison.Ordinal), end));
+        Assert.Contains(metTheLink, ends);
 
         Assert.All(theirs, path => Assert.Equal(0, OwnerOf(path)));
         LeaveAsRootLeftThem();
@@ -163,20 +170,28 @@ public class GiveBackTests
         Assert.All([elsewhere, Path.Combine(elsewhere, "lock"), data, Path.Combine(data, "lock")], path => Assert.Equal(0, OwnerOf(path)));
     }
 
-    /// <summary>The run refuses, in one line, to work but as root, for a player but root, and on what the game did not print.</summary>
+    /// <summary>
+    /// The run refuses, in one line, to work but as root on the computer, for a player but root, and on what the game did
+    /// not print, and changes nothing.
+    /// </summary>
     [Theory]
-    [InlineData(Nobody.Id, "65534", "DATA", "giving the game's files back needs root, and this runs as nobody: run the line as the game printed it, with sudo")]
-    [InlineData(0, "0", "DATA", "the files are given back to the player, by their number, and 0 is root's")]
-    [InlineData(0, "nobody", "DATA", "--give-back takes the player's number and --data-dir with the folder's whole path, as the game printed them")]
-    [InlineData(0, "65534", "DATA/../data", "DATA/../data is not a whole path without . or .. in it: nothing is given back")]
-    [InlineData(0, "65534", "DATA/missing", "DATA/missing is not there: nothing is given back")]
-    public void TheRunRefusesWhatItMayNotDo(int user, string player, string named, string refusal)
+    [InlineData("nobody", "65534", "DATA", "giving the game's files back needs root, and this runs as nobody: run the line as the game printed it, with sudo")]
+    [InlineData("a sandbox's root", "65534", "DATA", "this runs in a sandbox with users of its own: run the line outside the sandbox")]
+    [InlineData("root", "0", "DATA", "the files are given back to the player, by their number, and 0 is root's")]
+    [InlineData("root", "nobody", "DATA", "--give-back takes the player's number and --data-dir with the folder's whole path, as the game printed them")]
+    [InlineData("root", "65534 --give-back 1", "DATA", "--give-back takes the player's number and --data-dir with the folder's whole path, as the game printed them")]
+    [InlineData("root", "65534", "DATA/../data", "DATA/../data is not a whole path without . or .. in it: nothing is given back")]
+    [InlineData("root", "65534", "DATA/missing", "DATA/missing is not there: nothing is given back")]
+    [InlineData("root", "65534", "DATA/lock/data", "DATA/lock is not a folder: nothing below it is changed")]
+    public void TheRunRefusesWhatItMayNotDo(string runner, string player, string named, string refusal)
     {
+        Assert.SkipWhen(runner == "a sandbox's root" && !Sandbox.IsAvailable, "This system makes no user namespaces.");
         using var folder = new TemporaryFolder();
         var data = RootsReadableFolder(folder);
         var given = named.Replace("DATA", data, StringComparison.Ordinal);
 
-        var (status, errors) = RealProgram.RunToEnd(["--give-back", player, "--data-dir", given], user == 0 ? null : user);
+        var (status, errors) = RealProgram.RunToEnd(
+            ["--give-back", .. player.Split(' '), "--data-dir", given], runner == "nobody" ? Nobody.Id : null, runner == "a sandbox's root" ? Sandbox.Wrapper : null);
 
         Assert.Equal(1, status);
         Assert.Equal($"patience: {refusal.Replace("DATA", data, StringComparison.Ordinal)}", Assert.Single(errors.TrimEnd().Split('\n')));
@@ -186,7 +201,7 @@ public class GiveBackTests
     /// <summary>
     /// The run makes and changes nothing but the owners that it gives back, even with HOME kept by sudo: no file of its
     /// own, no folder, no socket of the runtime's; and it opens nothing in the data folder to read or write, a folder only
-    /// to list it.
+    /// to list it. The trace names each handle by its path, so that an opening inside a folder that a handle holds is seen.
     /// </summary>
     [Fact]
     public void TheRunMakesNothingAndOpensNoFileOfTheFolder()
@@ -200,7 +215,7 @@ public class GiveBackTests
         var trace = folder["trace"];
 
         // The tests run as root already, and strace runs no shell's stand-in for sudo.
-        RunAsRoot($"HOME={kept.Path} strace -f -qq -o {trace} -e trace=%file,%net {command["sudo ".Length..]}");
+        RunAsRoot($"HOME={kept.Path} strace -f -qq -y -o {trace} -e trace=%file,%net {command["sudo ".Length..]}");
 
         var calls = File.ReadAllLines(trace);
         Assert.Contains(calls, call => call.Contains("fchownat(", StringComparison.Ordinal));

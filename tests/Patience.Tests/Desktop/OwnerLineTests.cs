@@ -61,11 +61,11 @@ public class OwnerLineTests
     {
         {
             "a second name", "STORE belongs to root and may not be opened by nobody; it has another name too, which may be any file, so no command gives"
-                + " it back: as root, remove its other name, or copy it to a file of one name in its place"
+                + $" it back: as root, remove this name, which leaves the other as it is, or {Elsewhere}"
         },
         {
             "second names", "STORE belongs to root and may not be opened by nobody; it and DATA/leaderboard.json, DATA/preferences.json.bak have other names too, which may be any"
-                + " files, so no command gives them back: as root, remove their other names, or copy each to a file of one name in its place"
+                + $" files, so no command gives them back: as root, remove these names, which leaves the others as they are, or {Elsewhere}"
         },
         { "a folder reached by a link", $"STORE belongs to root and may not be opened by nobody; LINK is a link, so no command gives it back: {Elsewhere}" },
         {

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Patience.Engine.Storage;
 
 /// <summary>
-/// What the system says of one file, folder or link itself, never of what a link leads to: its kind, its owner and group,
-/// its mode and how many names it has. Linux alone.
+/// What the system says of one file, folder or link itself: its kind, its owner and group, its mode and how many names it
+/// has. Linux alone.
 /// </summary>
 public readonly partial record struct FileStatus(FileKind Kind, uint Owner, uint Group, int Mode, uint Links)
 {
@@ -21,11 +21,11 @@ public readonly partial record struct FileStatus(FileKind Kind, uint Owner, uint
     private const int ModeOffset = 28;
     private const int TypeMask = 0xF000;
 
-    /// <summary>The one at the path, or null where it is not there or may not be looked at.</summary>
-    public static FileStatus? Of(string path)
+    /// <summary>The one at the path, or what a link there leads to, if asked; null where it is not there or may not be looked at.</summary>
+    public static FileStatus? Of(string path, bool followsLink = false)
     {
         Span<byte> status = stackalloc byte[StatusSize];
-        return GetStatus(CurrentFolder, path, LinkItself, Asked, status) == 0 ? Read(status) : null;
+        return GetStatus(CurrentFolder, path, followsLink ? 0 : LinkItself, Asked, status) == 0 ? Read(status) : null;
     }
 
     /// <summary>The one that the handle holds, whatever has its name now.</summary>

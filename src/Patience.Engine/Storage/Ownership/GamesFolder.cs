@@ -30,5 +30,13 @@ public sealed record GamesFolder
         return new(path, isInHome && !isPlayers ? home : null, editions);
     }
 
+    /// <summary>
+    /// Whether the player may be asked to mend the folder: the deepest folder that is there on the way to it, itself where
+    /// it is there, is the player's own, not another user's or the system's. Off Linux that cannot be told, and it may.
+    /// </summary>
+    public bool IsPlayersToMend() => !OperatingSystem.IsLinux()
+        || FolderPath.FromTheTop(Path).Select(folder => FileStatus.Of(folder)).LastOrDefault(status => status is { Kind: FileKind.Folder }) is { } deepest
+            && deepest.Owner == SystemUser.Player().Number;
+
     private static string Full(string folder) => System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(folder));
 }

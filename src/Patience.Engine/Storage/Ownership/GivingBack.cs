@@ -7,7 +7,7 @@ namespace Patience.Engine.Storage;
 /// meanwhile cannot point it at another file. It opens no file to read or write: a folder only to list its names. Each
 /// thing given back and each left is told, the latter with why. Linux alone.
 /// </summary>
-public static partial class GivingBack
+public static class GivingBack
 {
     /// <summary>Whether the next start, as the player, can play and keep progress in the folder.</summary>
     /// <param name="data">The data folder, by its whole path.</param>
@@ -30,8 +30,9 @@ public static partial class GivingBack
             }
             if (Walk(data, way, tell) is not { } folder) return false;
 
-            var verdict = GiveBackRule.Judge([.. way.Select(step => (step.Path, (FileStatus?)step.Status))], () => folder.Names(data), player,
-                UserDatabase.GroupsOf(player), editions);
+            var names = folder.Names(data);
+            var verdict = GiveBackRule.Judge([.. way.Select(step => (step.Path, (FileStatus?)step.Status))], () => names, player, UserDatabase.GroupsOf(player),
+                editions);
             if (verdict.Refusal is { } refusal)
             {
                 tell($"{refusal}: nothing is given back");
@@ -39,7 +40,7 @@ public static partial class GivingBack
             }
 
             // The files first, so that the player has the folders only once nothing more is done in them.
-            var isWhole = GiveFiles(data, folder, player, tell);
+            var isWhole = GiveFiles(data, folder, names, player, tell);
             foreach (var index in verdict.Folders.Reverse())
             {
                 var (path, handle, _) = way[index];
@@ -69,8 +70,9 @@ public static partial class GivingBack
     /// <summary>Why the files cannot be given back from here, or null where they can.</summary>
     private static string? WhyNotHere(uint player)
     {
-        if (!OperatingSystem.IsLinux()) return "giving the game's files back is for Linux alone; give them back by hand";
-        if (GetEffectiveUser() is var user and not 0)
+        // The names in a folder lie elsewhere in what a 32-bit system reads of it.
+        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess) return "giving the game's files back is for 64-bit Linux alone";
+        if (UserDatabase.EffectiveUser() is var user and not 0)
         {
             return $"giving the game's files back needs root, and this runs as {SystemUser.Of(user).Said}: run the line as the game printed it, with sudo";
         }
@@ -84,8 +86,7 @@ public static partial class GivingBack
     /// <summary>Opens the folders from the top down; null, having said why, where a link or no folder is on the way.</summary>
     private static PathHandle? Walk(string data, List<(string Path, PathHandle Handle, FileStatus Status)> way, Action<string> tell)
     {
-        var top = PathHandle.Top();
-        way.Add(("/", top, FileStatus.Of(top, "/")));
+        way.Add(Step("/", PathHandle.Top()));
         foreach (var path in FolderPath.FromTheTop(data).Skip(1))
         {
             if (way[^1].Handle.Open(Path.GetFileName(path), path) is not { } handle)
@@ -93,8 +94,8 @@ public static partial class GivingBack
                 tell($"{path} is not there: nothing is given back");
                 return null;
             }
-            var status = FileStatus.Of(handle, path);
-            way.Add((path, handle, status));
+            way.Add(Step(path, handle));
+            var status = way[^1].Status;
             if (status.Kind != FileKind.Folder)
             {
                 tell($"{path} is {(status.Kind == FileKind.Link ? "a link" : "not a folder")}: nothing below it is changed");
@@ -104,11 +105,25 @@ public static partial class GivingBack
         return way[^1].Handle;
     }
 
+    /// <summary>A folder on the way, with its status; the handle is let go of where the status cannot be had.</summary>
+    private static (string Path, PathHandle Handle, FileStatus Status) Step(string path, PathHandle handle)
+    {
+        try
+        {
+            return (path, handle, FileStatus.Of(handle, path));
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>Gives back what is root's of the game's files; whether nothing was left that keeps the player out.</summary>
-    private static bool GiveFiles(string data, PathHandle folder, uint player, Action<string> tell)
+    private static bool GiveFiles(string data, PathHandle folder, List<string> names, uint player, Action<string> tell)
     {
         var isWhole = true;
-        foreach (var name in folder.Names(data).Where(GameNames.IsWritten).Order(StringComparer.Ordinal))
+        foreach (var name in names.Where(GameNames.IsWritten).Order(StringComparer.Ordinal))
         {
             var path = Path.Combine(data, name);
             using var handle = folder.Open(name, path);
@@ -152,7 +167,4 @@ public static partial class GivingBack
 
     private static bool IsWhole(string path) => path.StartsWith('/') && path.Split('/').Skip(1).All(name => name is not ("" or "." or ".."))
         || path == "/";
-
-    [System.Runtime.InteropServices.LibraryImport("libc", EntryPoint = "geteuid")]
-    private static partial uint GetEffectiveUser();
 }

@@ -15,7 +15,7 @@ internal static class MendingCommand
     public static string? GiveBack(string data, SystemUser player)
     {
         string[] program = ThisProgram();
-        if (!CanBeTyped([.. program, data])) return null;
+        if (!Environment.Is64BitProcess || !CanBeTyped([.. program, data])) return null;
         return $"sudo env DOTNET_EnableDiagnostics=0 {string.Join(' ', program.Select(ShellWord))} --give-back {player.Number.ToString(CultureInfo.InvariantCulture)}"
             + $" --data-dir {ShellWord(data)}";
     }

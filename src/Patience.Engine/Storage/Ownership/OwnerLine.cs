@@ -73,7 +73,7 @@ internal static class OwnerLine
         var where = verdict.IsUnlisted ? $"where {(games.Path == path ? "it" : games.Path)} holds the game's lock and nothing but the game's files, " : "";
         return MendingCommand.GiveBack(games.Path, onlooker.Player) is { } command
             ? $"{where}to give back {what}, and nothing else, run this copy of the game once as root, which says what it gives back and what it leaves: {command}"
-            : $"give back {what} to {onlooker.Player.Said} by hand";
+            : $"{where}give back {what} to {onlooker.Player.Said} by hand";
     }
 
     /// <summary>The judgement of the run as root, by what the player may see of the folders on the way.</summary>
@@ -113,11 +113,11 @@ internal static class OwnerLine
         }
         if (named.Count == 1)
         {
-            return "it has another name too, which may be any file, so no command gives it back: as root, remove its other name, or copy it to a file of"
-                + " one name in its place";
+            return $"it has another name too, which may be any file, so no command gives it back: as root, remove this name, which leaves the other as it"
+                + $" is, or {Elsewhere}";
         }
         return $"it and {string.Join(", ", named.Where(other => other != path))} have other names too, which may be any files, so no command gives them"
-            + " back: as root, remove their other names, or copy each to a file of one name in its place";
+            + $" back: as root, remove these names, which leaves the others as they are, or {Elsewhere}";
     }
 
     private static string OwnModeLine(string path, string rights, Onlooker onlooker) => MendingCommand.OpenAgain(path, rights) is { } command

@@ -11,11 +11,9 @@ namespace Patience.Engine.Storage;
 /// </summary>
 public sealed partial class PathHandle : SafeHandleZeroOrMinusOneIsInvalid
 {
-    // From the system's headers: no such file, and a handle that only holds, follows no link, is this process's alone and
-    // reads a folder; the kernel numbers the last two otherwise on ARM and POWER processors.
+    // From the system's headers: no such file, the empty path that names what a handle holds, the group left as it is, and
+    // where a folder's entry holds the name on 64-bit systems.
     private const int Missing = 2;
-    private const int HoldOnly = 0x200000;
-    private const int CloseOnStart = 0x80000;
     private const int UseEmptyPath = 0x1000;
     private const uint SameGroup = uint.MaxValue;
     private const int NameOffset = 19;
@@ -25,19 +23,13 @@ public sealed partial class PathHandle : SafeHandleZeroOrMinusOneIsInvalid
     {
     }
 
-    private static bool IsArmLike => RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le;
-
-    private static int NoFollow => IsArmLike ? 0x8000 : 0x20000;
-
-    private static int FolderOnly => IsArmLike ? 0x4000 : 0x10000;
-
     /// <summary>The top folder, which every whole path starts from.</summary>
-    public static PathHandle Top() => Checked(Held(Open(-1, "/", HoldOnly | FolderOnly | CloseOnStart)), "/");
+    public static PathHandle Top() => Checked(Held(Open(-1, "/", OpenFlags.HoldOnly | OpenFlags.FolderOnly | OpenFlags.CloseOnStart)), "/");
 
     /// <summary>What has the name in this folder now, held as it is; null where nothing has it.</summary>
     public PathHandle? Open(string name, string path)
     {
-        var handle = Held(OpenIn(this, name, HoldOnly | NoFollow | CloseOnStart));
+        var handle = Held(OpenIn(this, name, OpenFlags.HoldOnly | OpenFlags.NoFollow | OpenFlags.CloseOnStart));
         if (handle.IsInvalid && Marshal.GetLastPInvokeError() == Missing)
         {
             handle.Dispose();
@@ -49,7 +41,7 @@ public sealed partial class PathHandle : SafeHandleZeroOrMinusOneIsInvalid
     /// <summary>The names in this folder, read from the folder that the handle holds, without "." and "..".</summary>
     public List<string> Names(string path)
     {
-        var reading = Held(OpenIn(this, ".", FolderOnly | CloseOnStart));
+        var reading = Held(OpenIn(this, ".", OpenFlags.FolderOnly | OpenFlags.CloseOnStart));
         if (reading.IsInvalid) Checked(reading, path);
         var folder = OpenFolderStream(reading.DangerousGetHandle());
         if (folder == 0)

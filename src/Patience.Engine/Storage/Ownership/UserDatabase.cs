@@ -8,8 +8,11 @@ namespace Patience.Engine.Storage;
 /// </summary>
 public static partial class UserDatabase
 {
-    // Room for an entry's texts, whose home may be as long as the longest path that the system gives.
-    private const int TextBytes = 4 * 4096;
+    /// <summary>The longest path that the system gives, with its ending zero.</summary>
+    public const int MostPathBytes = 4096;
+
+    // Room for an entry's texts, whose home may be as long as a path.
+    private const int TextBytes = 4 * MostPathBytes;
 
     // Far beyond the groups that a system lets one user be in.
     private const int MostGroups = 1 << 16;
@@ -36,6 +39,9 @@ public static partial class UserDatabase
         }
     }
 
+    /// <summary>The user whose rights this program has.</summary>
+    public static uint EffectiveUser() => GetEffectiveUser();
+
     private static unsafe byte[] Text(nint text) => text == 0 ? [] : MemoryMarshal.CreateReadOnlySpanFromNullTerminated((byte*)text).ToArray();
 
     /// <summary>An entry of the user database, as the system lays it out.</summary>
@@ -53,6 +59,9 @@ public static partial class UserDatabase
 
     [LibraryImport("libc", EntryPoint = "getpwuid_r")]
     private static partial int GetUserEntry(uint user, out UserEntry entry, Span<byte> texts, nuint size, out nint found);
+
+    [LibraryImport("libc", EntryPoint = "geteuid")]
+    private static partial uint GetEffectiveUser();
 
     [LibraryImport("libc", EntryPoint = "getgrouplist")]
     private static partial int GetGroups(byte[] name, uint group, uint[] groups, ref int count);

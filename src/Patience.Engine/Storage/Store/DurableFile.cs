@@ -135,18 +135,8 @@ public static partial class DurableFile
         }
     }
 
-    /// <summary>
-    /// From the system's headers: open to read, only a folder, and for this process alone, not for the programs that it
-    /// starts. Linux gives a folder another number on ARM and POWER processors, and macOS gives both others.
-    /// </summary>
-    private static int FolderToSync()
-    {
-        if (OperatingSystem.IsMacOS()) return 0x100000 | 0x1000000;
-        var folderOnly = RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le
-            ? 0x4000
-            : 0x10000;
-        return folderOnly | 0x80000;
-    }
+    /// <summary>Open to read, only a folder, and for this process alone, not for the programs that it starts; macOS numbers them otherwise.</summary>
+    private static int FolderToSync() => OperatingSystem.IsMacOS() ? 0x100000 | 0x1000000 : OpenFlags.FolderOnly | OpenFlags.CloseOnStart;
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenFolder(string path, int flags);

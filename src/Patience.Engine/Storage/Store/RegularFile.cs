@@ -12,21 +12,13 @@ namespace Patience.Engine.Storage;
 public static partial class RegularFile
 {
     // From the system's headers; the same on every processor that Linux runs on.
-    private const int CurrentFolder = -100;
-    private const int LinkItself = 0x100;
     private const int OpenFileItself = 0x1000;
-    private const uint TypeOnly = 1;
-    private const uint OwnerOnly = 8;
     private const uint NumberOnly = 0x100;
     private const int StatusSize = 256;
-    private const int OwnerOffset = 20;
-    private const int ModeOffset = 28;
     private const int NumberOffset = 32;
     private const int DeviceOffset = 136;
     private const int MacStatusSize = 144;
     private const int MacNumberOffset = 8;
-    private const int TypeMask = 0xF000;
-    private const int RegularType = 0x8000;
 
     /// <summary>Throws unless the name is free, or a regular file or a link to one has it.</summary>
     public static void Check(string path) => Check(path, followsLink: true);
@@ -83,9 +75,7 @@ public static partial class RegularFile
     /// <summary>The number of the user who owns the file, or of the one a link leads to. Null where it cannot be looked at, or off Linux.</summary>
     public static uint? OwnerOf(string path)
     {
-        if (!OperatingSystem.IsLinux()) return null;
-        Span<byte> status = stackalloc byte[StatusSize];
-        return GetStatus(CurrentFolder, path, 0, OwnerOnly, status) == 0 ? MemoryMarshal.Read<uint>(status[OwnerOffset..]) : null;
+        return OperatingSystem.IsLinux() ? FileStatus.Of(path, followsLink: true)?.Owner : null;
     }
 
     /// <summary>
@@ -122,17 +112,12 @@ public static partial class RegularFile
         if (OperatingSystem.IsLinux())
         {
             // .NET takes pipes and devices for regular files, so the system is asked.
-            Span<byte> status = stackalloc byte[StatusSize];
-            return GetStatus(CurrentFolder, path, followsLink ? 0 : LinkItself, TypeOnly, status) == 0
-                && (MemoryMarshal.Read<ushort>(status[ModeOffset..]) & TypeMask) != RegularType;
+            return FileStatus.Of(path, followsLink) is { Kind: not FileKind.File };
         }
 
         // Elsewhere pipes and devices do not turn up in a data folder unless someone makes them there on purpose.
         return Directory.Exists(path) || (!followsLink && new FileInfo(path).LinkTarget is not null);
     }
-
-    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int GetStatus(int folder, string path, int flags, uint mask, Span<byte> status);
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int GetStatusOfOpen(SafeFileHandle file, string path, int flags, uint mask, Span<byte> status);
