@@ -1,4 +1,4 @@
-// Before anything else: that run starts nothing that the game needs.
+// Before anything else, for that run starts none of what a game needs.
 if (GiveBackOption.IsAsked(args)) return GiveBackOption.Run(args);
 
 if (args.Contains("--help"))

@@ -8,7 +8,7 @@ public static class Launcher
     private const int LongestBoxLine = 90;
 
     /// <summary>The names of the usual data folders, one for each edition.</summary>
-    public static IReadOnlySet<string> Editions => Enum.GetNames<ApplicationType>().Select(name => name.ToLowerInvariant()).ToHashSet();
+    public static readonly IReadOnlySet<string> Editions = Enum.GetNames<ApplicationType>().Select(name => name.ToLowerInvariant()).ToHashSet();
 
     public static void Play(CommandLine options)
     {
@@ -35,9 +35,10 @@ public static class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"Crashed: {crash.ExceptionObject}");
         var preferences = InDataFolder(games, () => new FilePreferences(Path.Combine(folder, "preferences.json"), log, folderLock.IsReadOnly));
 
-        // A folder that a run under sudo left another user's is no read-only disk: the player hears whose it is, and how to
-        // give it back, and plays on without keeping anything. The log cannot be written there. Where the store may not be
-        // read either, the start has stopped already, with the one line and command that give back both.
+        // A folder that another user owns, such as one that a run under sudo left, is no read-only disk: the player hears
+        // whose it is, with the command that gives it back where a run as root left it in their own place, and plays on
+        // without keeping anything. The log cannot be written there. Where the store may not be read either, the start has
+        // stopped already, with the one line that tells of both.
         var foreign = folderLock.IsReadOnly ? ForeignFolder.Find(games) : null;
         if (foreign is not null) Tell($"your progress will not be kept: {foreign.Line}");
 

@@ -15,7 +15,6 @@ internal static partial class SystemBytes
     // Far beyond what the system lets a program be given.
     private const int MostBytes = 8 << 20;
 
-
     /// <summary>Throws where an argument is not UTF-8.</summary>
     public static void CheckArguments(string[] args)
     {

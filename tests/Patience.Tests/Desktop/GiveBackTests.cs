@@ -199,6 +199,32 @@ public class GiveBackTests
     }
 
     /// <summary>
+    /// A file of the player's own whose mode keeps them out would stop the next start: the run says so, and is not done,
+    /// though it gave back all that was root's.
+    /// </summary>
+    [Fact]
+    public void TheRunIsNotDoneWhereAFileOfThePlayersOwnKeepsThemOut()
+    {
+        using var folder = new TemporaryFolder();
+        var data = folder["data"];
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "lock"), "");
+        File.WriteAllText(Path.Combine(data, "preferences.json"), Stored);
+        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(data, Nobody.Id, "755");
+        Nobody.Give(Path.Combine(data, "lock"), 0, "600");
+        Nobody.Give(Path.Combine(data, "preferences.json"), Nobody.Id, "000");
+
+        var (status, told) = RunAsRoot($"sudo env {string.Join(' ', RealProgram.Words)} --give-back {Nobody.Id} --data-dir {data}");
+
+        Assert.Equal(1, status);
+        Assert.Equal(
+            [$"patience: gave back {data}/lock", $"patience: {data}/preferences.json is nobody's, but its mode keeps them out"],
+            told[..^1]);
+        Assert.StartsWith("patience: not done", told[^1], StringComparison.Ordinal);
+    }
+
+    /// <summary>
     /// The run makes and changes nothing but the owners that it gives back, even with HOME kept by sudo: no file of its
     /// own, no folder, no socket of the runtime's; and it opens nothing in the data folder to read or write, a folder only
     /// to list it. The trace names each handle by its path, so that an opening inside a folder that a handle holds is seen.
@@ -245,7 +271,7 @@ public class GiveBackTests
         Nobody.Give(folder.Path, Nobody.Id, "755");
         Nobody.Give(named, 0, mode);
         foreach (var path in files) Nobody.Give(path, 0, "600");
-        var notTheGames = $"{named} holds more than the game's files, or not its lock, and may not be the game's folder";
+        var notTheGames = $"{named}, which belongs to root, holds more than the game's files, or not its lock, and may not be the game's folder";
 
         var (_, errors) = RealProgram.RunToEnd(["--data-dir", named], Nobody.Id);
 

@@ -99,6 +99,25 @@ public class LaunchTests
         if (holdsStore) Assert.Equal(Stored, File.ReadAllText(folder["data/preferences.json"]));
     }
 
+    /// <summary>
+    /// A folder that cannot keep the game's data is the player's to mend only where it is in a folder of theirs; in one of
+    /// the system's, or of another user's, the line asks for another folder alone.
+    /// </summary>
+    [Theory]
+    [InlineData(Nobody.Id, "; choose another folder with --data-dir, or mend this one")]
+    [InlineData(0, "; choose another folder with --data-dir")]
+    public void OnlyAFolderOfThePlayersIsTheirsToMend(int holder, string advice)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["games"], "");
+        Nobody.Give(folder.Path, holder, "755");
+
+        var (status, errors) = RealProgram.RunToEnd(["--data-dir", folder["games/data"]], Nobody.Id);
+
+        Assert.Equal(1, status);
+        Assert.EndsWith($"{folder["games"]} is a file{advice}", Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
+    }
+
     public static TheoryData<string, string?> FolderNamesInBytes => new()
     {
         { "--data-dir", "--data-dir FOLDER is not a name in UTF-8" },

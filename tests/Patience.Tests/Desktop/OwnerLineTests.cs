@@ -10,7 +10,7 @@ public class OwnerLineTests
 
     private const string Elsewhere = "choose another folder with --data-dir";
 
-    private const string AnotherUsers = $"as another user's, it is given back by no command: {Elsewhere}";
+    private const string AnotherUsers = $"it is theirs, not left by a run as root, so no command gives it back: {Elsewhere}";
 
     public static TheoryData<string, string, int, int, string> RefusedFiles => new()
     {
@@ -72,20 +72,26 @@ public class OwnerLineTests
             "another user's home", "STORE belongs to root and may not be opened by nobody; HOME is LINK, which belongs to root, not to nobody, so it is"
                 + $" not a run as root that left this: set HOME to their own home, or {Elsewhere}"
         },
+        {
+            "another user's home, with a second name", "STORE belongs to root and may not be opened by nobody; HOME is LINK, which belongs to root, not to"
+                + $" nobody, so it is not a run as root that left this: set HOME to their own home, or {Elsewhere}"
+        },
+        { "a link to a file of root's", "STORE is a link to a file that belongs to root and may not be opened by nobody; remove the link" },
     };
 
     /// <summary>
     /// A store of root's with a second name, as a backup made with hard links has, is given back by no command, which would
     /// give away whatever that name is, and every such file there is named at once; nor is one in a folder that the player
     /// named by a link, since the command follows none; nor the usual one in a home that HOME names by mistake, such as
-    /// root's, which is that user's own game. The line says so, and how to get out.
+    /// root's, which is that user's own game, with a second name or without. A link of the player's to a file of root's is
+    /// the player's to remove. The line says so, and how to get out.
     /// </summary>
     [Theory]
     [MemberData(nameof(StoresThatNoCommandGivesBack))]
     public void AStoreThatNoCommandCanGiveBackGetsNone(string kind, string line)
     {
         using var folder = new TemporaryFolder();
-        var isInHome = kind == "another user's home";
+        var isInHome = kind.StartsWith("another user's home", StringComparison.Ordinal);
         var data = isInHome ? folder["home/.local/share/Patience/android_collection"] : folder["data"];
         Directory.CreateDirectory(data);
         string[] files = kind == "second names" ? ["preferences.json", "preferences.json.bak", "leaderboard.json"] : ["preferences.json"];
@@ -94,6 +100,11 @@ public class OwnerLineTests
             File.WriteAllText(Path.Combine(data, name), Stored);
             Nobody.Give(Path.Combine(data, name), 0, "600");
             if (kind.Contains("second name", StringComparison.Ordinal)) Link(Path.Combine(data, name), folder[$"backup of {name}"]);
+        }
+        if (kind == "a link to a file of root's")
+        {
+            File.Move(Path.Combine(data, "preferences.json"), folder["root's"]);
+            File.CreateSymbolicLink(Path.Combine(data, "preferences.json"), folder["root's"]);
         }
         Nobody.Give(folder.Path, 0, "755");
         Nobody.Give(data, isInHome ? 0 : Nobody.Id, "755");
@@ -241,14 +252,15 @@ public class OwnerLineTests
 
     public static TheoryData<string, string> ForeignFoldersNotTheGames => new()
     {
-        { "more", $"DATA belongs to root and may not be changed by nobody; DATA holds more than the game's files, or not its lock, and may not be the game's folder, so no command gives it back: {Elsewhere}" },
-        { "link", "LINK is a link to a folder that belongs to root and may not be changed by nobody; remove the link" },
+        { "more", $"DATA belongs to root and may not be changed by nobody; DATA, which belongs to root, holds more than the game's files, or not its lock, and may not be the game's folder, so no command gives it back: {Elsewhere}" },
+        { "link", $"LINK is a link to a folder that belongs to root and may not be changed by nobody; {Elsewhere}" },
     };
 
     /// <summary>
     /// Another user's folder that holds more than the game's files, such as one of the system's that the player named by
     /// mistake, is not the game's to give away, and a link to one is no folder to give: the command would give what it
-    /// leads to. The line says whose it is, and offers no command.
+    /// leads to. The line says whose it is, and offers no command; nor does it ask for the link to be removed, which may
+    /// be one of the system's.
     /// </summary>
     [Theory]
     [MemberData(nameof(ForeignFoldersNotTheGames))]

@@ -18,14 +18,12 @@ internal static class RootRuns
     /// <summary>The command that gives back what a run as root left, which a line ends with.</summary>
     public static string Command(string line) => line[(line.IndexOf(": sudo ", StringComparison.Ordinal) + ": ".Length)..];
 
-    /// <summary>The command that gives back what a run as root left in the folder, naming the program as the tests run it.</summary>
+    /// <summary>
+    /// The command that gives back what a run as root left in a folder whose name needs quotes, as one with a blank and an
+    /// apostrophe, naming the program as the tests run it, from a folder whose name needs none.
+    /// </summary>
     public static string GiveBack(string data, int player) =>
-        $"sudo env DOTNET_EnableDiagnostics=0 {string.Join(' ', RealProgram.Words.Select(Word))} --give-back {player} --data-dir {Word(data)}";
-
-    /// <summary>The text as one word for a shell, in single quotes where anything in it means something there.</summary>
-    private static string Word(string text) => text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '/' or '.' or '_' or '-')
-        ? text
-        : $"'{text.Replace("'", @"'\''", StringComparison.Ordinal)}'";
+        $"sudo env DOTNET_EnableDiagnostics=0 {string.Join(' ', RealProgram.Words)} --give-back {player} --data-dir '{data.Replace("'", @"'\''", StringComparison.Ordinal)}'";
 
     /// <summary>Runs a command line as a shell would, as root, with what stands for sudo; the status and the lines that it told.</summary>
     public static (int Status, string[] Lines) RunAsRoot(string command, string sudo = Sudo)

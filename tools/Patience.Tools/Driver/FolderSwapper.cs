@@ -27,9 +27,6 @@ public sealed class FolderSwapper : IDisposable
         _thread.Start();
     }
 
-    /// <summary>How many times the two have changed places.</summary>
-    public long Swaps { get; private set; }
-
     /// <summary>Holds both in their places until the returned handle is disposed.</summary>
     public IDisposable Hold()
     {
@@ -60,7 +57,6 @@ public sealed class FolderSwapper : IDisposable
             throw new IOException($"Cannot swap {_folder} and {_link}: {Marshal.GetLastPInvokeErrorMessage()}");
         }
         _isSwapped = !_isSwapped;
-        Swaps++;
     }
 
     [DllImport("libc", EntryPoint = "renameat2", SetLastError = true, BestFitMapping = false, CharSet = CharSet.Ansi)]

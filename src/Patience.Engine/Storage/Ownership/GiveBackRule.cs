@@ -32,7 +32,7 @@ public static class GiveBackRule
         var last = way.Count - 1;
         var (data, dataStatus) = way[last];
         if (dataStatus is { Owner: var owner } && owner == player) return GiveBackVerdict.Gives([], isUnlisted: false);
-        if (dataStatus is { } shared && shared.MayChangeAndEnter(player, groups)) return OnlyTheGames(data, names(), []);
+        if (dataStatus is { } shared && shared.MayChangeAndEnter(player, groups)) return OnlyTheGames(data, shared.Owner, names(), []);
         if (dataStatus is { Owner: not 0 } other) return GiveBackVerdict.Refused($"{data} belongs to {Whose(other.Owner)}");
 
         bool IsTheGames(int index) => (last - index) switch
@@ -58,16 +58,16 @@ public static class GiveBackRule
         if (first == 0) return GiveBackVerdict.Refused($"{data} is in no folder of {Whose(player)}'s");
 
         var given = Enumerable.Range(first, last - first + 1).Where(index => way[index].Status?.MayChangeAndEnter(player, groups) != true).ToList();
-        return last >= 1 && IsTheGames(last - 1) ? GiveBackVerdict.Gives(given, isUnlisted: false) : OnlyTheGames(data, names(), given);
+        return last >= 1 && IsTheGames(last - 1) ? GiveBackVerdict.Gives(given, isUnlisted: false) : OnlyTheGames(data, 0, names(), given);
     }
 
     /// <summary>A folder that is not the usual one counts as the game's only where it holds the lock and nothing but the game's files.</summary>
-    private static GiveBackVerdict OnlyTheGames(string data, List<string>? names, List<int> given)
+    private static GiveBackVerdict OnlyTheGames(string data, uint owner, List<string>? names, List<int> given)
     {
         if (names is null) return GiveBackVerdict.Gives(given, isUnlisted: true);
         return names.Contains("lock") && names.All(GameNames.MayBeInFolder)
             ? GiveBackVerdict.Gives(given, isUnlisted: false)
-            : GiveBackVerdict.Refused($"{data} holds more than the game's files, or not its lock, and may not be the game's folder");
+            : GiveBackVerdict.Refused($"{data}, which belongs to {Whose(owner)}, holds more than the game's files, or not its lock, and may not be the game's folder");
     }
 
     private static string Whose(uint owner) => SystemUser.Of(owner).Said;

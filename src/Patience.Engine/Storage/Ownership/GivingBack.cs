@@ -129,7 +129,11 @@ public static class GivingBack
             using var handle = folder.Open(name, path);
             if (handle is null) continue;
             var status = FileStatus.Of(handle, path);
-            if (status.Owner == player) continue;
+            if (status.Owner == player)
+            {
+                if (status.Kind == FileKind.File) isWhole &= HasRights(status, player, path, tell);
+                continue;
+            }
             if (WhyLeft(status) is { } why)
             {
                 tell($"left {path}: {why}");

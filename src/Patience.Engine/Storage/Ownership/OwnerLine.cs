@@ -38,8 +38,13 @@ internal static class OwnerLine
         var onlooker = Onlooker.Now();
         var kind = isFolder ? "folder" : "file";
 
-        // What a link leads to may be anything.
-        if (new FileInfo(path).LinkTarget is not null) return $"{path} is a link to a {kind} that {Whose(path, refusal, onlooker)}; remove the link";
+        // What a link leads to may be anything, and a link is removed only where it is the player's to remove: one under a
+        // game's name in a folder of theirs, not one that names the data folder, such as one of the system's.
+        if (new FileInfo(path).LinkTarget is not null)
+        {
+            var isPlayersToRemove = path != games.Path && RegularFile.OwnerOf(games.Path) is { } holder && onlooker.IsPlayers(holder);
+            return $"{path} is a link to a {kind} that {Whose(path, refusal, onlooker)}; {(isPlayersToRemove ? "remove the link" : Elsewhere)}";
+        }
 
         var refused = Refused(path, refusal, onlooker);
 
@@ -56,9 +61,8 @@ internal static class OwnerLine
     {
         if (owner is null) return null;
         // Outside a sandbox whether it is root's is always known.
-        if (onlooker.IsRoot(owner.Value) == false) return $"as another user's, it is given back by no command: {Elsewhere}";
+        if (onlooker.IsRoot(owner.Value) == false) return $"it is theirs, not left by a run as root, so no command gives it back: {Elsewhere}";
         if (onlooker.Sandbox is not null) return "to see how to give it back, start the game once outside this sandbox";
-        if (!isFolder && FileStatus.Of(path) is { Links: > 1 }) return OtherNames(path, games.Path);
 
         if (games.OthersHome is { } home && RegularFile.OwnerOf(home) is { } homeOwner)
         {
@@ -68,6 +72,7 @@ internal static class OwnerLine
 
         var verdict = Judge(games, onlooker.Player);
         if (verdict.Refusal is { } refusal) return $"{refusal}, so no command gives it back: {Elsewhere}";
+        if (!isFolder && FileStatus.Of(path) is { Links: > 1 }) return OtherNames(path, games.Path);
 
         var what = verdict.Folders.Count > 0 ? "the game's folders and files that a run as root left" : "the game's files that a run as root left";
         var where = verdict.IsUnlisted ? $"where {(games.Path == path ? "it" : games.Path)} holds the game's lock and nothing but the game's files, " : "";

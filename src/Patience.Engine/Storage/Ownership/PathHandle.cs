@@ -18,6 +18,7 @@ public sealed partial class PathHandle : SafeHandleZeroOrMinusOneIsInvalid
     private const uint SameGroup = uint.MaxValue;
     private const int NameOffset = 19;
 
+    /// <summary>Holds nothing: a handle is had from <see cref="Top"/> and <see cref="Open"/>, and this is for the system's calls that take one.</summary>
     public PathHandle()
         : base(ownsHandle: true)
     {
