@@ -31,8 +31,8 @@ public static class GivingBack
             if (Walk(data, way, tell) is not { } folder) return false;
 
             var names = folder.Names(data);
-            var verdict = GiveBackRule.Judge([.. way.Select(step => (step.Path, (FileStatus?)step.Status))], () => names, player, UserDatabase.GroupsOf(player),
-                editions);
+            var groups = UserDatabase.GroupsOf(player);
+            var verdict = GiveBackRule.Judge([.. way.Select(step => (step.Path, (FileStatus?)step.Status))], () => names, player, groups, editions);
             if (verdict.Refusal is { } refusal)
             {
                 tell($"{refusal}: nothing is given back");
@@ -48,12 +48,12 @@ public static class GivingBack
                 tell($"gave back {path}");
                 isWhole &= HasRights(FileStatus.Of(handle, path), player, path, tell);
             }
-            if (!FileStatus.Of(folder, data).MayChangeAndEnter(player, UserDatabase.GroupsOf(player)))
+            if (!FileStatus.Of(folder, data).MayChangeAndEnter(player, groups))
             {
                 tell($"{data} may still not be changed by {SystemUser.Of(player).Said}");
                 isWhole = false;
             }
-            tell(isWhole ? $"done: the next start can play and keep progress in {data}" : $"not done: what was left keeps its owner, and the next start may still be refused");
+            tell(isWhole ? $"done: the next start can play and keep progress in {data}" : "not done: what is told above may still stop the next start");
             return isWhole;
         }
         catch (IOException error)
