@@ -129,20 +129,21 @@ public static class GivingBack
             using var handle = folder.Open(name, path);
             if (handle is null) continue;
             var status = FileStatus.Of(handle, path);
-            if (status.Owner == player)
+            if (status.Owner != player)
             {
-                if (status.Kind == FileKind.File) isWhole &= HasRights(status, player, path, tell);
-                continue;
+                if (WhyLeft(status) is { } why)
+                {
+                    tell($"left {path}: {why}");
+                    isWhole = false;
+                    continue;
+                }
+                handle.GiveTo(player, path);
+                tell($"gave back {path}");
+                status = FileStatus.Of(handle, path);
             }
-            if (WhyLeft(status) is { } why)
-            {
-                tell($"left {path}: {why}");
-                isWhole = false;
-                continue;
-            }
-            handle.GiveTo(player, path);
-            tell($"gave back {path}");
-            if (status.Kind == FileKind.File) isWhole &= HasRights(FileStatus.Of(handle, path), player, path, tell);
+
+            // A file of the player's, given back or their own before, that its mode keeps them out of would stop the next start.
+            if (status.Kind == FileKind.File) isWhole &= HasRights(status, player, path, tell);
         }
         return isWhole;
     }

@@ -42,8 +42,7 @@ public sealed partial class PathHandle : SafeHandleZeroOrMinusOneIsInvalid
     /// <summary>The names in this folder, read from the folder that the handle holds, without "." and "..".</summary>
     public List<string> Names(string path)
     {
-        var reading = Held(OpenIn(this, ".", OpenFlags.FolderOnly | OpenFlags.CloseOnStart));
-        if (reading.IsInvalid) Checked(reading, path);
+        var reading = Checked(Held(OpenIn(this, ".", OpenFlags.FolderOnly | OpenFlags.CloseOnStart)), path);
         var folder = OpenFolderStream(reading.DangerousGetHandle());
         if (folder == 0)
         {
