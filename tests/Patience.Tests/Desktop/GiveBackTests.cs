@@ -10,8 +10,8 @@ public class GiveBackTests
     /// Run as printed, the line gives back what a run as root left of the game's files and claims, its half-written copy
     /// among them, and the data folder where it is shut, and nothing else: not another user's files in a shared folder, a
     /// second name for a file or a link of root's under a game's name, or a pipe or folder under one, whatever the folder
-    /// is called; a link of root's that has no other name is given back itself, and what it leads to is not. It says what it
-    /// leaves, and why, and that it is not done; the next start plays on what root played.
+    /// is called; nor a link of root's that has no other name, which the next start would not open, nor what it leads to.
+    /// It says what it leaves, and why, and that it is not done; the next start plays on what root played.
     /// </summary>
     [Theory]
     [InlineData("shared", "1777", "lock")]
@@ -51,10 +51,11 @@ public class GiveBackTests
         Assert.All(roots, path => Assert.Equal(Nobody.Id, OwnerOf(path)));
         Assert.All(neighbours, path => Assert.Equal(Nobody.Nameless, OwnerOf(path)));
         Assert.All([folder["outside"], folder["linked"], Data("lock.taking.9.0000beef"), Data("lock.owner.8")], path => Assert.Equal(0, OwnerOf(path)));
-        Assert.Equal((0u, (uint)Nobody.Id), (FileStatus.Of(folder["pointer"])!.Value.Owner, FileStatus.Of(Data("events.jsonl.tmp"))!.Value.Owner));
+        Assert.Equal((0u, 0u), (FileStatus.Of(folder["pointer"])!.Value.Owner, FileStatus.Of(Data("events.jsonl.tmp"))!.Value.Owner));
         string[] left =
         [
-            $"left {Data("events.jsonl")}: it has another name too, which may be any file",
+            $"left {Data("events.jsonl")}: it is a link, which the game does not follow: remove it",
+            $"left {Data("events.jsonl.tmp")}: it is a link, which the game does not follow: remove it",
             $"left {Data("leaderboard.json")}: it has another name too, which may be any file",
             $"left {Data("lock.owner.007")}: it belongs to uid {Nobody.Nameless}",
             $"left {Data("lock.owner.8")}: it is a folder",
@@ -63,7 +64,7 @@ public class GiveBackTests
         ];
         Assert.Equal(left, told.Where(said => said.StartsWith("patience: left", StringComparison.Ordinal)).Select(said => said["patience: ".Length..]));
         Assert.Equal(
-            roots.Append(Data("events.jsonl.tmp")).Order(StringComparer.Ordinal).Select(path => $"patience: gave back {path}"),
+            roots.Order(StringComparer.Ordinal).Select(path => $"patience: gave back {path}"),
             told.Where(said => said.Contains("gave back") && !said.EndsWith(data, StringComparison.Ordinal)));
         Assert.StartsWith("patience: not done", told[^1], StringComparison.Ordinal);
         var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
@@ -121,7 +122,7 @@ public class GiveBackTests
             }
         }
 
-        var metTheLink = $"patience: {folder[swapped]} is a link: nothing below it is changed";
+        var metTheLink = $"patience: {folder[swapped]} is a link in {home}, which others than root may change: nothing is given back";
         Assert.All(ends, end => Assert.True(end == metTheLink || end.StartsWith("patience: done:", StringComparison.Ordinal), end));
         Assert.Contains(metTheLink, ends);
 
@@ -166,7 +167,7 @@ public class GiveBackTests
         var (status, told) = RunAsRoot(command, failingFirst);
 
         Assert.Equal(1, status);
-        Assert.Equal($"patience: {folder["home/games"]} is a link: nothing below it is changed", Assert.Single(told));
+        Assert.Equal($"patience: {folder["home/games"]} is a link in {folder["home"]}, which others than root may change: nothing is given back", Assert.Single(told));
         Assert.All([elsewhere, Path.Combine(elsewhere, "lock"), data, Path.Combine(data, "lock")], path => Assert.Equal(0, OwnerOf(path)));
     }
 
@@ -175,14 +176,18 @@ public class GiveBackTests
     /// not print, and changes nothing.
     /// </summary>
     [Theory]
-    [InlineData("nobody", "65534", "DATA", "giving the game's files back needs root, and this runs as nobody: run the line as the game printed it, with sudo")]
+    [InlineData("nobody", "65534", "DATA", "giving the game's files back needs root, and this runs as nobody: run the line as the game printed it, which runs it as root")]
     [InlineData("a sandbox's root", "65534", "DATA", "this runs in a sandbox with users of its own: run the line outside the sandbox")]
     [InlineData("root", "0", "DATA", "the files are given back to the player, by their number, and 0 is root's")]
     [InlineData("root", "nobody", "DATA", "--give-back takes the player's number and --data-dir with the folder's whole path, as the game printed them")]
     [InlineData("root", "65534 --give-back 1", "DATA", "--give-back takes the player's number and --data-dir with the folder's whole path, as the game printed them")]
-    [InlineData("root", "65534", "DATA/../data", "DATA/../data is not a whole path without . or .. in it: nothing is given back")]
+    [InlineData("root", "65534", "DATA/../data", "DATA/../data holds . or .., which may lead elsewhere than its names say: give the folder as the game printed it; nothing is given back")]
+    [InlineData("root", "65534", "DATA/", "DATA/ ends in /: give the folder as the game printed it; nothing is given back")]
+    [InlineData("root", "65534", "DATA//lock", "DATA//lock holds //: give the folder as the game printed it; nothing is given back")]
+    [InlineData("root", "65534", "data", "data does not start at /, as a whole path does: give the folder as the game printed it; nothing is given back")]
+    [InlineData("root", "4294967295", "DATA", "uid 4294967295 is no user's: the system takes it to mean that the owner stays as it is")]
     [InlineData("root", "65534", "DATA/missing", "DATA/missing is not there: nothing is given back")]
-    [InlineData("root", "65534", "DATA/lock/data", "DATA/lock is not a folder: nothing below it is changed")]
+    [InlineData("root", "65534", "DATA/lock/data", "DATA/lock is not a folder: nothing is given back")]
     public void TheRunRefusesWhatItMayNotDo(string runner, string player, string named, string refusal)
     {
         Assert.SkipWhen(runner == "a sandbox's root" && !Sandbox.IsAvailable, "This system makes no user namespaces.");
@@ -291,15 +296,17 @@ public class GiveBackTests
     /// <summary>
     /// A first run under sudo that kept the player's home made the standard folders that hold the data folder too, shut or
     /// not as its mask made them. The line gives those back with the game's, says that it is done, and the next start
-    /// keeps progress. A home reached by a link gets no command, which follows no link.
+    /// keeps progress; so it does for a home reached by a link that root alone may change, as where homes are kept
+    /// elsewhere. A home reached by a link that others may change gets no command.
     /// </summary>
     [Theory]
-    [InlineData("700", false, ".local belongs to root and may not be opened by nobody; to give back the game's folders and files")]
-    [InlineData("755", false, ".local/share/Patience/android_collection belongs to root and may not be changed by nobody; to give back the game's folders and files")]
-    [InlineData("700", true, ".local belongs to root and may not be opened by nobody; HOME is a link, so no command gives it back")]
-    public void TheStandardFoldersThatARunUnderSudoMadeInThePlayersHomeAreGivenBackWithTheGames(string mode, bool isHomeLinked, string refusal)
+    [InlineData("700", "", ".local belongs to root and may not be opened by nobody; to give back the game's folders and files")]
+    [InlineData("755", "", ".local/share/Patience/android_collection belongs to root and may not be changed by nobody; to give back the game's folders and files")]
+    [InlineData("700", "root's", ".local belongs to root and may not be opened by nobody; to give back the game's folders and files")]
+    [InlineData("700", "open", ".local belongs to root and may not be opened by nobody; HOME is a link in TMP, which others than root may change, so no command gives it back")]
+    public void TheStandardFoldersThatARunUnderSudoMadeInThePlayersHomeAreGivenBackWithTheGames(string mode, string homeLink, string refusal)
     {
-        using var folder = new TemporaryFolder();
+        using var folder = new TemporaryFolder(within: homeLink == "root's" ? RootsAlone : null);
         var home = folder["home"];
         string[] made = [".local", ".local/share", ".local/share/Patience", ".local/share/Patience/android_collection"];
         var data = Path.Combine(home, made[^1]);
@@ -310,21 +317,21 @@ public class GiveBackTests
         Nobody.Give(home, Nobody.Id, "755");
         foreach (var name in made) Nobody.Give(Path.Combine(home, name), 0, mode);
         foreach (var name in new[] { "preferences.json", "lock" }) Nobody.Give(Path.Combine(data, name), 0, mode == "700" ? "600" : "644");
-        if (isHomeLinked) Directory.CreateSymbolicLink(folder["linked"], home);
-        var given = isHomeLinked ? folder["linked"] : home;
+        if (homeLink != "") Directory.CreateSymbolicLink(folder["linked"], home);
+        var given = homeLink != "" ? folder["linked"] : home;
         string[] inHome = ["env", "-u", "XDG_DATA_HOME", $"HOME={given}"];
 
         var (_, errors) = RealProgram.RunToEnd([], Nobody.Id, inHome);
         var line = errors.Split('\n')[0];
-        Assert.Contains($"{given}/{refusal.Replace("HOME", given, StringComparison.Ordinal)}", line);
-        if (isHomeLinked)
+        Assert.Contains($"{given}/{refusal.Replace("HOME", given, StringComparison.Ordinal).Replace("TMP", Path.GetTempPath().TrimEnd('/'), StringComparison.Ordinal)}", line);
+        if (homeLink == "open")
         {
             Assert.DoesNotContain("--give-back", line);
             return;
         }
         var (status, told) = RunAsRoot(Command(line));
         Assert.Equal(0, status);
-        Assert.Equal($"patience: done: the next start can play and keep progress in {data}", told[^1]);
+        Assert.Equal($"patience: done: the next start can play and keep progress in {Path.Combine(given, made[^1])}", told[^1]);
         Assert.All(made, name => Assert.Equal(Nobody.Id, OwnerOf(Path.Combine(home, name))));
 
         var (_, next) = RealProgram.RunToEnd([], Nobody.Id, inHome);

@@ -67,7 +67,7 @@ public class OwnerLineTests
             "second names", "STORE belongs to root and may not be opened by nobody; it and DATA/leaderboard.json, DATA/preferences.json.bak have other names too, which may be any"
                 + $" files, so no command gives them back: as root, remove these names, which leaves the others as they are, or {Elsewhere}"
         },
-        { "a folder reached by a link", $"STORE belongs to root and may not be opened by nobody; LINK is a link, so no command gives it back: {Elsewhere}" },
+        { "a folder reached by a link", $"STORE belongs to root and may not be opened by nobody; LINK is a link in TMP, which others than root may change, so no command gives it back: {Elsewhere}" },
         {
             "another user's home", "STORE belongs to root and may not be opened by nobody; HOME is LINK, which belongs to root, not to nobody, so it is"
                 + $" not a run as root that left this: set HOME to their own home, or {Elsewhere}"
@@ -117,7 +117,7 @@ public class OwnerLineTests
         if (isInHome) named = folder["home"];
 
         var expected = line.Replace("STORE", Path.Combine(isInHome ? data : named, "preferences.json"), StringComparison.Ordinal)
-            .Replace("LINK", named, StringComparison.Ordinal).Replace("DATA", data, StringComparison.Ordinal);
+            .Replace("LINK", named, StringComparison.Ordinal).Replace("DATA", data, StringComparison.Ordinal).Replace("TMP", Path.GetTempPath().TrimEnd('/'), StringComparison.Ordinal);
         Assert.EndsWith(expected, Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
     }
 

@@ -13,6 +13,9 @@ internal static class RootRuns
     /// <summary>Stands for sudo: the tests run as root already, where it adds nothing, and the machine may lack it.</summary>
     public const string Sudo = """sudo() { "$@"; }""";
 
+    /// <summary>A folder that root alone may change, and every folder up to the top: a link in it is as sure as one of the system's.</summary>
+    public const string RootsAlone = "/run";
+
     public static int OwnerOf(string path) => (int)RegularFile.OwnerOf(path)!;
 
     /// <summary>The command that gives back what a run as root left, which a line ends with.</summary>

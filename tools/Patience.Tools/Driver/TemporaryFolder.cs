@@ -8,7 +8,11 @@ public sealed class TemporaryFolder : IDisposable
     /// <summary>What a planted file holds, and the file "elsewhere" that a planted link leads to.</summary>
     public const string Kept = "kept";
 
-    public string Path { get; } = Directory.CreateTempSubdirectory("patience-").FullName;
+    /// <summary>A folder in the system's temporary folder, or in the one given.</summary>
+    public TemporaryFolder(string? within = null) =>
+        Path = within is null ? Directory.CreateTempSubdirectory("patience-").FullName : Directory.CreateDirectory(System.IO.Path.Combine(within, $"patience-{Guid.NewGuid():N}")).FullName;
+
+    public string Path { get; }
 
     /// <summary>The full path of a name in this folder.</summary>
     public string this[string name] => System.IO.Path.Combine(Path, name);

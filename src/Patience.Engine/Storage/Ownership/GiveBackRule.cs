@@ -18,15 +18,21 @@ public static class GiveBackRule
 
     /// <summary>What may be given back; a reason in place of it where nothing may.</summary>
     /// <param name="way">The folders from the top down to the data folder, each with its status, or null where it cannot be seen.</param>
+    /// <param name="end">Why the way ends before the data folder, where it does.</param>
     /// <param name="names">The names in the data folder, or null where they cannot be read.</param>
     /// <param name="editions">The names of the usual data folders, one for each edition.</param>
-    public static GiveBackVerdict Judge(IReadOnlyList<(string Path, FileStatus? Status)> way, Func<List<string>?> names, uint player, IReadOnlyCollection<uint> groups,
-        IReadOnlySet<string> editions)
+    public static GiveBackVerdict Judge(IReadOnlyList<(string Path, FileStatus? Status)> way, string? end, Func<List<string>?> names, uint player,
+        IReadOnlyCollection<uint> groups, IReadOnlySet<string> editions)
     {
         foreach (var (path, status) in way)
         {
-            if (status is { Kind: FileKind.Link }) return GiveBackVerdict.Refused($"{path} is a link");
+            if (status is { Kind: FileKind.Link }) return GiveBackVerdict.Refused(end ?? $"{path} is a link");
             if (status is { Kind: not FileKind.Folder }) return GiveBackVerdict.Refused($"{path} is not a folder");
+        }
+        bool IsPlayers(int index) => way[index].Status is { } status && status.Owner == player;
+        if (MountBelowPlayers(way, player) is { } mount)
+        {
+            return GiveBackVerdict.Refused($"{mount} has a file system or a folder mounted on it, below a folder of {Whose(player)}'s, and no command goes into a mount there");
         }
 
         var last = way.Count - 1;
@@ -35,21 +41,18 @@ public static class GiveBackRule
         if (dataStatus is { } shared && shared.MayChangeAndEnter(player, groups)) return OnlyTheGames(data, shared.Owner, names(), []);
         if (dataStatus is { Owner: not 0 } other) return GiveBackVerdict.Refused($"{data} belongs to {Whose(other.Owner)}");
 
-        bool IsTheGames(int index) => (last - index) switch
-        {
-            1 => Name(index) == GamesName && editions.Contains(Name(last)),
-            2 => IsTheGames(index + 1) && Name(index) == "share" && index >= 2 && Name(index - 1) == ".local" && IsPlayers(index - 2),
-            3 => IsTheGames(index + 1) && Name(index) == ".local" && IsPlayers(index - 1),
-            _ => false,
-        };
-        string Name(int index) => Path.GetFileName(way[index].Path);
-        bool IsPlayers(int index) => way[index].Status is { } status && status.Owner == player;
+        // The usual folder is told by its names: the edition's folder in the game's, which counts as the game's own, and
+        // they in ".local/share", which count too where the folder that holds ".local" is the player's.
+        List<string> called = [.. way.Select(step => Path.GetFileName(step.Path))];
+        var isUsual = called is [.., GamesName, var edition] && editions.Contains(edition);
+        var isStandard = isUsual && called is [.., ".local", "share", GamesName, _] && way.Count >= 5 && IsPlayers(way.Count - 5);
+        var gamesOwn = isStandard ? 3 : isUsual ? 1 : 0;
 
         var first = last;
         for (; first > 0 && !IsPlayers(first - 1); first--)
         {
             var (holder, status) = way[first - 1];
-            if (status is { Owner: not 0 } || !IsTheGames(first - 1))
+            if (status is { Owner: not 0 } || last - (first - 1) > gamesOwn)
             {
                 var whose = status is { } seen ? $"belongs to {Whose(seen.Owner)}" : "cannot be looked at";
                 return GiveBackVerdict.Refused($"{holder}, which holds {way[first].Path}, {whose}, and is not one of the game's folders");
@@ -58,7 +61,22 @@ public static class GiveBackRule
         if (first == 0) return GiveBackVerdict.Refused($"{data} is in no folder of {Whose(player)}'s");
 
         var given = Enumerable.Range(first, last - first + 1).Where(index => way[index].Status?.MayChangeAndEnter(player, groups) != true).ToList();
-        return last >= 1 && IsTheGames(last - 1) ? GiveBackVerdict.Gives(given, isUnlisted: false) : OnlyTheGames(data, 0, names(), given);
+        return isUsual ? GiveBackVerdict.Gives(given, isUnlisted: false) : OnlyTheGames(data, 0, names(), given);
+    }
+
+    /// <summary>
+    /// The first folder below one of the player's own that something is mounted on, where the player may have had it
+    /// mounted, or have swapped a folder for one with a mount below; null where there is none.
+    /// </summary>
+    private static string? MountBelowPlayers(IReadOnlyList<(string Path, FileStatus? Status)> way, uint player)
+    {
+        var isBelowPlayers = false;
+        for (var index = 1; index < way.Count; index++)
+        {
+            if (isBelowPlayers && way[index].Status is { } status && way[index - 1].Status is { } above && status.IsMountBelow(above)) return way[index].Path;
+            isBelowPlayers |= way[index].Status?.Owner == player;
+        }
+        return null;
     }
 
     /// <summary>A folder that is not the usual one counts as the game's only where it holds the lock and nothing but the game's files.</summary>

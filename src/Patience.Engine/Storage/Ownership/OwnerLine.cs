@@ -96,8 +96,15 @@ internal static class OwnerLine
                 return null;
             }
         }
-        var way = FolderPath.FromTheTop(data).Select(folder => (folder, FileStatus.Of(folder))).ToList();
-        return GiveBackRule.Judge(way, Names, player.Number, UserDatabase.GroupsOf(player.Number), games.Editions);
+        try
+        {
+            using var way = OpenedWay.Open(data);
+            return GiveBackRule.Judge(way.Seen(), way.End, Names, player.Number, UserDatabase.GroupsOf(player.Number), games.Editions);
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            return GiveBackVerdict.Refused($"{data} cannot be looked at ({error.Message})");
+        }
     }
 
     /// <summary>

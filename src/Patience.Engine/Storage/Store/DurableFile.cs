@@ -12,9 +12,8 @@ namespace Patience.Engine.Storage;
 /// </summary>
 public static partial class DurableFile
 {
-    // From the system's headers: an operation or an access refused, an invalid argument, and MoveFileEx's flags.
+    // From the system's headers: an operation refused, an invalid argument, and MoveFileEx's flags.
     private const int OperationRefused = 1;
-    private const int AccessRefused = 13;
     private const int InvalidArgument = 22;
     private const int WindowsAccessDenied = 5;
     private const uint ReplaceExisting = 1;
@@ -112,7 +111,7 @@ public static partial class DurableFile
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var handle = OpenFolder(folder, FolderToSync());
-        if (handle < 0 && Marshal.GetLastPInvokeError() is OperationRefused or AccessRefused)
+        if (handle < 0 && Marshal.GetLastPInvokeError() is OperationRefused or SystemCodes.Refused)
         {
             var reason = Marshal.GetLastPInvokeErrorMessage();
             bool isNews;

@@ -11,12 +11,7 @@ namespace Patience.Engine.Storage;
 /// </summary>
 public static partial class RegularFile
 {
-    // From the system's headers; the same on every processor that Linux runs on.
-    private const int OpenFileItself = 0x1000;
-    private const uint NumberOnly = 0x100;
-    private const int StatusSize = 256;
-    private const int NumberOffset = 32;
-    private const int DeviceOffset = 136;
+    // The status of a file on a Mac, and where it holds the file's number.
     private const int MacStatusSize = 144;
     private const int MacNumberOffset = 8;
 
@@ -84,13 +79,7 @@ public static partial class RegularFile
     /// </summary>
     public static string? IdentityOf(SafeFileHandle file)
     {
-        if (OperatingSystem.IsLinux())
-        {
-            Span<byte> status = stackalloc byte[StatusSize];
-            if (GetStatusOfOpen(file, "", OpenFileItself, NumberOnly, status) != 0 || (MemoryMarshal.Read<uint>(status) & NumberOnly) == 0) return null;
-            var (major, minor) = (MemoryMarshal.Read<uint>(status[DeviceOffset..]), MemoryMarshal.Read<uint>(status[(DeviceOffset + 4)..]));
-            return $"{major}.{minor}:{MemoryMarshal.Read<ulong>(status[NumberOffset..])}";
-        }
+        if (OperatingSystem.IsLinux()) return FileStatus.Of(file) is { } status ? $"{status.Device}:{status.Number}" : null;
         if (OperatingSystem.IsMacOS() && RuntimeInformation.ProcessArchitecture == Architecture.Arm64)
         {
             // The status of 64-bit file numbers, the only one on ARM: the device first, the number after the mode and links.
@@ -118,9 +107,6 @@ public static partial class RegularFile
         // Elsewhere pipes and devices do not turn up in a data folder unless someone makes them there on purpose.
         return Directory.Exists(path) || (!followsLink && new FileInfo(path).LinkTarget is not null);
     }
-
-    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int GetStatusOfOpen(SafeFileHandle file, string path, int flags, uint mask, Span<byte> status);
 
     [LibraryImport("libc", EntryPoint = "fstat")]
     private static partial int GetMacStatusOfOpen(SafeFileHandle file, Span<byte> status);

@@ -9,12 +9,9 @@ namespace Patience.Engine.Storage;
 /// on it and what is changed through it are the same, where a path judged at one moment and changed at another leads
 /// wherever someone who may change a folder on the way has pointed it since. Linux alone.
 /// </summary>
-public sealed partial class PathHandle : SafeHandleZeroOrMinusOneIsInvalid
+public sealed partial class PathHandle : SafeHandleMinusOneIsInvalid
 {
-    // From the system's headers: no such file, the empty path that names what a handle holds, the group left as it is, and
-    // where a folder's entry holds the name on 64-bit systems.
-    private const int Missing = 2;
-    private const int UseEmptyPath = 0x1000;
+    // From the system's headers: the group left as it is, and where a folder's entry holds the name on 64-bit systems.
     private const uint SameGroup = uint.MaxValue;
     private const int NameOffset = 19;
 
@@ -31,7 +28,7 @@ public sealed partial class PathHandle : SafeHandleZeroOrMinusOneIsInvalid
     public PathHandle? Open(string name, string path)
     {
         var handle = Held(OpenIn(this, name, OpenFlags.HoldOnly | OpenFlags.NoFollow | OpenFlags.CloseOnStart));
-        if (handle.IsInvalid && Marshal.GetLastPInvokeError() == Missing)
+        if (handle.IsInvalid && Marshal.GetLastPInvokeError() == SystemCodes.Missing)
         {
             handle.Dispose();
             return null;
@@ -74,7 +71,18 @@ public sealed partial class PathHandle : SafeHandleZeroOrMinusOneIsInvalid
     /// <summary>Gives what the handle holds, a link itself where it holds a link, to the user; its group stays.</summary>
     public void GiveTo(uint owner, string path)
     {
-        if (ChangeOwner(this, "", owner, SameGroup, UseEmptyPath) != 0) throw new IOException($"Cannot give {path} back: {Marshal.GetLastPInvokeErrorMessage()}");
+        if (ChangeOwner(this, "", owner, SameGroup, SystemCodes.HandleItself) != 0) throw new IOException($"Cannot give {path} back: {Marshal.GetLastPInvokeErrorMessage()}");
+    }
+
+    /// <summary>Where the link that the handle holds leads, as it is written in it; null where that is not text in UTF-8.</summary>
+    public string? LinkTarget(string path)
+    {
+        Span<byte> target = stackalloc byte[UserDatabase.MostPathBytes];
+        var length = ReadLink(this, "", target, target.Length);
+        if (length < 0) throw new IOException($"Cannot read the link {path}: {Marshal.GetLastPInvokeErrorMessage()}");
+        if (length >= target.Length) throw new IOException($"Cannot read the link {path}: it is longer than a path may be");
+        var written = target[..(int)length];
+        return System.Text.Unicode.Utf8.IsValid(written) ? System.Text.Encoding.UTF8.GetString(written) : null;
     }
 
     protected override bool ReleaseHandle() => Close((int)handle) == 0;
@@ -87,11 +95,13 @@ public sealed partial class PathHandle : SafeHandleZeroOrMinusOneIsInvalid
         return handle;
     }
 
+    /// <exception cref="UnauthorizedAccessException">The system refuses the right to reach it.</exception>
     private static PathHandle Checked(PathHandle handle, string path)
     {
         if (!handle.IsInvalid) return handle;
-        var reason = Marshal.GetLastPInvokeErrorMessage();
+        var (error, reason) = (Marshal.GetLastPInvokeError(), Marshal.GetLastPInvokeErrorMessage());
         handle.Dispose();
+        if (error == SystemCodes.Refused) throw new UnauthorizedAccessException($"Cannot open {path}: {reason}");
         throw new IOException($"Cannot open {path}: {reason}");
     }
 
@@ -103,6 +113,9 @@ public sealed partial class PathHandle : SafeHandleZeroOrMinusOneIsInvalid
 
     [LibraryImport("libc", EntryPoint = "fchownat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int ChangeOwner(PathHandle handle, string path, uint owner, uint group, int flags);
+
+    [LibraryImport("libc", EntryPoint = "readlinkat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial nint ReadLink(PathHandle handle, string path, Span<byte> target, nint size);
 
     [LibraryImport("libc", EntryPoint = "fdopendir", SetLastError = true)]
     private static partial nint OpenFolderStream(nint handle);

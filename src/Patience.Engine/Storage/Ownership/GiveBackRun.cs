@@ -1,0 +1,175 @@
+namespace Patience.Engine.Storage;
+
+/// <summary>
+/// The run, as root, that gives the player back what a run as root left of the game's in a data folder, by
+/// <see cref="GiveBackRule"/>, and does nothing else. It goes down from the top by an <see cref="OpenedWay"/>, and judges
+/// and changes each file and folder through one handle, so that whoever swaps a folder for a link meanwhile cannot point
+/// it at another file. It opens no file to read or write: a folder only to list its names. Each thing given back and each
+/// left is told, the latter with why, and the run is done only where the next start as the player can play and keep
+/// progress there. Linux alone.
+/// </summary>
+public static class GiveBackRun
+{
+    private const string HardLinksGuard = "/proc/sys/fs/protected_hardlinks";
+
+    /// <summary>Whether the next start, as the player, can play and keep progress in the folder.</summary>
+    /// <param name="data">The data folder, by its whole path.</param>
+    /// <param name="editions">The names of the usual data folders, one for each edition.</param>
+    public static bool Run(string data, uint player, IReadOnlySet<string> editions, Action<string> tell)
+    {
+        if ((WhyNotHere(player) ?? WhyNotWhole(data)) is { } why)
+        {
+            tell(why);
+            return false;
+        }
+
+        try
+        {
+            using var way = OpenedWay.Open(data);
+            if (way.End is not null || way.Folder is null)
+            {
+                tell($"{way.End ?? $"{data} is not a folder"}: nothing is given back");
+                return false;
+            }
+
+            var names = way.Folder.Names(data);
+            var groups = UserDatabase.GroupsOf(player);
+            var verdict = GiveBackRule.Judge(way.Seen(), end: null, () => names, player, groups, editions);
+            if (verdict.Refusal is { } refusal)
+            {
+                tell($"{refusal}: nothing is given back");
+                return false;
+            }
+
+            // The files first, so that the player has the folders only once nothing more is done in them.
+            var isWhole = GiveFiles(data, way.Steps[^1], names, player, groups, tell);
+            foreach (var index in verdict.Folders.Reverse())
+            {
+                var (path, handle, _) = way.Steps[index];
+                handle.GiveTo(player, path);
+                tell($"gave back {path}");
+            }
+            isWhole &= MayReach(way, player, groups, tell);
+            tell(isWhole ? $"done: the next start can play and keep progress in {data}" : "not done: what is told above may still stop the next start");
+            return isWhole;
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            tell($"{error.Message}: nothing more is given back");
+            return false;
+        }
+    }
+
+    /// <summary>Why the files cannot be given back from here, or null where they can.</summary>
+    private static string? WhyNotHere(uint player)
+    {
+        // The names in a folder lie elsewhere in what a 32-bit system reads of it.
+        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess) return "giving the game's files back is for 64-bit Linux alone";
+
+        // A sandbox's root changes only what the sandbox sees, and its paths may name other files outside it.
+        if (UserMap.OfThisProcess() is not null) return "this runs in a sandbox with users of its own: run the line outside the sandbox";
+        if (UserDatabase.EffectiveUser() is var user and not 0)
+        {
+            return $"giving the game's files back needs root, and this runs as {SystemUser.Of(user).Said}: run the line as the game printed it, which runs it as root";
+        }
+        if (player == 0) return "the files are given back to the player, by their number, and 0 is root's";
+        if (player == uint.MaxValue) return $"uid {player} is no user's: the system takes it to mean that the owner stays as it is";
+        return null;
+    }
+
+    /// <summary>Why the folder is not named as the game prints it, by a whole path of plain names; null where it is.</summary>
+    private static string? WhyNotWhole(string path)
+    {
+        var why = !path.StartsWith('/') ? "does not start at /, as a whole path does"
+            : path.Length > 1 && path.EndsWith('/') ? "ends in /"
+            : path.Contains("//", StringComparison.Ordinal) ? "holds //"
+            : path.Split('/').Any(name => name is "." or "..") ? "holds . or .., which may lead elsewhere than its names say"
+            : null;
+        return why is null ? null : $"{path} {why}: give the folder as the game printed it; nothing is given back";
+    }
+
+    /// <summary>Gives back what is root's of the game's files; whether nothing was left that keeps the player out.</summary>
+    private static bool GiveFiles(string data, OpenedWay.Step folder, List<string> names, uint player, IReadOnlyCollection<uint> groups, Action<string> tell)
+    {
+        // Where others than root may change the folder, any name in it may have been linked in meanwhile to a file of root's
+        // elsewhere, and its count of names be back to one by the time that it is looked at. Only a file that no one but
+        // root may write is sure not to be such a file, where the system refuses a link to a file that one may not write.
+        var isOpen = folder.Status.Owner != 0 || !folder.Status.IsWritableByOwnerAlone;
+        var isGuarded = !isOpen || IsHardLinkGuarded();
+
+        var isWhole = true;
+        foreach (var name in names.Where(GameNames.IsWritten).Order(StringComparer.Ordinal))
+        {
+            var path = Path.Combine(data, name);
+            using var handle = folder.Handle.Open(name, path);
+            if (handle is null) continue;
+            var status = FileStatus.Of(handle, path);
+            if (WhyLeft(status, folder.Status, player, isOpen, isGuarded) is { } why)
+            {
+                tell($"left {path}: {why}");
+                isWhole = false;
+                continue;
+            }
+            if (status.Owner != player)
+            {
+                handle.GiveTo(player, path);
+                tell($"gave back {path}");
+                status = FileStatus.Of(handle, path);
+            }
+
+            // A file of the player's, given back or their own before, that its mode keeps them out of would stop the next start.
+            if (!status.MayReadAndWrite(player, groups))
+            {
+                tell($"{path} is {SystemUser.Of(player).Said}'s, but its mode keeps them out");
+                isWhole = false;
+            }
+        }
+        return isWhole;
+    }
+
+    /// <summary>
+    /// Why a file under one of the game's names is not given back, or null where it is, or is the player's already. A second
+    /// name may be any file of that disk, and what a link leads to is never judged: the next start opens no link.
+    /// </summary>
+    private static string? WhyLeft(FileStatus status, FileStatus folder, uint player, bool isOpen, bool isGuarded) => status switch
+    {
+        _ when status.IsMountBelow(folder) => "something is mounted on it",
+        { Kind: FileKind.Link } => "it is a link, which the game does not follow: remove it",
+        { Kind: FileKind.Folder } => "it is a folder",
+        { Kind: FileKind.Other } => "it is neither a file nor a link",
+        { Owner: var owner } when owner == player => null,
+        { Owner: not 0 } => $"it belongs to {SystemUser.Of(status.Owner).Said}",
+        { Links: > 1 } => "it has another name too, which may be any file",
+        _ when isOpen && !status.IsWritableByOwnerAlone => "others than root may write it, so it may be a file of root's from elsewhere, linked in here",
+        _ when !isGuarded => $"the system lets anyone link in a file that they may not write ({HardLinksGuard} is not 1), so it may be a file of root's from elsewhere",
+        _ => null,
+    };
+
+    /// <summary>Whether the player may now go down to the data folder, entering every folder on the way, and change it.</summary>
+    private static bool MayReach(OpenedWay way, uint player, IReadOnlyCollection<uint> groups, Action<string> tell)
+    {
+        for (var index = 0; index < way.Steps.Count; index++)
+        {
+            var (path, handle, _) = way.Steps[index];
+            var isData = index == way.Steps.Count - 1;
+            var status = FileStatus.Of(handle, path);
+            if (isData ? status.MayChangeAndEnter(player, groups) : status.MayEnter(player, groups)) continue;
+            tell($"{path} may still not be {(isData ? "changed" : "entered")} by {SystemUser.Of(player).Said}");
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>The system refuses a link to a file that one may neither read and write nor own.</summary>
+    private static bool IsHardLinkGuarded()
+    {
+        try
+        {
+            return RegularFile.ReadAllText(HardLinksGuard, mostBytes: 16).Trim() == "1";
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            return false;
+        }
+    }
+}

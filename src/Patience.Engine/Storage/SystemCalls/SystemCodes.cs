@@ -1,0 +1,20 @@
+namespace Patience.Engine.Storage;
+
+/// <summary>Numbers from the system's headers that more than one call takes or gives, the same on every processor that Linux runs on.</summary>
+internal static class SystemCodes
+{
+    /// <summary>The error of a name that nothing has.</summary>
+    public const int Missing = 2;
+
+    /// <summary>The error of a right that the system refuses.</summary>
+    public const int Refused = 13;
+
+    /// <summary>In place of a folder's handle: the current folder, which a relative path starts from.</summary>
+    public const int CurrentFolder = -100;
+
+    /// <summary>A link at the end of the path is not followed.</summary>
+    public const int LinkItself = 0x100;
+
+    /// <summary>The empty path names what the handle holds.</summary>
+    public const int HandleItself = 0x1000;
+}
