@@ -67,6 +67,6 @@ public static partial class GameNames
     public static bool MayBeInFolder(string name) => name == RemoteConfig || IsWritten(name);
 
     // The names that the functions above number.
-    [GeneratedRegex(@"^(preferences\.json\.damaged-[0-9]+|lock\.owner\.[0-9]+|lock\.taking\.[0-9]+\.[0-9a-f]+|lock\.[0-9]+\.probe)\z", RegexOptions.CultureInvariant)]
+    [GeneratedRegex(@"^(preferences\.json(\.bak)?\.damaged-[0-9]+|lock\.owner\.[0-9]+|lock\.taking\.[0-9]+\.[0-9a-f]+|lock\.[0-9]+\.probe)\z", RegexOptions.CultureInvariant)]
     private static partial Regex Numbered();
 }
