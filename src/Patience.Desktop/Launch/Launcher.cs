@@ -14,7 +14,7 @@ public static class Launcher
     {
         var settings = SettingsFile.Read(options.SettingsFile, warn: Tell);
         var folder = options.DataFolder ?? UsualDataFolder(settings.Edition);
-        var log = new FileLog(Path.Combine(folder, "log.txt"));
+        var log = new FileLog(Path.Combine(folder, GameNames.Log));
 
         var games = options.DataFolder is null
             ? GamesFolder.Usual(folder, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify), Editions)
@@ -33,7 +33,7 @@ public static class Launcher
         log.Info(folderLock.Means);
 
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"Crashed: {crash.ExceptionObject}");
-        var preferences = InDataFolder(games, () => new FilePreferences(Path.Combine(folder, "preferences.json"), log, folderLock.IsReadOnly));
+        var preferences = InDataFolder(games, () => new FilePreferences(Path.Combine(folder, GameNames.Preferences), log, folderLock.IsReadOnly));
 
         // A folder that another user owns, such as one that a run under sudo left, is no read-only disk: the player hears
         // whose it is, with the command that gives it back where a run as root left it in their own place, and plays on
@@ -45,9 +45,9 @@ public static class Launcher
         using var host = new DesktopHost(Title, options.WindowSize, settings.Renderer, preferences, log);
         var icon = Sprite.Svg("icons/app");
         Sprite.Preload(icon).ContinueWith(_ => host.Stage.Post(() => host.Window.SetIcon(icon)), TaskScheduler.Default);
-        var leaderboard = new LocalLeaderboard(Path.Combine(folder, "leaderboard.json"), log);
-        using var events = new EventsFile(Path.Combine(folder, "events.jsonl"), folderLock.IsReadOnly);
-        var remoteConfig = new RemoteConfigFile(Path.Combine(folder, "remote-config.json"));
+        var leaderboard = new LocalLeaderboard(Path.Combine(folder, GameNames.Leaderboard), log);
+        using var events = new EventsFile(Path.Combine(folder, GameNames.Events), folderLock.IsReadOnly);
+        var remoteConfig = new RemoteConfigFile(Path.Combine(folder, GameNames.RemoteConfig));
         var services = DesktopServices.Create(settings, leaderboard, events.Append, remoteConfig, new ShareSheet(folder)) with
         {
             DataFolder = folder,

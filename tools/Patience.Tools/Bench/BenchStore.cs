@@ -8,7 +8,7 @@ namespace Patience.Tools.Bench;
 /// </summary>
 public sealed class BenchStore : ForwardedPreferences, IDisposable
 {
-    private const string FileName = "preferences.json";
+    private const string FileName = GameNames.Preferences;
     private const int TimedFlushes = 21;
 
     private readonly IPreferences _store;

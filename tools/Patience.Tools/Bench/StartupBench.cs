@@ -64,7 +64,7 @@ public static class StartupBench
         {
             Thread.Sleep(StartingTime);
             game.Refresh();
-            return new GameRun(started, File.ReadAllLines(Path.Combine(data, "log.txt")), game.PeakWorkingSet64);
+            return new GameRun(started, File.ReadAllLines(Path.Combine(data, GameNames.Log)), game.PeakWorkingSet64);
         }
         finally
         {

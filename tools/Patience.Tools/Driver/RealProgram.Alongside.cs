@@ -11,7 +11,7 @@ public sealed partial class RealProgram
     {
         model.Restart();
         model.Advance(seconds: 10);
-        model.Store.WriteFile(Data["preferences.json"]);
+        model.Store.WriteFile(Data[GameNames.Preferences]);
     }
 
     /// <summary>Clicks a node once the program shows it as the model does, and the model too, and lets the model settle.</summary>
@@ -27,7 +27,7 @@ public sealed partial class RealProgram
     /// <summary>Types a name into the window that asks for it, and gives the local leaderboard that the result enters.</summary>
     public string EnterName(string name)
     {
-        var results = Data["leaderboard.json"];
+        var results = Data[GameNames.Leaderboard];
         Type($"{name}\r");
         WaitUntil(() => File.Exists(results), "the submitted result");
         return File.ReadAllText(results);

@@ -27,7 +27,7 @@ public sealed partial class RealProgram : IDisposable
     public Dictionary<string, string?> Variables { get; } = [];
 
     /// <summary>The lines that the latest run has logged.</summary>
-    public string[] Log => File.Exists(Data["log.txt"]) ? File.ReadAllLines(Data["log.txt"]) : [];
+    public string[] Log => File.Exists(Data[GameNames.Log]) ? File.ReadAllLines(Data[GameNames.Log]) : [];
 
     public string Title => _screen.Xdotool("getwindowname", _window);
 
@@ -51,7 +51,7 @@ public sealed partial class RealProgram : IDisposable
     public void Start(params string[] arguments)
     {
         _process?.Dispose();
-        File.Delete(Data["log.txt"]);
+        File.Delete(Data[GameNames.Log]);
         _process = Launch(["--data-dir", AsSeen(Data.Path), .. arguments], _screen.Display, variables: Variables);
         _errors = _process.StandardError.ReadToEndAsync();
         WaitUntil(() => nint.TryParse(_screen.Xdotool("search", "--onlyvisible", "--pid", _process.Id), out _window), "a window");

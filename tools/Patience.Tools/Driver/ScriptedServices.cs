@@ -20,7 +20,7 @@ public sealed class ScriptedServices : IRemoteConfigSdk, IShareSheet
     Task<string> IShareSheet.SavePicture(SKImage picture)
     {
         picture.Dispose();
-        return Task.FromResult($"{DataFolder}/shared img.png");
+        return Task.FromResult($"{DataFolder}/{GameNames.SharedPicture}");
     }
 
     Task<ShareResult> IShareSheet.Show(ShareRequest request) => SharePanel.Open(request);

@@ -22,14 +22,14 @@ internal sealed partial class LocalResultsFile(string path, ILog log)
         catch (JsonException error)
         {
             log.Error($"{Path.GetFileName(path)} is damaged and was set aside: {error.Message}");
-            DurableFile.Move(path, path + ".damaged", log);
+            DurableFile.Move(path, GameNames.SetAside(path), log);
             return [];
         }
     }
 
     public void Write(List<LocalResult> results)
     {
-        DurableFile.Write(path, path + ".new", file => JsonSerializer.Serialize(file, results, ResultsJson.Default.ListLocalResult), log: log);
+        DurableFile.Write(path, GameNames.NewCopy(path), file => JsonSerializer.Serialize(file, results, ResultsJson.Default.ListLocalResult), log: log);
     }
 
     [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]

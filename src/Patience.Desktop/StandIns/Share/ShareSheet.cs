@@ -10,7 +10,7 @@ public sealed class ShareSheet(string folder) : IShareSheet
         using var image = picture;
         using var opaque = OpaqueCopy(image);
         using var png = opaque.Encode(SKEncodedImageFormat.Png, 100);
-        var path = Path.GetFullPath(Path.Combine(folder, "shared img.png"));
+        var path = Path.GetFullPath(Path.Combine(folder, GameNames.SharedPicture));
         lock (_fileLock)
         {
             using var file = RegularFile.Create(path);

@@ -37,10 +37,6 @@ namespace Patience.Engine.Storage;
 /// </summary>
 public sealed class ClaimFile : IDisposable
 {
-    public const string Name = "lock.owner";
-
-    private const string MarkerName = "lock.taking";
-
     // A claim has a number up to this; a name with a larger one is passed over, and none is ever made.
     private const long HighestNumber = int.MaxValue;
 
@@ -81,7 +77,7 @@ public sealed class ClaimFile : IDisposable
         var me = Me with { Lock = heldLock };
         lock (Taking)
         {
-            var marker = System.IO.Path.Combine(folder, $"{MarkerName}.{me.Process}.{Random.Shared.Next():x8}");
+            var marker = System.IO.Path.Combine(folder, GameNames.MarkerOf(me.Process, Random.Shared.Next()));
             Make(marker, me);
             (string Path, long Number) claim;
             try
@@ -134,10 +130,10 @@ public sealed class ClaimFile : IDisposable
             var number = Math.Max(tried, Numbered(folder).Select(name => name.Number).DefaultIfEmpty(0).Max()) + 1;
             if (number > HighestNumber)
             {
-                throw new IOException($"no claim can go above {System.IO.Path.Combine(folder, $"{Name}.{HighestNumber}")}; if no copy of the game runs, remove that file");
+                throw new IOException($"no claim can go above {System.IO.Path.Combine(folder, GameNames.NumberedClaim(HighestNumber))}; if no copy of the game runs, remove that file");
             }
 
-            var path = System.IO.Path.Combine(folder, $"{Name}.{number.ToString(CultureInfo.InvariantCulture)}");
+            var path = System.IO.Path.Combine(folder, GameNames.NumberedClaim(number));
             try
             {
                 Make(path, me);
@@ -176,7 +172,7 @@ public sealed class ClaimFile : IDisposable
         while (true)
         {
             string? taking = null;
-            foreach (var other in Directory.EnumerateFileSystemEntries(folder, MarkerName + ".*", Simply).Where(other => other != marker && RegularFile.IsAt(other)))
+            foreach (var other in Directory.EnumerateFileSystemEntries(folder, GameNames.Marker + ".*", Simply).Where(other => other != marker && RegularFile.IsAt(other)))
             {
                 var (sight, claimant) = Look(other, isMarker: true, me, isHeld: Held.Contains(other));
                 if (sight == Sight.Dead) File.Delete(other);
@@ -208,8 +204,8 @@ public sealed class ClaimFile : IDisposable
 
     /// <summary>Whatever has a name of a claim with a number in bounds, claim or not.</summary>
     private static IEnumerable<(string Path, long Number)> Numbered(string folder) =>
-        from path in Directory.EnumerateFileSystemEntries(folder, Name + ".*", Simply)
-        let digits = System.IO.Path.GetFileName(path)[(Name.Length + 1)..]
+        from path in Directory.EnumerateFileSystemEntries(folder, GameNames.Claim + ".*", Simply)
+        let digits = System.IO.Path.GetFileName(path)[(GameNames.Claim.Length + 1)..]
         where long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
             && number <= HighestNumber && number.ToString(CultureInfo.InvariantCulture) == digits
         select (path, long.Parse(digits, CultureInfo.InvariantCulture));

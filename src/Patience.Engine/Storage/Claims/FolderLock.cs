@@ -47,7 +47,7 @@ public sealed partial class FolderLock : IDisposable
     {
         holder = null;
         Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, "lock");
+        var path = Path.Combine(folder, GameNames.Lock);
         var isReadOnly = !CanMakeFiles(folder);
         FileStream file;
         try
@@ -124,7 +124,7 @@ public sealed partial class FolderLock : IDisposable
 
     private static bool CanMakeFiles(string folder)
     {
-        var probe = Path.Combine(folder, $"lock.{Environment.ProcessId}.probe");
+        var probe = Path.Combine(folder, GameNames.Probe(Environment.ProcessId));
         try
         {
             RegularFile.Create(probe).Dispose();

@@ -70,7 +70,7 @@ public sealed class BoundedFile(string path, int maxBytes)
     private void KeepNewerHalf()
     {
         var newer = NewerHalf();
-        DurableFile.Write(path, path + ".tmp", stream => stream.Write(newer));
+        DurableFile.Write(path, GameNames.Temporary(path), stream => stream.Write(newer));
     }
 
     private byte[] NewerHalf()

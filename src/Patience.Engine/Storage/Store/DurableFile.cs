@@ -42,7 +42,7 @@ public static partial class DurableFile
             if (lastGood is not null && File.Exists(path)) Replace(temporary, path, lastGood, log);
             else Move(temporary, path, log);
         }
-        catch (Exception error) when (error.IsDiskFailure())
+        catch
         {
             TryRemove(temporary);
             throw;

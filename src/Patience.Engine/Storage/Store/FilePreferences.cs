@@ -51,9 +51,9 @@ public sealed class FilePreferences : PreferenceValues, IPreferences
 
     public bool IsReadOnly { get; }
 
-    private string LastGoodPath => _path + ".bak";
+    private string LastGoodPath => GameNames.LastGood(_path);
 
-    private string TemporaryPath => _path + ".tmp";
+    private string TemporaryPath => GameNames.Temporary(_path);
 
     public bool Flush() => Write(new(new(Values), Changes));
 
@@ -126,7 +126,7 @@ public sealed class FilePreferences : PreferenceValues, IPreferences
     {
         foreach (var path in _unreadable.ToArray())
         {
-            var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+            var aside = Enumerable.InfiniteSequence(1, 1).Select(number => GameNames.SetAside(path, number)).First(name => !Path.Exists(name));
             if (Path.Exists(path)) DurableFile.Move(path, aside, _log);
             _unreadable.Remove(path);
             _log.Info($"Kept the unreadable file as {aside}.");

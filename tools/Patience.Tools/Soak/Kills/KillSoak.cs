@@ -63,7 +63,7 @@ internal sealed class KillSoak : ISoak
 
         var left = TableOf(SavedDeal(program));
         if (left != TableOf(flushed) && left != TableAfterMove(flushed)) throw new DriverException($"The kill left\n{left}");
-        if (File.Exists(program.Data[FileName + ".tmp"])) Interlocked.Increment(ref _whileWriting);
+        if (File.Exists(program.Data[GameNames.Temporary(FileName)])) Interlocked.Increment(ref _whileWriting);
         else Interlocked.Increment(ref left == TableOf(flushed) ? ref _beforeSave : ref _afterSave);
     }
 
@@ -91,7 +91,7 @@ internal sealed class KillSoak : ISoak
             + (waitsForSave ? "the save begins" : "that"));
 
         var killed = new TaskCompletionSource();
-        using var watcher = new FileSystemWatcher(program.Data.Path, FileName + ".tmp") { EnableRaisingEvents = waitsForSave };
+        using var watcher = new FileSystemWatcher(program.Data.Path, GameNames.Temporary(FileName)) { EnableRaisingEvents = waitsForSave };
         watcher.Created += (_, _) => Kill();
         if (isQuitting) program.AskToClose();
         else program.SetFocus(false);

@@ -5,7 +5,7 @@ namespace Patience.Tools.Soak;
 /// <summary>The real program's store, read strictly: the file itself must be whole at every moment, without the help of its last good copy.</summary>
 internal static class StrictStore
 {
-    public const string FileName = "preferences.json";
+    public const string FileName = GameNames.Preferences;
 
     /// <summary>Every value of the file, which must hold every record.</summary>
     public static MemoryPreferences Read(RealProgram program)

@@ -44,7 +44,7 @@ internal sealed class StoreSoak : ISoak
     private MemoryPreferences ThroughDamagedFile(Damage damage)
     {
         using var folder = new TemporaryFolder();
-        var path = folder["preferences.json"];
+        var path = folder[GameNames.Preferences];
         _rich.WriteFile(path);
         var file = new FilePreferences(path, new HeadlessDevices());
         file.SetInt("saved again", 1);

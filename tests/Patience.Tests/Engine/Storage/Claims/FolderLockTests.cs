@@ -76,7 +76,7 @@ public class FolderLockTests
 
         using (var first = FolderLock.TryTake(folder.Path, refusing, Log, out _))
         {
-            Assert.Contains(ClaimFile.Name, first!.Means, StringComparison.Ordinal);
+            Assert.Contains(GameNames.Claim, first!.Means, StringComparison.Ordinal);
             Assert.Null(FolderLock.TryTake(folder.Path, refusing, Log, out var holder));
             Assert.Equal(Refusal("lock.owner.1", Environment.ProcessId), holder);
         }
@@ -358,7 +358,7 @@ public class FolderLockTests
         using var taken = FolderLock.TryTake(folder.Path, locksRefused ? Refusing(37) : FolderLock.LockCalls.System, Log, out _);
 
         Assert.Equal(isTakenOver, taken is not null);
-        var claim = name.StartsWith(ClaimFile.Name, StringComparison.Ordinal) ? "lock.owner.2" : "lock.owner.1";
+        var claim = name.StartsWith(GameNames.Claim, StringComparison.Ordinal) ? "lock.owner.2" : "lock.owner.1";
         Assert.Equal(isTakenOver ? [claim] : [name], LeftFiles(folder));
     }
 

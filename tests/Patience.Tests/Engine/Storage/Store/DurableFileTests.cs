@@ -45,18 +45,25 @@ public sealed partial class DurableFileTests : IDisposable
 
     /// <summary>
     /// A swap that fails, as where the name is another user's in a shared folder, or where the data cannot all be written,
-    /// as on a full disk, removes the temporary file that it made, which would otherwise stay in the data folder.
+    /// as on a full disk, or where what writes them fails by a fault of its own, removes the temporary file that it made,
+    /// which would otherwise stay in the data folder.
     /// </summary>
     [Theory]
     [InlineData("refused swap")]
     [InlineData("failed write")]
+    [InlineData("faulty write")]
     public void ASwapThatFailsLeavesNoTemporaryFile(string failure)
     {
         var path = _folder["preferences.json"];
         if (failure == "refused swap") File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), "");
-        Action<Stream> write = failure == "failed write" ? _ => throw new IOException("No space left on device") : stream => stream.WriteByte(1);
+        Action<Stream> write = failure switch
+        {
+            "failed write" => _ => throw new IOException("No space left on device"),
+            "faulty write" => _ => throw new InvalidOperationException("Cannot write a value outside of an object"),
+            _ => stream => stream.WriteByte(1),
+        };
 
-        Assert.ThrowsAny<IOException>(() => DurableFile.Write(path, path + ".tmp", write));
+        Assert.ThrowsAny<Exception>(() => DurableFile.Write(path, path + ".tmp", write));
 
         Assert.False(File.Exists(path + ".tmp"));
     }
