@@ -83,7 +83,7 @@ public static class GiveBackRule
     private static GiveBackVerdict OnlyTheGames(string data, uint owner, List<string>? names, List<int> given)
     {
         if (names is null) return GiveBackVerdict.Gives(given, isUnlisted: true);
-        return names.Contains("lock") && names.All(GameNames.MayBeInFolder)
+        return names.Contains(GameNames.Lock) && names.All(GameNames.MayBeInFolder)
             ? GiveBackVerdict.Gives(given, isUnlisted: false)
             : GiveBackVerdict.Refused($"{data}, which belongs to {Whose(owner)}, holds more than the game's files, or not its lock, and may not be the game's folder");
     }
