@@ -60,10 +60,11 @@ public static class Launcher
     }
 
     /// <summary>
-    /// Says something to whoever started the program from a terminal. What the line names, such as a key in the settings,
-    /// may hold controls that would break it or steer the terminal; each becomes a blank.
+    /// Says something to whoever started the program from a terminal. What the line names, such as a key in the settings
+    /// or a folder, may hold controls that would break it or steer the terminal, or marks that show as nothing; each is
+    /// written as its number, so that the name reads as it is.
     /// </summary>
-    public static void Tell(string line) => Console.Error.WriteLine($"patience: {OutsideText.Blanked(line)}");
+    public static void Tell(string line) => Console.Error.WriteLine($"patience: {OutsideText.Shown(line)}");
 
     /// <summary>
     /// Says it in a message box too, for a game started from a menu, which has no terminal; it returns when the player has
@@ -71,7 +72,7 @@ public static class Launcher
     /// </summary>
     public static void ShowInBox(string line)
     {
-        var text = OutsideText.Blanked(line);
+        var text = OutsideText.Shown(line);
         if (text.Length > 0) text = char.ToUpperInvariant(text[0]) + text[1..];
         SdlLibrary.ShowError(Title, string.Join('\n', Wrapped(text)));
     }

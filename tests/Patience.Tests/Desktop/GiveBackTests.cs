@@ -178,6 +178,7 @@ public class GiveBackTests
     [Theory]
     [InlineData("nobody", "65534", "DATA", "giving the game's files back needs root, and this runs as nobody: run the line as the game printed it, which runs it as root")]
     [InlineData("a sandbox's root", "65534", "DATA", "this runs in a sandbox with users of its own: run the line outside the sandbox")]
+    [InlineData("a sandbox's nobody", "65534", "DATA", "this runs in a sandbox with users of its own: run the line outside the sandbox")]
     [InlineData("root", "0", "DATA", "the files are given back to the player, by their number, and 0 is root's")]
     [InlineData("root", "nobody", "DATA", "--give-back takes the player's number and --data-dir with the folder's whole path, as the game printed them")]
     [InlineData("root", "65534 --give-back 1", "DATA", "--give-back takes the player's number and --data-dir with the folder's whole path, as the game printed them")]
@@ -190,13 +191,14 @@ public class GiveBackTests
     [InlineData("root", "65534", "DATA/lock/data", "DATA/lock is not a folder: nothing is given back")]
     public void TheRunRefusesWhatItMayNotDo(string runner, string player, string named, string refusal)
     {
-        Assert.SkipWhen(runner == "a sandbox's root" && !Sandbox.IsAvailable, "This system makes no user namespaces.");
+        Assert.SkipWhen(runner.StartsWith("a sandbox's", StringComparison.Ordinal) && !Sandbox.IsAvailable, "This system makes no user namespaces.");
         using var folder = new TemporaryFolder();
         var data = RootsReadableFolder(folder);
         var given = named.Replace("DATA", data, StringComparison.Ordinal);
 
         var (status, errors) = RealProgram.RunToEnd(
-            ["--give-back", .. player.Split(' '), "--data-dir", given], runner == "nobody" ? Nobody.Id : null, runner == "a sandbox's root" ? Sandbox.Wrapper : null);
+            ["--give-back", .. player.Split(' '), "--data-dir", given], runner == "nobody" ? Nobody.Id : null,
+            runner switch { "a sandbox's root" => Sandbox.Wrapper, "a sandbox's nobody" => ["unshare", "--user"], _ => null });
 
         Assert.Equal(1, status);
         Assert.Equal($"patience: {refusal.Replace("DATA", data, StringComparison.Ordinal)}", Assert.Single(errors.TrimEnd().Split('\n')));

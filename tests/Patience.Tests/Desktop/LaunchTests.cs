@@ -174,7 +174,10 @@ public class LaunchTests
         Assert.Equal([$"{folder.Path}/spiele-\uFFFD"], made);
     }
 
-    /// <summary>A key in the settings may hold anything; on its way to the terminal it can neither break a line nor steer it.</summary>
+    /// <summary>
+    /// A key in the settings may hold anything; on its way to the terminal it can neither break a line nor steer it, and
+    /// reads as it is, each control by its number.
+    /// </summary>
     [Fact]
     public void WhatReachesTheTerminalHoldsNoControls()
     {
@@ -186,7 +189,7 @@ public class LaunchTests
         Assert.Equal(1, status);
         var lines = errors.TrimEnd().Split('\n');
         Assert.Equal(2, lines.Length);
-        Assert.EndsWith(":  [2J key ", lines[0], StringComparison.Ordinal);
+        Assert.EndsWith(@": \u001B[2J\u000Akey\u202E", lines[0], StringComparison.Ordinal);
         Assert.All(lines, line => Assert.DoesNotContain(line, OutsideText.IsForbidden));
     }
 
@@ -204,7 +207,7 @@ public class LaunchTests
         Assert.Equal(1, status);
         var lines = errors.TrimEnd().Split('\n');
         Assert.Equal(2, lines.Length);
-        Assert.StartsWith($"Cannot read {OutsideText.Blanked(data)}/preferences.json", lines[0], StringComparison.Ordinal);
+        Assert.StartsWith($"Cannot read {OutsideText.Shown(data)}/preferences.json", lines[0], StringComparison.Ordinal);
         Assert.All(lines, line => Assert.DoesNotContain(line, OutsideText.IsForbidden));
     }
 

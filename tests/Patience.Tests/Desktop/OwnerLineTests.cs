@@ -52,7 +52,7 @@ public class OwnerLineTests
         Assert.Equal(1, status);
         var expected = $"{data}: {Path.Combine(data, name)} {mend.Replace("COMMAND", GiveBack(data, player), StringComparison.Ordinal)
             .Replace("DATA", data.Replace("'", @"'\''", StringComparison.Ordinal), StringComparison.Ordinal).Replace("NAME", name, StringComparison.Ordinal)}";
-        Assert.EndsWith(OutsideText.Blanked(expected), Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
+        Assert.EndsWith(OutsideText.Shown(expected), Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
         Assert.Empty(Directory.GetFiles(data, "*.damaged*"));
         Assert.Equal((Stored, owner), (File.ReadAllText(Path.Combine(data, name)), OwnerOf(Path.Combine(data, name))));
     }

@@ -18,7 +18,7 @@ public sealed class FileLog(string path) : ILog
     public void Error(string line)
     {
         // The disk itself may be what is wrong, and that must be told somewhere.
-        if (!Write("ERROR", line)) Console.Error.WriteLine(Text.OutsideText.Blanked(line));
+        if (!Write("ERROR", line)) Console.Error.WriteLine(Text.OutsideText.Shown(line));
     }
 
     private bool Write(string level, string line) => _file.AppendLine(
