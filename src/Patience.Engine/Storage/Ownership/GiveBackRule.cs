@@ -55,7 +55,10 @@ public static class GiveBackRule
             if (status is { Owner: not 0 } || last - (first - 1) > gamesOwn)
             {
                 var whose = status is { } seen ? $"belongs to {Whose(seen.Owner)}" : "cannot be looked at";
-                return GiveBackVerdict.Refused($"{holder}, which holds {way[first].Path}, {whose}, and is not one of the game's folders");
+                var made = isUsual && status is { Owner: 0 } && first >= 2 && IsPlayers(first - 2)
+                    ? $": it is in {Whose(player)}'s own {way[first - 2].Path}, where a run as root that was given their XDG_DATA_HOME, as under sudo -E, made it"
+                    : "";
+                return GiveBackVerdict.Refused($"{holder}, which holds {way[first].Path}, {whose}, and is not one of the game's folders{made}");
             }
         }
         if (first == 0) return GiveBackVerdict.Refused($"{data} is in no folder of {Whose(player)}'s");
