@@ -16,6 +16,12 @@ public static unsafe class SdlLibrary
     /// <summary>For the main thread: starts SDL with its video, and with that its events.</summary>
     public static void Start(string appName)
     {
+        if (!TryStart(appName)) throw new LaunchException($"no display to open a window on ({SDL_GetError()})");
+    }
+
+    /// <summary>For the main thread: starts SDL as <see cref="Start"/> does. False where no display opens, with SDL's reason in SDL_GetError.</summary>
+    public static bool TryStart(string appName)
+    {
         SDL_SetHint(SDL_HINT_APP_NAME, appName);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -36,8 +42,9 @@ public static unsafe class SdlLibrary
 
         try
         {
-            if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new LaunchException($"no display to open a window on ({SDL_GetError()})");
+            if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) return false;
             _isStarted = true;
+            return true;
         }
         finally
         {
