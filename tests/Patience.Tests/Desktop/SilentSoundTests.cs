@@ -131,7 +131,7 @@ public class SilentSoundTests
             Console.WriteLine($"started before the start: {SDL_WasInit(0)}");
         }
 
-        SdlLibrary.Start("Test");
+        SdlLibrary.Start("Test", log);
         using (Play())
         {
             // With the sound system started, the thread goes on to open the device file, and stays there until it has a reader.
@@ -144,7 +144,7 @@ public class SilentSoundTests
             Console.WriteLine($"quit once it is out: {SpinWait.SpinUntil(SdlLibrary.Quit, Limit)}, started: {SDL_WasInit(0)}");
         }
 
-        SdlLibrary.Start("Test");
+        SdlLibrary.Start("Test", log);
         var played = Play();
         using (var device = new FileStream(pipe, FileMode.Open, FileAccess.Read))
         {
