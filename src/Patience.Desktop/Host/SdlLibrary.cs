@@ -7,8 +7,11 @@ namespace Patience.Desktop.Host;
 public static unsafe class SdlLibrary
 {
     // Held for each start and quit, and by the speaker's thread for as long as it is in the sound library, which a quit would
-    // close under it. The main thread only ever tries it: a device that never answers may keep that thread in for good.
+    // close under it. The main thread waits for it a moment at most: a device that never answers may keep that thread in for good.
     private static readonly Lock Subsystems = new();
+
+    // Long enough for a speaker's thread that has just been woken to go in and out; a device that opens takes longer.
+    private static readonly TimeSpan LongestQuitWait = TimeSpan.FromSeconds(1);
 
     // A display that is up may turn a connection away on a busy machine: one that is named is tried again after each pause.
     private static readonly TimeSpan[] PausesBeforeTryingAgain = [.. new[] { 0.1, 0.2, 0.4, 0.8 }.Select(TimeSpan.FromSeconds)];
@@ -76,12 +79,12 @@ public static unsafe class SdlLibrary
     }
 
     /// <summary>
-    /// For the main thread, once nothing is to go into the sound library again: quits SDL, unless a thread is in there still.
-    /// SDL is then left to the system, for quitting would wait for that thread, perhaps for good. True when it quit.
+    /// For the main thread, once nothing is to go into the sound library again: quits SDL, unless a thread is in there still
+    /// after a moment. SDL is then left to the system, for quitting would wait for that thread, perhaps for good. True when it quit.
     /// </summary>
     public static bool Quit()
     {
-        if (!Subsystems.TryEnter()) return false;
+        if (!Subsystems.TryEnter(LongestQuitWait)) return false;
         try
         {
             SDL_Quit();
