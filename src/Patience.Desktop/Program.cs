@@ -16,6 +16,6 @@ try
 catch (LaunchException error)
 {
     Launcher.Tell(error.Message);
-    Launcher.ShowInBox(error.Message);
+    Launcher.ShowInBox(error.Message, error.Command);
     return 1;
 }

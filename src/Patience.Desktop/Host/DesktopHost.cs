@@ -24,7 +24,7 @@ public sealed unsafe class DesktopHost : IDisposable
     public DesktopHost(string title, SKSizeI? size, RendererChoice renderer, IPreferences preferences, ILog log)
     {
         NativeHeap.ReturnLargeBlocksToTheSystem();
-        SdlLibrary.Start(title);
+        SdlLibrary.Start(title, log);
         Window = new DesktopWindow(title, size, renderer, connectionLost: () => QuitAtOnce(log));
         log.Info($"Drawing with {Window.Renderer.Name}.");
         _audio = new DesktopAudio(log);

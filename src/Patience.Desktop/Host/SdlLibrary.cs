@@ -7,14 +7,46 @@ namespace Patience.Desktop.Host;
 public static unsafe class SdlLibrary
 {
     // Held for each start and quit, and by the speaker's thread for as long as it is in the sound library, which a quit would
-    // close under it. The main thread only ever tries it: a device that never answers may keep that thread in for good.
+    // close under it. The main thread waits for it a moment at most: a device that never answers may keep that thread in for good.
     private static readonly Lock Subsystems = new();
+
+    // Long enough for a speaker's thread that has just been woken to go in and out; a device that opens takes longer.
+    private static readonly TimeSpan LongestQuitWait = TimeSpan.FromSeconds(1);
+
+    // A display that is up may turn a connection away on a busy machine: one that is named is tried again after each pause.
+    private static readonly TimeSpan[] PausesBeforeTryingAgain = [.. new[] { 0.1, 0.2, 0.4, 0.8 }.Select(TimeSpan.FromSeconds)];
+
+    private static readonly TimeSpan LongestWait = PausesBeforeTryingAgain.Aggregate(TimeSpan.Zero, (sum, pause) => sum + pause);
 
     // Whether SDL is started and not quit; changed under the lock, and read without it only by the thread that changes it.
     private static volatile bool _isStarted;
 
-    /// <summary>For the main thread: starts SDL with its video, and with that its events.</summary>
-    public static void Start(string appName)
+    /// <summary>
+    /// For the main thread: starts SDL with its video, and with that its events. A display that is named but does not open is
+    /// tried again for a moment before the start is refused, with SDL's reason in the line and in the log.
+    /// </summary>
+    public static void Start(string appName, ILog log)
+    {
+        var display = NamedDisplay;
+        for (var attempt = 1; !TryStart(appName); attempt++)
+        {
+            var reason = SDL_GetError();
+            if (display is null || attempt > PausesBeforeTryingAgain.Length)
+            {
+                var refusal = display is null
+                    ? $"no display to open a window on (SDL: {reason})"
+                    : $"no display to open a window on: {display} did not open in {attempt} attempts over {LongestWait.TotalSeconds} s (SDL: {reason})";
+                // The terminal is told the line too, and is where the log's errors go when it cannot be written.
+                log.Info($"The start is refused: {refusal}");
+                throw new LaunchException(refusal);
+            }
+            log.Info($"{display} did not open at attempt {attempt} (SDL: {reason}); trying again.");
+            Thread.Sleep(PausesBeforeTryingAgain[attempt - 1]);
+        }
+    }
+
+    /// <summary>For the main thread: starts SDL as <see cref="Start"/> does. False where no display opens, with SDL's reason in SDL_GetError.</summary>
+    public static bool TryStart(string appName)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, appName);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -36,8 +68,9 @@ public static unsafe class SdlLibrary
 
         try
         {
-            if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new LaunchException($"no display to open a window on ({SDL_GetError()})");
+            if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) return false;
             _isStarted = true;
+            return true;
         }
         finally
         {
@@ -46,12 +79,12 @@ public static unsafe class SdlLibrary
     }
 
     /// <summary>
-    /// For the main thread, once nothing is to go into the sound library again: quits SDL, unless a thread is in there still.
-    /// SDL is then left to the system, for quitting would wait for that thread, perhaps for good. True when it quit.
+    /// For the main thread, once nothing is to go into the sound library again: quits SDL, unless a thread is in there still
+    /// after a moment. SDL is then left to the system, for quitting would wait for that thread, perhaps for good. True when it quit.
     /// </summary>
     public static bool Quit()
     {
-        if (!Subsystems.TryEnter()) return false;
+        if (!Subsystems.TryEnter(LongestQuitWait)) return false;
         try
         {
             SDL_Quit();
@@ -101,6 +134,11 @@ public static unsafe class SdlLibrary
     /// </summary>
     public static void ShowError(string title, string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
+    /// <summary>The variables that name a display, as "DISPLAY=:0"; null where none does.</summary>
+    private static string? NamedDisplay => string.Join(" and ", new[] { "WAYLAND_DISPLAY", "DISPLAY" }
+        .Select(name => (name, value: Environment.GetEnvironmentVariable(name))).Where(named => !string.IsNullOrEmpty(named.value))
+        .Select(named => $"{named.name}={named.value}")) is { Length: > 0 } named ? named : null;
 
     private static bool IsWaylandSession => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 }

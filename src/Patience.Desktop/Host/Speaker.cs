@@ -8,7 +8,7 @@ namespace Patience.Desktop.Host;
 /// Feeds a mixer to the sound device. Starting the sound system and opening a device are slow, and a sound server that takes
 /// the connection and never answers holds them up for half a minute or for good; an open device keeps the computer awake.
 /// So a thread of its own starts them for the first sound, while the game plays on in silence, and closes the device after a
-/// long silence. Nothing waits for that thread.
+/// long silence. Nothing waits for that thread, but the quit for a second at most.
 /// </summary>
 public sealed unsafe class Speaker : IDisposable
 {

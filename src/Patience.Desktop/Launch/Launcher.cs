@@ -7,6 +7,9 @@ public static class Launcher
 
     private const int LongestBoxLine = 90;
 
+    private const string PasteAdvice = "The command is copied: paste it into a terminal, with Ctrl+Shift+V in most, and press Enter."
+        + " Once it is pasted, this box may be closed.";
+
     /// <summary>The names of the usual data folders, one for each edition.</summary>
     public static readonly IReadOnlySet<string> Editions = Enum.GetNames<ApplicationType>().Select(name => name.ToLowerInvariant()).ToHashSet();
 
@@ -68,13 +71,16 @@ public static class Launcher
 
     /// <summary>
     /// Says it in a message box too, for a game started from a menu, which has no terminal; it returns when the player has
-    /// closed the box, at once where there is no display. The line is broken into lines that a screen can show.
+    /// closed the box, at once where there is no display. The line is broken into lines that a screen can show. A command
+    /// that the line ends with can be copied from the box, to be pasted into a terminal.
     /// </summary>
-    public static void ShowInBox(string line)
+    public static void ShowInBox(string line, string? command = null)
     {
         var text = OutsideText.Shown(line);
         if (text.Length > 0) text = char.ToUpperInvariant(text[0]) + text[1..];
-        SdlLibrary.ShowError(Title, string.Join('\n', Wrapped(text)));
+        text = string.Join('\n', Wrapped(text));
+        if (command is null) SdlLibrary.ShowError(Title, text);
+        else CommandBox.Show(Title, text, command, string.Join('\n', Wrapped(PasteAdvice)));
     }
 
     private static IEnumerable<string> Wrapped(string text)

@@ -39,6 +39,23 @@ public class LaunchTests
         Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
+    /// <summary>
+    /// A display that is named but does not open, as one that a busy machine keeps waiting, is tried again for a moment; then
+    /// the start stops with SDL's reason, in the line and in the log.
+    /// </summary>
+    [Fact]
+    public void ANamedDisplayThatDoesNotOpenIsTriedAgainAndToldWithSdlsReason()
+    {
+        const string refusal = "no display to open a window on: DISPLAY=:987 did not open in 5 attempts over 1.5 s (SDL: x11 not available)";
+        using var folder = new TemporaryFolder();
+
+        var (status, errors) = RealProgram.RunToEnd(["--data-dir", folder["data"]], wrapper: ["env", "DISPLAY=:987"]);
+
+        Assert.Equal(1, status);
+        Assert.EndsWith(refusal, Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
+        Assert.Contains(File.ReadAllLines(folder["data/log.txt"]), line => line.EndsWith(refusal, StringComparison.Ordinal));
+    }
+
     /// <summary>The settings beside the program may be missing, but whatever else has their name stops the start.</summary>
     [Theory]
     [InlineData("folder", "is not a regular file")]

@@ -12,6 +12,9 @@ public class SilentSoundTests
 {
     private const string SpeakerVariable = "PATIENCE_TEST_SPEAKER";
 
+    // As the disk device writes sound: two channels of floats.
+    private const int BytesPerSecond = Mixer.SampleRate * 2 * sizeof(float);
+
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(1);
 
     /// <summary>
@@ -131,7 +134,7 @@ public class SilentSoundTests
             Console.WriteLine($"started before the start: {SDL_WasInit(0)}");
         }
 
-        SdlLibrary.Start("Test");
+        SdlLibrary.Start("Test", log);
         using (Play())
         {
             // With the sound system started, the thread goes on to open the device file, and stays there until it has a reader.
@@ -144,20 +147,37 @@ public class SilentSoundTests
             Console.WriteLine($"quit once it is out: {SpinWait.SpinUntil(SdlLibrary.Quit, Limit)}, started: {SDL_WasInit(0)}");
         }
 
-        SdlLibrary.Start("Test");
+        SdlLibrary.Start("Test", log);
         var played = Play();
         using (var device = new FileStream(pipe, FileMode.Open, FileAccess.Read))
         {
-            _ = device.CopyToAsync(Stream.Null);
-            SpinWait.SpinUntil(() => !mixer.IsPlaying, Limit);
+            // The device goes on only as what it writes is read, a quarter of a second at a time here.
+            var written = new byte[BytesPerSecond / 4];
+            while (mixer.IsPlaying) device.ReadExactly(written);
             played.Dispose();
+            SpinWait.SpinUntil(() => !IsSpeakerThreadRunning(), Limit);
 
-            // Time for the device to ask for more, as it does every few milliseconds.
-            Thread.Sleep(200);
+            // A pipe that nobody enlarges holds at most 16 pages of what the device wrote before the thread ended; what is read
+            // past them the device wrote since, each time after it had asked the speaker's mixer for more.
+            device.ReadExactly(new byte[(16 * Environment.SystemPageSize) + written.Length]);
             Console.WriteLine($"quit after a speaker that played: {SdlLibrary.Quit()}, started: {SDL_WasInit(0)}");
         }
         Environment.Exit(0);
     }
+
+    /// <summary>Whether a speaker's thread is in this process still, as the system names threads.</summary>
+    private static bool IsSpeakerThreadRunning() => Directory.EnumerateDirectories("/proc/self/task").Any(thread =>
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(thread, "comm")) == "Speaker\n";
+        }
+        catch (IOException)
+        {
+            // It has ended since it was listed.
+            return false;
+        }
+    });
 
     /// <summary>Whether the other end has closed the connection; what it sent is read and thrown away, and nothing is waited for.</summary>
     private static bool IsClosedByPeer(Socket socket)

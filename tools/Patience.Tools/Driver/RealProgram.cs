@@ -80,7 +80,9 @@ public sealed partial class RealProgram : IDisposable
         for (var waited = Stopwatch.StartNew(); !showedBox && !process.HasExited && waited.Elapsed < Limit; Thread.Sleep(50))
         {
             if (MessageBox() is not { } box) continue;
-            _screen.Xdotool("key", "--window", box, "Return");
+
+            // Where the line ends with a command, Return copies it and the box stays.
+            _screen.Xdotool("key", "--window", box, "Escape");
             showedBox = true;
         }
         if (!process.WaitForExit(Limit)) process.Kill();
