@@ -109,7 +109,8 @@ public static class Launcher
         catch (RefusedFileException refused)
         {
             // Its line says how to mend it.
-            throw new LaunchException($"cannot keep the game's data in {folder}: {refused.LineIn(games)}");
+            var line = refused.LineIn(games);
+            throw new LaunchException($"cannot keep the game's data in {folder}: {line.Text}", line.Command);
         }
         catch (Exception error) when (error.IsRefusal() && ForeignFolder.Above(folder) is { } above)
         {

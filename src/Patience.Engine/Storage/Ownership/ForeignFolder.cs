@@ -26,7 +26,7 @@ public sealed partial record ForeignFolder(string Line, string? Owner)
 
         var onlooker = Onlooker.Now();
         if (RegularFile.OwnerOf(folder) is not { } owner || onlooker.IsPlayers(owner)) return null;
-        return new(OwnerLine.Unchanged(games), onlooker.NameOf(owner));
+        return new(OwnerLine.Unchanged(games).Text, onlooker.NameOf(owner));
     }
 
     /// <summary>

@@ -16,17 +16,17 @@ internal static class OwnerLine
     private const string Elsewhere = "choose another folder with --data-dir";
 
     /// <summary>A file of the game's, or one of its folders, that the player may not open.</summary>
-    public static string Unopened(string path, bool isFolder, GamesFolder games)
+    public static ToldLine Unopened(string path, bool isFolder, GamesFolder games)
     {
         if (OperatingSystem.IsWindows())
         {
-            return $"{path} may not be opened by {Environment.UserName}; give your user the right to read and change it, on the Security tab of its properties";
+            return new($"{path} may not be opened by {Environment.UserName}; give your user the right to read and change it, on the Security tab of its properties");
         }
         return Line(path, "opened", isFolder, games);
     }
 
     /// <summary>The data folder, which the player may read but not change.</summary>
-    public static string Unchanged(GamesFolder games) => Line(games.Path, "changed", isFolder: true, games);
+    public static ToldLine Unchanged(GamesFolder games) => Line(games.Path, "changed", isFolder: true, games);
 
     /// <summary>Whose it is, where that can be told, and what the player may not do with it.</summary>
     public static string Refused(string path, string refusal, Onlooker onlooker) => $"{path} {Whose(path, refusal, onlooker)}";
@@ -35,7 +35,7 @@ internal static class OwnerLine
         ? $"belongs to {onlooker.NameOf(owner) ?? "a user outside this sandbox"} and may not be {refusal} {onlooker.By}"
         : $"may not be {refusal} {onlooker.By}";
 
-    private static string Line(string path, string refusal, bool isFolder, GamesFolder games)
+    private static ToldLine Line(string path, string refusal, bool isFolder, GamesFolder games)
     {
         var onlooker = Onlooker.Now();
         var kind = isFolder ? "folder" : "file";
@@ -45,42 +45,43 @@ internal static class OwnerLine
         if (new FileInfo(path).LinkTarget is not null)
         {
             var isPlayersToRemove = path != games.Path && RegularFile.OwnerOf(games.Path) is { } holder && onlooker.IsPlayers(holder);
-            return $"{path} is a link to a {kind} that {Whose(path, refusal, onlooker)}; {(isPlayersToRemove ? "remove the link" : Elsewhere)}";
+            return new($"{path} is a link to a {kind} that {Whose(path, refusal, onlooker)}; {(isPlayersToRemove ? "remove the link" : Elsewhere)}");
         }
 
         var refused = Refused(path, refusal, onlooker);
 
         // Elsewhere no run can judge what it changes on the handle that it changes it through.
-        if (!OperatingSystem.IsLinux()) return refused;
+        if (!OperatingSystem.IsLinux()) return new(refused);
 
         var owner = RegularFile.OwnerOf(path);
         if (owner is { } own && onlooker.IsPlayers(own)) return OwnModeLine(path, isFolder ? "u+rwx" : "u+rw", onlooker);
-        return Mend(path, isFolder, games, onlooker, owner) is { } mend ? $"{refused}; {mend}" : refused;
+        return Mend(path, isFolder, games, onlooker, owner)?.After($"{refused}; ") ?? new(refused);
     }
 
     /// <summary>How the player gets it back, or null where nothing can be said.</summary>
-    private static string? Mend(string path, bool isFolder, GamesFolder games, Onlooker onlooker, uint? owner)
+    private static ToldLine? Mend(string path, bool isFolder, GamesFolder games, Onlooker onlooker, uint? owner)
     {
         if (owner is null) return null;
         // Outside a sandbox whether it is root's is always known.
-        if (onlooker.IsRoot(owner.Value) == false) return $"it is theirs, not left by a run as root, so no command gives it back: {Elsewhere}";
-        if (onlooker.Sandbox is not null) return "to see how to give it back, start the game once outside this sandbox";
+        if (onlooker.IsRoot(owner.Value) == false) return new($"it is theirs, not left by a run as root, so no command gives it back: {Elsewhere}");
+        if (onlooker.Sandbox is not null) return new("to see how to give it back, start the game once outside this sandbox");
 
         if (games.OthersHome is { } home && RegularFile.OwnerOf(home) is { } homeOwner)
         {
-            return $"HOME is {home}, which belongs to {SystemUser.Of(homeOwner).Said}, not to {onlooker.Player.Said}, so it is not a run as root that left"
-                + $" this: set HOME to their own home, or {Elsewhere}";
+            return new($"HOME is {home}, which belongs to {SystemUser.Of(homeOwner).Said}, not to {onlooker.Player.Said}, so it is not a run as root that"
+                + $" left this: set HOME to their own home, or {Elsewhere}");
         }
 
         var verdict = Judge(games, onlooker.Player);
-        if (verdict.Refusal is { } refusal) return $"{refusal}, so no command gives it back: {Elsewhere}";
-        if (!isFolder && FileStatus.Of(path) is { Links: > 1 }) return OtherNames(path, games.Path);
+        if (verdict.Refusal is { } refusal) return new($"{refusal}, so no command gives it back: {Elsewhere}");
+        if (!isFolder && FileStatus.Of(path) is { Links: > 1 }) return new(OtherNames(path, games.Path));
 
         var what = verdict.Folders.Count > 0 ? "the game's folders and files that a run as root left" : "the game's files that a run as root left";
         var where = verdict.IsUnlisted ? $"where {(games.Path == path ? "it" : games.Path)} holds the game's lock and nothing but the game's files, " : "";
         return MendingCommand.GiveBack(games.Path, onlooker.Player) is { } command
-            ? $"{where}to give back {what}, and nothing else, run this copy of the game once as root, which says what it gives back and what it leaves: {command}"
-            : $"{where}give back {what} to {onlooker.Player.Said} by hand";
+            ? new($"{where}to give back {what}, and nothing else, run this copy of the game once as root, which says what it gives back and what it leaves: {command}",
+                command)
+            : new($"{where}give back {what} to {onlooker.Player.Said} by hand");
     }
 
     /// <summary>The judgement of the run as root, by what the player may see of the folders on the way.</summary>
@@ -134,7 +135,7 @@ internal static class OwnerLine
             + $" back: as root, remove these names, which leaves the others as they are, or {Elsewhere}";
     }
 
-    private static string OwnModeLine(string path, string rights, Onlooker onlooker) => MendingCommand.OpenAgain(path, rights) is { } command
-        ? $"{path} is {onlooker.Player.Said}'s, but its mode keeps them out; to open it again, run: {command}"
-        : $"{path} is {onlooker.Player.Said}'s, but its mode keeps them out; let them open it again by hand";
+    private static ToldLine OwnModeLine(string path, string rights, Onlooker onlooker) => MendingCommand.OpenAgain(path, rights) is { } command
+        ? new($"{path} is {onlooker.Player.Said}'s, but its mode keeps them out; to open it again, run: {command}", command)
+        : new($"{path} is {onlooker.Player.Said}'s, but its mode keeps them out; let them open it again by hand");
 }

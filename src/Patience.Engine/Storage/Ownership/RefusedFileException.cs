@@ -21,7 +21,7 @@ public sealed class RefusedFileException : UnauthorizedAccessException
     public bool IsFolder { get; }
 
     /// <summary>The line for the player, which says whose it is and how it is given back.</summary>
-    public string LineIn(GamesFolder games) => OwnerLine.Unopened(RefusedPath, IsFolder, games);
+    public ToldLine LineIn(GamesFolder games) => OwnerLine.Unopened(RefusedPath, IsFolder, games);
 
     /// <summary>
     /// Throws where this user may not enter the data folder, or a folder on the way to it, such as one that a first run
