@@ -42,7 +42,8 @@ public static class GiveBackRun
             }
 
             // The files first, so that the player has the folders only once nothing more is done in them.
-            var isWhole = GiveFiles(data, way.Steps[^1], names, player, groups, tell);
+            // Named as the way found them, which a link of root's on it may have led elsewhere than the path that was given.
+            var isWhole = GiveFiles(way.Steps[^1], names, player, groups, tell);
             foreach (var index in verdict.Folders.Reverse())
             {
                 var (path, handle, _) = way.Steps[index];
@@ -89,7 +90,7 @@ public static class GiveBackRun
     }
 
     /// <summary>Gives back what is root's of the game's files; whether nothing was left that keeps the player out.</summary>
-    private static bool GiveFiles(string data, OpenedWay.Step folder, List<string> names, uint player, IReadOnlyCollection<uint> groups, Action<string> tell)
+    private static bool GiveFiles(OpenedWay.Step folder, List<string> names, uint player, IReadOnlyCollection<uint> groups, Action<string> tell)
     {
         // Where others than root may change the folder, any name in it may have been linked in meanwhile to a file of root's
         // elsewhere, and its count of names be back to one by the time that it is looked at. Only a file that no one but
@@ -100,7 +101,7 @@ public static class GiveBackRun
         var isWhole = true;
         foreach (var name in names.Where(GameNames.IsWritten).Order(StringComparer.Ordinal))
         {
-            var path = Path.Combine(data, name);
+            var path = Path.Combine(folder.Path, name);
             using var handle = folder.Handle.Open(name, path);
             if (handle is null) continue;
             var status = FileStatus.Of(handle, path);
