@@ -133,6 +133,38 @@ public class GiveBackTests
     }
 
     /// <summary>
+    /// The line runs as printed, as root, wherever the copy lies: a path with "=", which env would take for a variable, a
+    /// blank, quotes or a leading dash. Typed in a folder that holds opt/corebreadcrumbs, where the runtime's host would
+    /// leave a file for each library that it loads, it makes nothing there, nor where a link of the player's points that
+    /// folder, at a folder of root's.
+    /// </summary>
+    [Theory]
+    [InlineData("opt=games")]
+    [InlineData("my games")]
+    [InlineData("it's \"-games\"")]
+    public void TheLineRunsAsPrintedWhereverTheCopyLiesAndMakesNothingWhereItIsTyped(string name)
+    {
+        using var copy = new ProgramCopy(name);
+        using var folder = new TemporaryFolder();
+        var data = RootsReadableFolder(folder);
+        Nobody.Give(Path.Combine(data, "preferences.json"), 0, "600");
+        var (typedIn, roots) = (folder["typed in"], folder["root's"]);
+        Directory.CreateDirectory(roots);
+        Directory.CreateDirectory(Path.Combine(typedIn, "opt"));
+        Directory.CreateSymbolicLink(Path.Combine(typedIn, "opt", "corebreadcrumbs"), roots);
+        Nobody.Give(typedIn, Nobody.Id, "755");
+
+        var (_, errors) = copy.RunToEnd(["--data-dir", data]);
+        var line = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.EndsWith(GiveBack(data, Nobody.Id, copy.Words), line, StringComparison.Ordinal);
+        var (status, told) = RunAsRoot(Command(line), folder: typedIn);
+
+        Assert.Equal((0, $"patience: done: the next start can play and keep progress in {data}"), (status, told[^1]));
+        Assert.Equal(Nobody.Id, OwnerOf(Path.Combine(data, "preferences.json")));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(roots));
+    }
+
+    /// <summary>
     /// A sudo that fails, as on a mistyped password, runs nothing, and nothing asks again behind it to change owners
     /// unlooked: here a link put since in the place of the player's folder would have led a change to a root folder
     /// elsewhere. Run again, the line meets the link, says so, and changes nothing.
@@ -228,6 +260,7 @@ public class GiveBackTests
     /// The run makes and changes nothing but the owners that it gives back, even with HOME kept by sudo: no file of its
     /// own, no folder, no socket of the runtime's; and it opens nothing in the data folder to read or write, a folder only
     /// to list it. The trace names each handle by its path, so that an opening inside a folder that a handle holds is seen.
+    /// The host's record of what it loads is sent to /proc, where no file can be made.
     /// </summary>
     [Fact]
     public void TheRunMakesNothingAndOpensNoFileOfTheFolder()
@@ -243,7 +276,7 @@ public class GiveBackTests
         // The tests run as root already, and strace runs no shell's stand-in for sudo.
         RunAsRoot($"HOME={kept.Path} strace -f -qq -y -o {trace} -e trace=%file,%net {command["sudo ".Length..]}");
 
-        var calls = File.ReadAllLines(trace);
+        var calls = File.ReadAllLines(trace).Where(call => !call.Contains("\"/proc/netcore,", StringComparison.Ordinal)).ToList();
         Assert.Contains(calls, call => call.Contains("fchownat(", StringComparison.Ordinal));
         Assert.DoesNotContain(calls, call => Regex.IsMatch(call, @"O_CREAT|^\d+ +(creat|mkdirat?|mknodat?|bind|unlinkat?|renameat2?|rename|linkat?|symlinkat?|truncate)\("));
         Assert.DoesNotContain(calls, call => call.Contains(data, StringComparison.Ordinal) && call.Contains("open", StringComparison.Ordinal)

@@ -19,16 +19,18 @@ internal static class RootRuns
     public static string Command(string line) => line[(line.IndexOf(": sudo ", StringComparison.Ordinal) + ": ".Length)..];
 
     /// <summary>
-    /// The command that gives back what a run as root left in a folder whose name needs quotes, as one with a blank and an
-    /// apostrophe, naming the program as the tests run it, from a folder whose name needs none.
+    /// The command that gives back what a run as root left in a folder, naming the program as the tests run it, or a copy
+    /// of it, each path in quotes where it needs them, as one with a blank and an apostrophe does.
     /// </summary>
-    public static string GiveBack(string data, int player) =>
-        $"sudo env DOTNET_EnableDiagnostics=0 {string.Join(' ', RealProgram.Words)} --give-back {player} --data-dir '{data.Replace("'", @"'\''", StringComparison.Ordinal)}'";
+    public static string GiveBack(string data, int player, string[]? program = null) =>
+        $"sudo /usr/bin/env -i DOTNET_EnableDiagnostics=0 CORE_BREADCRUMBS=/proc /bin/sh -c 'exec \"$0\" \"$@\"' {string.Join(' ', (program ?? RealProgram.Words).Select(Word))}"
+            + $" --give-back {player} --data-dir {Word(data)}";
 
-    /// <summary>Runs a command line as a shell would, as root, with what stands for sudo; the status and the lines that it told.</summary>
-    public static (int Status, string[] Lines) RunAsRoot(string command, string sudo = Sudo)
+    /// <summary>Runs a command line as a shell would, as root, with what stands for sudo, in the folder given; the status and the lines that it told.</summary>
+    public static (int Status, string[] Lines) RunAsRoot(string command, string sudo = Sudo, string? folder = null)
     {
-        using var shell = Process.Start(new ProcessStartInfo("sh", ["-c", $"{sudo}; {command}"]) { RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("sh", ["-c", $"{sudo}; {command}"]) { RedirectStandardError = true, WorkingDirectory = folder ?? "" };
+        using var shell = Process.Start(start)!;
         var lines = shell.StandardError.ReadToEnd().TrimEnd().Split('\n');
         shell.WaitForExit();
         return (shell.ExitCode, lines);
@@ -56,6 +58,12 @@ internal static class RootRuns
         shell.WaitForExit();
         return lines;
     }
+
+    /// <summary>The text in single quotes, as one word for a POSIX shell.</summary>
+    public static string Quoted(string text) => $"'{text.Replace("'", @"'\''", StringComparison.Ordinal)}'";
+
+    /// <summary>A word of a path in quotes where it needs them, as the game gives it.</summary>
+    private static string Word(string path) => path.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '/' or '.' or '_' or '-') ? path : Quoted(path);
 
     /// <summary>Gives a file, or a link itself, a second name.</summary>
     public static void Link(string file, string name)
