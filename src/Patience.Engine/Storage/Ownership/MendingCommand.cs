@@ -17,12 +17,12 @@ internal static class MendingCommand
     // A shell starts the program, which env would take for a variable where its path holds "=".
     private const string Bare = "/usr/bin/env -i DOTNET_EnableDiagnostics=0 CORE_BREADCRUMBS=/proc /bin/sh -c 'exec \"$0\" \"$@\"'";
 
-    /// <summary>Runs this copy of the game once as root, which gives back the game's files and folders in the data folder.</summary>
+    /// <summary>Runs this copy of the game once, which gives back the game's files and folders in the data folder, as root types it.</summary>
     public static string? GiveBack(string data, SystemUser player)
     {
         string[] program = Program();
         if (!Environment.Is64BitProcess || !CanBeTyped([.. program, data])) return null;
-        return $"sudo {Bare} {string.Join(' ', program.Select(ShellWord))} --give-back {Number(player)} --data-dir {ShellWord(data)}";
+        return $"{Bare} {string.Join(' ', program.Select(ShellWord))} --give-back {Number(player)} --data-dir {ShellWord(data)}";
     }
 
     /// <summary>Gives the owner their rights to a file or folder of theirs again.</summary>
