@@ -2,7 +2,9 @@ namespace Patience.Engine.Storage;
 
 /// <summary>
 /// What a line offers for giving back what a run as root left in the player's own place: the command that runs this copy
-/// of the game once as root, as the player types it on this computer.
+/// of the game once as root, as the player types it on this computer, where root and the player alone may change the copy,
+/// with a word of warning where the player may. Where anyone else may, no command: whoever runs it as root would run what
+/// they put there. The line says who, and which options to run a copy that only root may change with.
 /// </summary>
 internal static class GiveBackOffer
 {
@@ -11,6 +13,20 @@ internal static class GiveBackOffer
     {
         if (MendingCommand.GiveBack(data, player) is not { } command) return null;
         var run = $"to give back {what}, and nothing else, run this copy of the game once as root, which says what it gives back and what it leaves";
-        return WayToRoot.Typed(command, player) is { } typed ? $"{run}: {typed}" : $"{run}; with neither sudo nor su here, as root, run: {command}";
+        return ThisCopy.WhoMayChange(player) switch
+        {
+            { IsPlayer: false } other => $"to give back {what}, and nothing else, run a copy of the game that only root may change once as root, with"
+                + $" --give-back {MendingCommand.Number(player)} --data-dir {MendingCommand.ShellWord(data)}: {Changing(other, player)}",
+            { } players => $"{run}; {players.Path} is {player.Said}'s, so whoever runs this runs as root what {player.Said} may have put in this copy"
+                + Typed(command, player),
+            null => run + Typed(command, player),
+        };
     }
+
+    private static string Typed(string command, SystemUser player) =>
+        WayToRoot.Typed(command, player) is { } typed ? $": {typed}" : $"; with neither sudo nor su here, as root, run: {command}";
+
+    private static string Changing(CopyChanger other, SystemUser player) => other.Who is { } who
+        ? $"{who} may change {other.Path}, so this copy would run as root whatever they put there"
+        : $"{other.Path} may not be looked at by {player.Said}, so who else may change this copy is not known";
 }
