@@ -14,7 +14,7 @@ public sealed record CommandLine(string? DataFolder = null, string? SettingsFile
           --size WxH        open the window at this size, such as 1280x720
           --give-back UID   run as root: give the user UID back what a run as root left of
                             the game's in DIR, and do nothing else; the game prints this line
-                            with sudo where it is needed
+                            with sudo or su where it is needed
         """;
 
     private const int LongestSide = 8192;

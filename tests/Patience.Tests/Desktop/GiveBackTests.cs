@@ -134,6 +134,77 @@ public class GiveBackTests
     }
 
     /// <summary>
+    /// The line runs as printed, as root, wherever the copy lies: a path with "=", which env would take for a variable, a
+    /// blank, quotes or a leading dash. Typed in a folder that holds opt/corebreadcrumbs, where the runtime's host would
+    /// leave a file for each library that it loads, it makes nothing there, nor where a link of the player's points that
+    /// folder, at a folder of root's.
+    /// </summary>
+    [Theory]
+    [InlineData("opt=games")]
+    [InlineData("my games")]
+    [InlineData("it's \"-games\"")]
+    public void TheLineRunsAsPrintedWhereverTheCopyLiesAndMakesNothingWhereItIsTyped(string name)
+    {
+        using var copy = new ProgramCopy(name);
+        using var folder = new TemporaryFolder();
+        var data = RootsReadableFolder(folder);
+        Nobody.Give(Path.Combine(data, "preferences.json"), 0, "600");
+        var (typedIn, roots) = (folder["typed in"], folder["root's"]);
+        Directory.CreateDirectory(roots);
+        Directory.CreateDirectory(Path.Combine(typedIn, "opt"));
+        Directory.CreateSymbolicLink(Path.Combine(typedIn, "opt", "corebreadcrumbs"), roots);
+        Nobody.Give(typedIn, Nobody.Id, "755");
+
+        var (_, errors) = copy.RunToEnd(["--data-dir", data]);
+        var line = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.EndsWith(GiveBack(data, Nobody.Id, copy.Words), line, StringComparison.Ordinal);
+        var (status, told) = RunAsRoot(Command(line), folder: typedIn);
+
+        Assert.Equal((0, $"patience: done: the next start can play and keep progress in {data}"), (status, told[^1]));
+        Assert.Equal(Nobody.Id, OwnerOf(Path.Combine(data, "preferences.json")));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(roots));
+    }
+
+    /// <summary>
+    /// The line names the way that this computer has of becoming root: sudo where the player finds one on the PATH or where
+    /// the system keeps its programs, else su, whose one word root's own shell reads, else none, and root types the command.
+    /// Run as printed, as root, with a real su, each gives back what a run as root left.
+    /// </summary>
+    [Theory]
+    [InlineData("sudo", "what it leaves: sudo COMMAND")]
+    [InlineData("su", "what it leaves: su -c 'COMMAND'")]
+    [InlineData("neither", "what it leaves; with neither sudo nor su here, as root, run: COMMAND")]
+    public void TheLineBecomesRootByTheWayThatThisComputerHas(string way, string ending)
+    {
+        string[] systemFolders = ["/usr/local/sbin", "/usr/local/bin", "/usr/sbin", "/usr/bin", "/sbin", "/bin"];
+        Assert.SkipWhen(way == "su" && !systemFolders.Any(place => File.Exists(Path.Combine(place, "su"))), "This system has no su.");
+        using var folder = new TemporaryFolder();
+        var data = RootsReadableFolder(folder);
+        Nobody.Give(Path.Combine(data, "preferences.json"), 0, "600");
+        var onPath = folder["on the path"];
+        Directory.CreateDirectory(onPath);
+        File.WriteAllText(Path.Combine(onPath, "sudo"), "#!/bin/sh\nexit 1\n");
+        Nobody.Give(Path.Combine(onPath, "sudo"), 0, "755");
+        string[] hidden = way == "su" ? ["sudo"] : ["sudo", "su"];
+        var path = string.Join(':', way == "sudo" ? [onPath, .. systemFolders] : systemFolders);
+        var hiding = string.Join(' ', from place in systemFolders from program in hidden select Quoted(Path.Combine(place, program)));
+        string[] wrapper =
+        [
+            "unshare", "--mount", "sh", "-c", $$"""for f in {{hiding}}; do if [ -e "$f" ]; then mount --bind /dev/null "$f" || exit 1; fi; done; exec "$@" """,
+            "sh", "env", $"PATH={path}", .. Nobody.Wrapper(),
+        ];
+
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], wrapper: wrapper);
+        var line = Assert.Single(errors.TrimEnd().Split('\n'));
+        var command = Bare(data, Nobody.Id);
+        Assert.EndsWith(ending.Replace("COMMAND", way == "su" ? command.Replace("'", @"'\''", StringComparison.Ordinal) : command, StringComparison.Ordinal), line, StringComparison.Ordinal);
+        var (status, told) = RunAsRoot(Command(line), way == "su" ? Sudo : $"{Sudo}; {Su}");
+
+        Assert.Equal((0, $"patience: done: the next start can play and keep progress in {data}"), (status, told[^1]));
+        Assert.Equal(Nobody.Id, OwnerOf(Path.Combine(data, "preferences.json")));
+    }
+
+    /// <summary>
     /// A sudo that fails, as on a mistyped password, runs nothing, and nothing asks again behind it to change owners
     /// unlooked: here a link put since in the place of the player's folder would have led a change to a root folder
     /// elsewhere. Run again, the line meets the link, says so, and changes nothing.
@@ -161,10 +232,10 @@ public class GiveBackTests
         var asked = folder["asked"];
         var failingFirst = $$"""sudo() { echo >> '{{asked}}'; [ "$(wc -l < '{{asked}}')" -gt 1 ] || return 1; "$@"; }""";
 
-        var (failed, _) = RunAsRoot(command, failingFirst);
+        var (failed, _) = RunAsRoot(command, $"{failingFirst}; {Su}");
         Assert.NotEqual(0, failed);
         Assert.Single(File.ReadAllLines(asked));
-        var (status, told) = RunAsRoot(command, failingFirst);
+        var (status, told) = RunAsRoot(command, $"{failingFirst}; {Su}");
 
         Assert.Equal(1, status);
         Assert.Equal($"patience: {folder["home/games"]} is a link in {folder["home"]}, which others than root may change: nothing is given back", Assert.Single(told));
@@ -235,6 +306,7 @@ public class GiveBackTests
     /// The run makes and changes nothing but the owners that it gives back, even with HOME kept by sudo: no file of its
     /// own, no folder, no socket of the runtime's; and it opens nothing in the data folder to read or write, a folder only
     /// to list it. The trace names each handle by its path, so that an opening inside a folder that a handle holds is seen.
+    /// The host's record of what it loads is sent to /proc, where no file can be made.
     /// </summary>
     [Fact]
     public void TheRunMakesNothingAndOpensNoFileOfTheFolder()
@@ -247,10 +319,10 @@ public class GiveBackTests
         var command = Command(errors.Split('\n')[0]);
         var trace = folder["trace"];
 
-        // The tests run as root already, and strace runs no shell's stand-in for sudo.
-        RunAsRoot($"HOME={kept.Path} strace -f -qq -y -o {trace} -e trace=%file,%net {command["sudo ".Length..]}");
+        // The tests run as root already, and strace runs the shell that stands for sudo and su.
+        RunAsRoot($"HOME={kept.Path} strace -f -qq -y -o {trace} -e trace=%file,%net sh -c {Quoted($"{Sudo}; {Su}; {command}")}");
 
-        var calls = File.ReadAllLines(trace);
+        var calls = File.ReadAllLines(trace).Where(call => !call.Contains("\"/proc/netcore,", StringComparison.Ordinal)).ToList();
         Assert.Contains(calls, call => call.Contains("fchownat(", StringComparison.Ordinal));
         Assert.DoesNotContain(calls, call => Regex.IsMatch(call, @"O_CREAT|^\d+ +(creat|mkdirat?|mknodat?|bind|unlinkat?|renameat2?|rename|linkat?|symlinkat?|truncate)\("));
         Assert.DoesNotContain(calls, call => call.Contains(data, StringComparison.Ordinal) && call.Contains("open", StringComparison.Ordinal)

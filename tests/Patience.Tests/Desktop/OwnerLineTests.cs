@@ -12,6 +12,9 @@ public class OwnerLineTests
 
     private const string AnotherUsers = $"it is theirs, not left by a run as root, so no command gives it back: {Elsewhere}";
 
+    private const string Untyped = "holds a character that a terminal does not show as it is, so no command is printed, which would be misread: give back the game's files"
+        + " that a run as root left to nobody by hand, as root, or choose another folder with --data-dir";
+
     public static TheoryData<string, string, int, int, string> RefusedFiles => new()
     {
         { "player's data", "preferences.json", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; {RootsFiles}" },
@@ -21,8 +24,8 @@ public class OwnerLineTests
         { "player's data", "preferences.json", Nobody.Id, Nobody.Id, "is nobody's, but its mode keeps them out; to open it again, run: chmod u+rw 'DATA/NAME'" },
         { "player's data", "preferences.json", Nobody.Nameless, Nobody.Id, $"belongs to uid {Nobody.Nameless} and may not be opened by nobody; {AnotherUsers}" },
         { "player's data", "preferences.json", 0, Nobody.Nameless, $"belongs to root and may not be opened by uid {Nobody.Nameless}; {RootsFiles}" },
-        { "player\tdata", "preferences.json", 0, Nobody.Id, "belongs to root and may not be opened by nobody; give back the game's files that a run as root left to nobody by hand" },
-        { "player\u200f\u00a0data", "preferences.json", 0, Nobody.Id, "belongs to root and may not be opened by nobody; give back the game's files that a run as root left to nobody by hand" },
+        { "player\tdata", "preferences.json", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; DATA {Untyped}" },
+        { "player\u200f\u00a0data", "preferences.json", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; DATA {Untyped}" },
         { "player\u202edata", "lock", Nobody.Id, Nobody.Id, "is nobody's, but its mode keeps them out; let them open it again by hand" },
     };
 
@@ -249,6 +252,60 @@ public class OwnerLineTests
         var (_, next) = RunInSandbox(["--data-dir", data], mappedTo);
         Assert.Contains("no display", next);
         Assert.Equal(Stored, File.ReadAllText(Data("preferences.json")));
+    }
+
+    /// <summary>
+    /// The command runs the copy of the game that the player started, as root, with all that it loads: it is offered where
+    /// root and the player alone may change that, and none of its files, folders, links or the folders on the way to it are
+    /// anyone else's or let their group or others write them. Where the player may, the line says that whoever runs the
+    /// command runs as root what the player may have put there; where anyone else may, it offers no command, says who may
+    /// change what, and gives the options to run a copy that only root may change with.
+    /// </summary>
+    [Theory]
+    [InlineData("root's", "what it leaves: COMMAND")]
+    [InlineData("the player's", "what it leaves; COPY is nobody's, so whoever runs this runs as root what nobody may have put in this copy: COMMAND")]
+    [InlineData("another user's", "run a copy of the game that only root may change once as root, with OPTIONS: uid 54321 may change COPY, so this copy would run as root whatever they put there")]
+    [InlineData("in a folder that anyone may write", "run a copy of the game that only root may change once as root, with OPTIONS: anyone may change COPY, so this copy would run as root whatever they put there")]
+    [InlineData("with a file that its group may write", "run a copy of the game that only root may change once as root, with OPTIONS: the members of group root may change FILE, so this copy would run as root whatever they put there")]
+    [InlineData("with another user's link in it", "run a copy of the game that only root may change once as root, with OPTIONS: uid 54321 may change FILE, so this copy would run as root whatever they put there")]
+    public void ACopyThatAnotherUserMayChangeIsNeverOfferedToRunAsRoot(string copyKind, string ending)
+    {
+        using var copy = new ProgramCopy("copy");
+        using var folder = new TemporaryFolder();
+        var data = RootsReadableFolder(folder);
+        Nobody.Give(Path.Combine(data, "preferences.json"), 0, "600");
+
+        // The runtime's host reads the file of the game's settings for the runtime as it starts the game.
+        var file = Path.ChangeExtension(copy.Words[^1], ".runtimeconfig.json");
+        switch (copyKind)
+        {
+            case "the player's":
+                Nobody.Give(copy.Folder, Nobody.Id, "755");
+                break;
+            case "another user's":
+                Nobody.Give(copy.Folder, Nobody.Nameless, "755");
+                break;
+            case "in a folder that anyone may write":
+                Nobody.Give(copy.Folder, 0, "1777");
+                break;
+            case "with a file that its group may write":
+                File.Copy(file, $"{file}.own");
+                File.Move($"{file}.own", file, overwrite: true);
+                Nobody.Give(file, 0, "664");
+                break;
+            case "with another user's link in it":
+                File.Move(file, Path.Combine(copy.Top, "settings for the runtime"));
+                File.CreateSymbolicLink(file, Path.Combine(copy.Top, "settings for the runtime"));
+                using (var chown = System.Diagnostics.Process.Start("chown", ["-h", $"{Nobody.Nameless}", file])) chown.WaitForExit();
+                break;
+        }
+
+        var (_, errors) = copy.RunToEnd(["--data-dir", data]);
+
+        var expected = ending.Replace("COMMAND", GiveBack(data, Nobody.Id, copy.Words), StringComparison.Ordinal)
+            .Replace("OPTIONS", $"--give-back {Nobody.Id} --data-dir {data}", StringComparison.Ordinal)
+            .Replace("COPY", copy.Folder, StringComparison.Ordinal).Replace("FILE", file, StringComparison.Ordinal);
+        Assert.EndsWith(expected, Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
     }
 
     public static TheoryData<string, string> ForeignFoldersNotTheGames => new()

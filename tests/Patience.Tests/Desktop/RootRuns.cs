@@ -16,22 +16,48 @@ internal static class RootRuns
     /// <summary>A folder that root alone may change, and every folder up to the top: a link in it is as sure as one of the system's.</summary>
     public const string RootsAlone = "/run";
 
+    /// <summary>
+    /// Stands for su, by way of what stands for sudo: root's shell is given the one word after -c, and reads it as this
+    /// shell would.
+    /// </summary>
+    public const string Su = """su() { [ "$#" = 2 ] && [ "$1" = -c ] && sudo sh -c "$2"; }""";
+
+    // Where the system keeps its programs, as the game looks for sudo there.
+    private static readonly string[] SystemFolders = ["/usr/local/sbin", "/usr/local/bin", "/usr/sbin", "/usr/bin", "/sbin", "/bin"];
+
     public static int OwnerOf(string path) => (int)RegularFile.OwnerOf(path)!;
 
-    /// <summary>The command that gives back what a run as root left, which a line ends with.</summary>
-    public static string Command(string line) => line[(line.IndexOf(": sudo ", StringComparison.Ordinal) + ": ".Length)..];
+    /// <summary>The command that gives back what a run as root left, which a line ends with, with sudo or su where it says so.</summary>
+    public static string Command(string line)
+    {
+        var at = line.IndexOf("what it leaves: ", StringComparison.Ordinal) is >= 0 and var leaves ? leaves + "what it leaves: ".Length
+            : line.IndexOf("as root, run: ", StringComparison.Ordinal) + "as root, run: ".Length;
+        return line[at..];
+    }
 
     /// <summary>
-    /// The command that gives back what a run as root left in a folder whose name needs quotes, as one with a blank and an
-    /// apostrophe, naming the program as the tests run it, from a folder whose name needs none.
+    /// The command that gives back what a run as root left in a folder, naming the program as the tests run it, or a copy
+    /// of it, each path in quotes where it needs them, as one with a blank and an apostrophe does.
     /// </summary>
-    public static string GiveBack(string data, int player) =>
-        $"sudo env DOTNET_EnableDiagnostics=0 {string.Join(' ', RealProgram.Words)} --give-back {player} --data-dir '{data.Replace("'", @"'\''", StringComparison.Ordinal)}'";
-
-    /// <summary>Runs a command line as a shell would, as root, with what stands for sudo; the status and the lines that it told.</summary>
-    public static (int Status, string[] Lines) RunAsRoot(string command, string sudo = Sudo)
+    public static string GiveBack(string data, int player, string[]? program = null)
     {
-        using var shell = Process.Start(new ProcessStartInfo("sh", ["-c", $"{sudo}; {command}"]) { RedirectStandardError = true })!;
+        var command = Bare(data, player, program);
+        return IsFound("sudo") ? $"sudo {command}" : $"su -c {Quoted(command)}";
+    }
+
+    /// <summary>The command that gives back what a run as root left, as root types it.</summary>
+    public static string Bare(string data, int player, string[]? program = null) =>
+        $"/usr/bin/env -i DOTNET_EnableDiagnostics=0 CORE_BREADCRUMBS=/proc /bin/sh -c 'exec \"$0\" \"$@\"' {string.Join(' ', (program ?? RealProgram.Words).Select(Word))}"
+            + $" --give-back {player} --data-dir {Word(data)}";
+
+    /// <summary>
+    /// Runs a command line as a shell would, as root, with what stands for sudo and for su, in the folder given; the status
+    /// and the lines that it told.
+    /// </summary>
+    public static (int Status, string[] Lines) RunAsRoot(string command, string standIns = $"{Sudo}; {Su}", string? folder = null)
+    {
+        var start = new ProcessStartInfo("sh", ["-c", $"{standIns}; {command}"]) { RedirectStandardError = true, WorkingDirectory = folder ?? "" };
+        using var shell = Process.Start(start)!;
         var lines = shell.StandardError.ReadToEnd().TrimEnd().Split('\n');
         shell.WaitForExit();
         return (shell.ExitCode, lines);
@@ -59,6 +85,17 @@ internal static class RootRuns
         shell.WaitForExit();
         return lines;
     }
+
+    /// <summary>The text in single quotes, as one word for a POSIX shell.</summary>
+    public static string Quoted(string text) => $"'{text.Replace("'", @"'\''", StringComparison.Ordinal)}'";
+
+    /// <summary>A program that the player may find on the PATH or where the system keeps its programs.</summary>
+    private static bool IsFound(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Concat(SystemFolders)
+        .Any(folder => FileStatus.Of(Path.Join(folder, program), followsLink: true) is { Kind: FileKind.File });
+
+    /// <summary>A word of a path in quotes where it needs them, as the game gives it.</summary>
+    private static string Word(string path) => path.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '/' or '.' or '_' or '-') ? path : Quoted(path);
 
     /// <summary>Gives a file, or a link itself, a second name.</summary>
     public static void Link(string file, string name)

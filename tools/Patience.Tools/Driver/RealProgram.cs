@@ -200,14 +200,14 @@ public sealed partial class RealProgram : IDisposable
     // under the Wine loader that WINELOADER names, as Wine's own programs do, or else under the `wine` on the PATH.
     private static ProcessStartInfo Command(string[] arguments) => Packaged switch
     {
-        null => new("dotnet", [Path.Combine(AppContext.BaseDirectory, "patience.dll"), .. arguments]),
+        null => new("dotnet", [Path.Combine(InstalledBuild.Folder, "patience.dll"), .. arguments]),
         var windowsProgram when UnderWine =>
             new(Environment.GetEnvironmentVariable("WINELOADER") is { Length: > 0 } loader ? loader : "wine", [windowsProgram, .. arguments]),
         var program => new(program, arguments),
     };
 
     /// <summary>The words that start the program, as a command that names it gives them: the package, or the runtime's host and the build.</summary>
-    public static string[] Words => Packaged is { } program ? [Path.GetFullPath(program)] : [Environment.ProcessPath!, Path.Combine(AppContext.BaseDirectory, "patience.dll")];
+    public static string[] Words => Packaged is { } program ? [Path.GetFullPath(program)] : [Environment.ProcessPath!, Path.Combine(InstalledBuild.Folder, "patience.dll")];
 
     private static string? Packaged => Environment.GetEnvironmentVariable("PATIENCE_PROGRAM") is { Length: > 0 } packaged ? packaged : null;
 

@@ -78,10 +78,7 @@ internal static class OwnerLine
 
         var what = verdict.Folders.Count > 0 ? "the game's folders and files that a run as root left" : "the game's files that a run as root left";
         var where = verdict.IsUnlisted ? $"where {(games.Path == path ? "it" : games.Path)} holds the game's lock and nothing but the game's files, " : "";
-        return MendingCommand.GiveBack(games.Path, onlooker.Player) is { } command
-            ? new($"{where}to give back {what}, and nothing else, run this copy of the game once as root, which says what it gives back and what it leaves: {command}",
-                command)
-            : new($"{where}give back {what} to {onlooker.Player.Said} by hand");
+        return GiveBackOffer.Said(what, games.Path, onlooker.Player).After(where);
     }
 
     /// <summary>The judgement of the run as root, by what the player may see of the folders on the way.</summary>

@@ -59,6 +59,9 @@ public readonly partial record struct FileStatus(FileKind Kind, uint Owner, uint
     /// <summary>The user, a member of the groups given, may change the folder and enter it, by the same rights.</summary>
     public bool MayChangeAndEnter(uint user, IReadOnlyCollection<uint> groups) => Allows(user, groups, 0b011);
 
+    /// <summary>The user may run the program, by the same rights.</summary>
+    public bool MayRun(uint user, IReadOnlyCollection<uint> groups) => Allows(user, groups, 0b001);
+
     /// <summary>The user may read and write the file, by the same rights.</summary>
     public bool MayReadAndWrite(uint user, IReadOnlyCollection<uint> groups) => Allows(user, groups, 0b110);
 
