@@ -52,7 +52,7 @@ public static class Launcher
         {
             DataFolder = folder,
             IsDataFolderReadOnly = folderLock.IsReadOnly,
-            DataFolderOwner = foreign is null ? null : new(foreign.Owner),
+            DataFolderOwner = foreign is null ? null : new(foreign.Owner, foreign.IsWayBack),
         };
         PatienceGame.Start(host.Stage, settings, services);
         host.Run();

@@ -5,9 +5,11 @@ namespace Patience.Engine.Storage;
 /// <summary>
 /// A data folder that the player may read but not change, since it is another user's, such as one that a run under sudo
 /// made: the line that says whose it is, and how it is given back where it can be, and the owner as the computer knows
-/// them, or null for a user outside the sandbox that the game runs in, whom it cannot name.
+/// them, or null for a user outside the sandbox that the game runs in, whom it cannot name. Where the line gives it back,
+/// by a command or by hand, it is a way back; where it only sends the player to another folder, it is none, and the
+/// screen says so too.
 /// </summary>
-public sealed partial record ForeignFolder(string Line, string? Owner)
+public sealed partial record ForeignFolder(string Line, string? Owner, bool IsWayBack)
 {
     // From the system's headers: the status of a mounted file system, of 64-bit words, whose tenth holds its flags, and the
     // flag of one mounted read-only.
@@ -26,7 +28,8 @@ public sealed partial record ForeignFolder(string Line, string? Owner)
 
         var onlooker = Onlooker.Now();
         if (RegularFile.OwnerOf(folder) is not { } owner || onlooker.IsPlayers(owner)) return null;
-        return new(OwnerLine.Unchanged(games), onlooker.NameOf(owner));
+        var line = OwnerLine.Unchanged(games);
+        return new(line, onlooker.NameOf(owner), !OwnerLine.IsDeadEnd(line));
     }
 
     /// <summary>

@@ -26,6 +26,12 @@ internal static class OwnerLine
     /// <summary>The data folder, which the player may read but not change.</summary>
     public static string Unchanged(GamesFolder games) => Line(games.Path, "changed", isFolder: true, games);
 
+    /// <summary>
+    /// The data folder's line gives no way back: its one advice is another folder, for no command and nothing done by hand
+    /// gives it back, as where it is another user's or the system's.
+    /// </summary>
+    public static bool IsDeadEnd(string unchangedLine) => unchangedLine.EndsWith(Elsewhere, StringComparison.Ordinal);
+
     /// <summary>Whose it is, where that can be told, and what the player may not do with it.</summary>
     public static string Refused(string path, string refusal, Onlooker onlooker) => $"{path} {Whose(path, refusal, onlooker)}";
 
