@@ -51,9 +51,12 @@ public sealed class FilePreferences : PreferenceValues, IPreferences
 
     public bool IsReadOnly { get; }
 
-    private string LastGoodPath => _path + ".bak";
+    private string LastGoodPath => LastGoodOf(_path);
 
-    private string TemporaryPath => _path + ".tmp";
+    private string TemporaryPath => TemporaryOf(_path);
+
+    /// <summary>The files that a flush of the store at the path replaces: the store, its last good copy and its temporary copy.</summary>
+    public static IReadOnlyList<string> FilesOf(string path) => [path, LastGoodOf(path), TemporaryOf(path)];
 
     public bool Flush() => Write(new(new(Values), Changes));
 
@@ -70,6 +73,10 @@ public sealed class FilePreferences : PreferenceValues, IPreferences
         JsonValueKind.Number when json.TryGetInt32(out var number) => number,
         _ => json.GetRawText(),
     };
+
+    private static string LastGoodOf(string path) => path + ".bak";
+
+    private static string TemporaryOf(string path) => path + ".tmp";
 
     private bool Write(Copy copy)
     {
