@@ -44,6 +44,7 @@ public static class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"Crashed: {crash.ExceptionObject}");
         var preferences = InDataFolder(games, () => new FilePreferences(store, log, keepsNothing));
         if (foreign is not null) Tell($"your progress will not be kept: {foreign.Line}");
+        else if (preferences.LeftUnread is [_, ..] unread) Tell(Unread(unread, folder));
 
         using var host = new DesktopHost(Title, options.WindowSize, settings.Renderer, preferences, log);
         var icon = Sprite.Svg("icons/app");
@@ -93,6 +94,14 @@ public static class Launcher
         }
         yield return line;
     }
+
+    /// <summary>
+    /// The files of the store that are damaged where nothing can be changed, such as on a disk mounted read-only: they stay
+    /// as they are. Where the folder is another user's, whose it is says enough.
+    /// </summary>
+    private static string Unread(IReadOnlyList<string> unread, string folder) => unread is [var one]
+        ? $"{one} is damaged, and is left as it is, for nothing can be changed in {folder}: the game starts without it"
+        : $"{string.Join(" and ", unread)} are damaged, and are left as they are, for nothing can be changed in {folder}: the game starts without them";
 
     /// <summary>Does what needs the data folder. A folder that cannot keep the game's data stops the start.</summary>
     private static T InDataFolder<T>(GamesFolder games, Func<T> use)

@@ -8,7 +8,8 @@ namespace Patience.Engine.Storage;
 /// so a kill at any moment leaves the old store or the new. A file that is damaged is set aside, never overwritten, and
 /// one that this user may not open is left as it is.
 /// Flushes may come from several threads: each writes a copy of the values taken when it was asked for, one at a time.
-/// Where nothing can be written, it reads what is there and tries no write at all.
+/// Where nothing can be written, it reads what is there and tries no write at all; a damaged file there is no failure of
+/// this run, but what the start may tell in its own words.
 /// </summary>
 public sealed class FilePreferences : PreferenceValues, IPreferences
 {
@@ -50,6 +51,9 @@ public sealed class FilePreferences : PreferenceValues, IPreferences
     }
 
     public bool IsReadOnly { get; }
+
+    /// <summary>Where nothing can be written, the files of the store that could not be read, which are left as they are; elsewhere none.</summary>
+    public IReadOnlyList<string> LeftUnread => IsReadOnly ? _unreadable : [];
 
     private string LastGoodPath => LastGoodOf(_path);
 
@@ -109,7 +113,9 @@ public sealed class FilePreferences : PreferenceValues, IPreferences
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || error.IsDiskFailure())
         {
-            _log.Error($"Cannot read {path}: {error.Message}");
+            // Where nothing can be written the log may be the terminal, which would hear the parser's words ahead of why.
+            if (IsReadOnly) _log.Info($"Cannot read {path}, which is left as it is: {error.Message}");
+            else _log.Error($"Cannot read {path}: {error.Message}");
             _unreadable.Add(path);
             return null;
         }
