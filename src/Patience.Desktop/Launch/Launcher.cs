@@ -31,31 +31,35 @@ public static class Launcher
             ?? throw new LaunchException(
                 holder is null ? $"the game is already running on {folder}" : $"the game is already running on {folder}: {holder}");
 
-        // The log writes nothing before the folder is held; where no file can be made, it tries none.
-        if (folderLock.IsReadOnly) log.WriteNoMore();
+        // A folder that another user owns, such as one that a run under sudo left, is no read-only disk: the player hears
+        // whose it is, with the command that gives it back where a run as root left it in their own place, and plays on
+        // without keeping anything. The log cannot be written there. Nor is anything kept where the store is another
+        // user's in a folder that lets each replace only their own files, where no save could take its place. Where the
+        // store may not be read either, the start stops before this is told, with the one line that tells of both.
+        var store = Path.Combine(folder, GameNames.Preferences);
+        var foreign = folderLock.IsReadOnly ? ForeignFolder.Find(games) : ForeignFolder.OfStore(games, FilePreferences.FilesOf(store));
+        var keepsNothing = folderLock.IsReadOnly || foreign is not null;
+
+        // The log writes nothing before the folder is held; where nothing is kept, it tries no write.
+        if (keepsNothing) log.WriteNoMore();
         log.Info(folderLock.Means);
 
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"Crashed: {crash.ExceptionObject}");
-        var preferences = InDataFolder(games, () => new FilePreferences(Path.Combine(folder, GameNames.Preferences), log, folderLock.IsReadOnly));
-
-        // A folder that another user owns, such as one that a run under sudo left, is no read-only disk: the player hears
-        // whose it is, with the command that gives it back where a run as root left it in their own place, and plays on
-        // without keeping anything. The log cannot be written there. Where the store may not be read either, the start has
-        // stopped already, with the one line that tells of both.
-        var foreign = folderLock.IsReadOnly ? ForeignFolder.Find(games) : null;
+        var preferences = InDataFolder(games, () => new FilePreferences(store, log, keepsNothing));
         if (foreign is not null) Tell($"your progress will not be kept: {foreign.Line}");
+        else if (preferences.LeftUnread is [_, ..] unread) Tell(Unread(unread, folder));
 
         using var host = new DesktopHost(Title, options.WindowSize, settings.Renderer, preferences, log);
         var icon = Sprite.Svg("icons/app");
         Sprite.Preload(icon).ContinueWith(_ => host.Stage.Post(() => host.Window.SetIcon(icon)), TaskScheduler.Default);
         var leaderboard = new LocalLeaderboard(Path.Combine(folder, GameNames.Leaderboard), log);
-        using var events = new EventsFile(Path.Combine(folder, GameNames.Events), folderLock.IsReadOnly);
+        using var events = new EventsFile(Path.Combine(folder, GameNames.Events), keepsNothing);
         var remoteConfig = new RemoteConfigFile(Path.Combine(folder, GameNames.RemoteConfig));
         var services = DesktopServices.Create(settings, leaderboard, events.Append, remoteConfig, new ShareSheet(folder)) with
         {
             DataFolder = folder,
-            IsDataFolderReadOnly = folderLock.IsReadOnly,
-            DataFolderOwner = foreign is null ? null : new(foreign.Owner),
+            IsDataFolderReadOnly = keepsNothing,
+            DataFolderOwner = foreign is null ? null : new(foreign.Owner, foreign.IsWayBack, foreign.IsStoreOnly),
         };
         PatienceGame.Start(host.Stage, settings, services);
         host.Run();
@@ -97,6 +101,14 @@ public static class Launcher
         }
         yield return line;
     }
+
+    /// <summary>
+    /// The files of the store that are damaged where nothing can be changed, such as on a disk mounted read-only: they stay
+    /// as they are. Where the folder is another user's, whose it is says enough.
+    /// </summary>
+    private static string Unread(IReadOnlyList<string> unread, string folder) => unread is [var one]
+        ? $"{one} is damaged, and is left as it is, for nothing can be changed in {folder}: the game starts without it"
+        : $"{string.Join(" and ", unread)} are damaged, and are left as they are, for nothing can be changed in {folder}: the game starts without them";
 
     /// <summary>Does what needs the data folder. A folder that cannot keep the game's data stops the start.</summary>
     private static T InDataFolder<T>(GamesFolder games, Func<T> use)

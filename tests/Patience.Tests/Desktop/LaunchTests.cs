@@ -228,6 +228,42 @@ public class LaunchTests
         Assert.All(lines, line => Assert.DoesNotContain(line, OutsideText.IsForbidden));
     }
 
+    public static TheoryData<string, string> DamagedStoresWhereNothingCanBeChanged => new()
+    {
+        { "another user's folder", "your progress will not be kept: DATA belongs to root and may not be changed by nobody; " },
+        {
+            "the player's own, mounted read-only", "DATA/preferences.json and DATA/preferences.json.bak are damaged, and are left as they are, for nothing can"
+                + " be changed in DATA: the game starts without them"
+        },
+    };
+
+    /// <summary>
+    /// A damaged store and its last good copy where nothing can be changed are left as they are, and the terminal hears one
+    /// line before the want of a display stops the start: whose the folder is, or, where it is the player's own on a disk
+    /// that is read-only, that they are damaged. The parser's words are no line of their own.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(DamagedStoresWhereNothingCanBeChanged))]
+    public void ADamagedStoreWhereNothingCanBeChangedIsToldInOneLine(string kind, string expected)
+    {
+        using var folder = new TemporaryFolder();
+        var data = folder["data"];
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), """{"round": 1, damaged""");
+        File.WriteAllText(Path.Combine(data, "preferences.json.bak"), "{damaged");
+        var owner = kind == "another user's folder" ? 0 : Nobody.Id;
+        Nobody.Give(folder.Path, Nobody.Id, "755");
+        foreach (var path in new[] { data, Path.Combine(data, "preferences.json"), Path.Combine(data, "preferences.json.bak") }) Nobody.Give(path, owner, "755");
+        string[] readOnly = ["unshare", "--mount", "sh", "-c", $@"mount --bind {data} {data} && mount -o remount,bind,ro {data} && exec {string.Join(' ', Nobody.Wrapper())} ""$@""", "sh"];
+
+        var (status, errors) = owner == 0 ? RealProgram.RunToEnd(["--data-dir", data], Nobody.Id) : RealProgram.RunToEnd(["--data-dir", data], wrapper: readOnly);
+
+        var lines = errors.TrimEnd().Split('\n');
+        Assert.Equal((1, 2), (status, lines.Length));
+        Assert.StartsWith($"patience: {expected.Replace("DATA", data, StringComparison.Ordinal)}", lines[0], StringComparison.Ordinal);
+        Assert.Contains("no display", lines[1], StringComparison.Ordinal);
+    }
+
     /// <summary>A game started from a menu has no terminal: on a screen, what stops the start is shown until the player closes it.</summary>
     [Fact]
     public void WhatStopsTheStartOnAScreenIsShownInABoxToo()

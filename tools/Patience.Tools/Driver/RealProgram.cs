@@ -59,6 +59,21 @@ public sealed partial class RealProgram : IDisposable
         SetFocus(true);
     }
 
+    /// <summary>
+    /// Starts the program as the user given, on the data folder that its arguments name, and waits for its window. There
+    /// it may write no log, whose first frame is not awaited: what it shows is to be awaited as a picture.
+    /// </summary>
+    public void StartAs(int user, params string[] arguments)
+    {
+        _process?.Dispose();
+        _process = Launch(arguments, _screen.Display, user, variables: Variables);
+        _errors = _process.StandardError.ReadToEndAsync();
+        WaitUntil(() => nint.TryParse(_screen.Xdotool("search", "--onlyvisible", "--pid", _process.Id), out _window), "a window");
+    }
+
+    /// <summary>What the latest start has told on the terminal, once it has ended.</summary>
+    public string Errors => _errors!.Result;
+
     /// <summary>Gives the keyboard to the window, or to the bare screen.</summary>
     public void SetFocus(bool hasFocus)
     {

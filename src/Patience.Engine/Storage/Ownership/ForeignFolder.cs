@@ -4,16 +4,22 @@ namespace Patience.Engine.Storage;
 
 /// <summary>
 /// A data folder that the player may read but not change, since it is another user's, such as one that a run under sudo
-/// made: the line that says whose it is, and how it is given back where it can be, and the owner as the computer knows
-/// them, or null for a user outside the sandbox that the game runs in, whom it cannot name.
+/// made, or one whose store is another user's where the player may not replace it: the line that says whose it is, and
+/// how it is given back where it can be, and the owner as the computer knows them, or null for a user outside the
+/// sandbox that the game runs in, whom it cannot name. Where the line gives it back, by a command or by hand, it is a way
+/// back; where it only sends the player to another folder, it is none, and the screen says so too.
 /// </summary>
-public sealed partial record ForeignFolder(string Line, string? Owner)
+public sealed partial record ForeignFolder(string Line, string? Owner, bool IsWayBack)
 {
     // From the system's headers: the status of a mounted file system, of 64-bit words, whose tenth holds its flags, and the
-    // flag of one mounted read-only.
+    // flag of one mounted read-only; and the mode of a folder in which each user may replace or remove only their own files.
     private const int MountStatusSize = 112;
     private const int MountFlagsOffset = 72;
     private const ulong MountedReadOnly = 1;
+    private const int Sticky = 0x200;
+
+    /// <summary>Only the store is another user's, in a folder where the player may make files but not replace theirs.</summary>
+    public bool IsStoreOnly { get; init; }
 
     /// <summary>
     /// Nothing of this run can be kept, for the data folder is another user's, who does not let the player change it.
@@ -26,7 +32,38 @@ public sealed partial record ForeignFolder(string Line, string? Owner)
 
         var onlooker = Onlooker.Now();
         if (RegularFile.OwnerOf(folder) is not { } owner || onlooker.IsPlayers(owner)) return null;
-        return new(OwnerLine.Unchanged(games).Text, onlooker.NameOf(owner));
+        var line = OwnerLine.Unchanged(games);
+        return new(line.Text, onlooker.NameOf(owner), !OwnerLine.IsDeadEnd(line));
+    }
+
+    /// <summary>
+    /// Nothing of this run can be kept, for a file of the store is another user's in a folder where each user may replace
+    /// only their own files, such as a folder that anyone may write: a save swaps a new file in for the old one, which the
+    /// system refuses there, however often it is tried. Null where the player, the folder's owner or root, may replace them.
+    /// </summary>
+    public static ForeignFolder? OfStore(GamesFolder games, IReadOnlyList<string> store)
+    {
+        var folder = games.Path;
+        if (!OperatingSystem.IsLinux() || FileStatus.Of(folder, followsLink: true) is not { Kind: FileKind.Folder } held || (held.Mode & Sticky) == 0)
+        {
+            return null;
+        }
+
+        var onlooker = Onlooker.Now();
+        if (onlooker.IsPlayers(held.Owner)) return null;
+
+        // Root may replace the files of every user that it knows; a sandbox's root does not know those outside it. What is
+        // replaced is the name, so a link is judged itself.
+        bool MayReplace(uint owner) => onlooker.IsPlayers(owner) || onlooker.Player.Number == 0 && (onlooker.Sandbox is null || onlooker.Sandbox.Outside(owner) is not null);
+        foreach (var file in store)
+        {
+            if (FileStatus.Of(file) is not { } status || MayReplace(status.Owner)) continue;
+            var owner = onlooker.NameOf(status.Owner);
+            var line = $"{file} belongs to {owner ?? "a user outside this sandbox"} and may not be replaced {onlooker.By}, for in {folder} each user may"
+                + " replace only their own files: choose another folder with --data-dir";
+            return new(line, owner, IsWayBack: false) { IsStoreOnly = true };
+        }
+        return null;
     }
 
     /// <summary>

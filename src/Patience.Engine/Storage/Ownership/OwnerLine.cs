@@ -28,6 +28,13 @@ internal static class OwnerLine
     /// <summary>The data folder, which the player may read but not change.</summary>
     public static ToldLine Unchanged(GamesFolder games) => Line(games.Path, "changed", isFolder: true, games);
 
+    /// <summary>
+    /// The data folder's line gives no way back: it has no command, and its one advice is another folder, for nothing done
+    /// by hand gives it back either, as where it is another user's or the system's.
+    /// </summary>
+    public static bool IsDeadEnd(ToldLine line) => line.Command is null && line.Text.EndsWith(Elsewhere, StringComparison.Ordinal)
+        && !line.Text.EndsWith($", or {Elsewhere}", StringComparison.Ordinal);
+
     /// <summary>Whose it is, where that can be told, and what the player may not do with it.</summary>
     public static string Refused(string path, string refusal, Onlooker onlooker) => $"{path} {Whose(path, refusal, onlooker)}";
 

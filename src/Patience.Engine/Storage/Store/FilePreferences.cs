@@ -8,7 +8,8 @@ namespace Patience.Engine.Storage;
 /// so a kill at any moment leaves the old store or the new. A file that is damaged is set aside, never overwritten, and
 /// one that this user may not open is left as it is.
 /// Flushes may come from several threads: each writes a copy of the values taken when it was asked for, one at a time.
-/// Where nothing can be written, it reads what is there and tries no write at all.
+/// Where nothing can be written, it reads what is there and tries no write at all; a damaged file there is no failure of
+/// this run, but what the start may tell in its own words.
 /// </summary>
 public sealed class FilePreferences : PreferenceValues, IPreferences
 {
@@ -55,6 +56,12 @@ public sealed class FilePreferences : PreferenceValues, IPreferences
 
     private string TemporaryPath => GameNames.Temporary(_path);
 
+    /// <summary>Where nothing can be written, the files of the store that could not be read, which are left as they are; elsewhere none.</summary>
+    public IReadOnlyList<string> LeftUnread => IsReadOnly ? _unreadable : [];
+
+    /// <summary>The files that a flush of the store at the path replaces: the store, its last good copy and its temporary copy.</summary>
+    public static IReadOnlyList<string> FilesOf(string path) => [path, GameNames.LastGood(path), GameNames.Temporary(path)];
+
     public bool Flush() => Write(new(new(Values), Changes));
 
     public Task<bool> BeginFlush()
@@ -70,6 +77,10 @@ public sealed class FilePreferences : PreferenceValues, IPreferences
         JsonValueKind.Number when json.TryGetInt32(out var number) => number,
         _ => json.GetRawText(),
     };
+
+
+
+
 
     private bool Write(Copy copy)
     {
@@ -102,7 +113,9 @@ public sealed class FilePreferences : PreferenceValues, IPreferences
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || error.IsDiskFailure())
         {
-            _log.Error($"Cannot read {path}: {error.Message}");
+            // Where nothing can be written the log may be the terminal, which would hear the parser's words ahead of why.
+            if (IsReadOnly) _log.Info($"Cannot read {path}, which is left as it is: {error.Message}");
+            else _log.Error($"Cannot read {path}: {error.Message}");
             _unreadable.Add(path);
             return null;
         }

@@ -41,20 +41,30 @@ public sealed class SavingTroubleTests
     /// <summary>
     /// The notice at the start says why nothing is kept: a folder that nobody may change is read-only, and one that a run
     /// under sudo left another user's is theirs, named as the computer knows them where the sandbox that the game runs in
-    /// can, and the player learns where the command that gives it back is to be had.
+    /// can, and the player learns where the command that gives it back is to be had. Where the terminal tells no way
+    /// back, as for another user's own folder or one of the system's, the notice sends the player to another folder
+    /// instead, as it does where only the store is another user's, in a folder that lets each replace only their own files.
     /// </summary>
     [Theory]
-    [InlineData(false, null, "is read-only.")]
-    [InlineData(true, "root", "belongs to root. Start the game from a terminal to see how to get it back.")]
-    [InlineData(true, null, "belongs to a user outside this sandbox. Start the game outside the sandbox, from a terminal, to see how to get it back.")]
-    public void TheNoticeSaysWhyNothingIsKept(bool isAnotherUsers, string? owner, string reason)
+    [InlineData(false, null, true, false, "the folder FOLDER is read-only.")]
+    [InlineData(true, "root", true, false, "the folder FOLDER belongs to root. Start the game from a terminal to see how to get it back.")]
+    [InlineData(true, null, true, false, "the folder FOLDER belongs to a user outside this sandbox. Start the game outside the sandbox, from a terminal, to see how to get it back.")]
+    [InlineData(true, "jo", false, false, "the folder FOLDER belongs to jo, not to you. Choose another folder with --data-dir.")]
+    [InlineData(true, "jo", false, true, "the game's data in the folder FOLDER belongs to jo, and only they may replace it. Choose another folder with --data-dir.")]
+    [InlineData(true, null, false, true, "the game's data in the folder FOLDER belongs to a user outside this sandbox, and only they may replace it. Choose another folder with --data-dir.")]
+    public void TheNoticeSaysWhyNothingIsKept(bool isAnotherUsers, string? owner, bool isWayBack, bool isStoreOnly, string reason)
     {
         using var app = TestApp.Start(new()
         {
-            Connect = services => services with { IsDataFolderReadOnly = true, DataFolderOwner = isAnotherUsers ? new(owner) : null },
+            Connect = services => services with
+            {
+                IsDataFolderReadOnly = true,
+                DataFolderOwner = isAnotherUsers ? new(owner, isWayBack, isStoreOnly) : null,
+            },
         });
 
-        Assert.Contains($"the folder {ScriptedServices.DataFolder} {reason}", string.Join('\n', app.ShownTexts).Replace("\u2068", "", StringComparison.Ordinal).Replace("\u2069", "", StringComparison.Ordinal));
+        Assert.Contains(reason.Replace("FOLDER", ScriptedServices.DataFolder, StringComparison.Ordinal), string.Join('\n', app.ShownTexts).Replace("\u2068", "", StringComparison.Ordinal).Replace("\u2069", "", StringComparison.Ordinal)
+            .Replace("\u2060", "", StringComparison.Ordinal));
     }
 
     /// <summary>

@@ -18,6 +18,9 @@ public sealed partial class LanguageSweepTests
         ("portrait", ["RudivozIduGameStarted", "DailyChallengeStarted", "DevIvereveAlbumHeaderInEndGame"]),
         ("outside", ["AlbumNumber", "ProgressNotKept"]),
         ("owned", ["ProgressNotKept"]),
+        ("theirs", ["ProgressNotKept"]),
+        ("store", ["ProgressNotKept"]),
+        ("storeOutside", ["ProgressNotKept"]),
     ];
 
     public static TheoryData<Language> Languages => [.. LanguageFile.Available];
@@ -165,7 +168,8 @@ public sealed partial class LanguageSweepTests
         _ when type == typeof(bool) => [false, true],
         _ when type == typeof(char) => ['#'],
         _ when type == typeof(string) => ["text"],
-        _ when type == typeof(DataFolderOwner) => [null!, new DataFolderOwner("root"), new DataFolderOwner(null)],
+        _ when type == typeof(DataFolderOwner) => [null!, new DataFolderOwner("root"), new DataFolderOwner("root", IsWayBack: false), new DataFolderOwner(null),
+            new DataFolderOwner("root", IsWayBack: false, IsStoreOnly: true), new DataFolderOwner(null, IsWayBack: false, IsStoreOnly: true)],
         _ when type == typeof(DateTime) => Enumerable.Range(1, 12).Select(month => (object)new DateTime(2024, month, month)),
         _ => Enumerable.Range(0, 4).Select(count => (object)Enumerable.Repeat((SolitaireType.MEMORY, count), count).ToList()),
     };

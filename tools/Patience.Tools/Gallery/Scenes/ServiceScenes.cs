@@ -16,6 +16,9 @@ public static class ServiceScenes
         new("SHARE-copied", CopyText),
         new("PROGRESS_NOT_KEPT-owned", app => app.Open(WindowType.PROGRESS_NOT_KEPT)) { Setup = OwnedBy(new("root")) },
         new("PROGRESS_NOT_KEPT-outside", app => app.Open(WindowType.PROGRESS_NOT_KEPT)) { Setup = OwnedBy(new(null)) },
+        new("PROGRESS_NOT_KEPT-theirs", app => app.Open(WindowType.PROGRESS_NOT_KEPT)) { Setup = OwnedBy(new("root", IsWayBack: false)) },
+        new("PROGRESS_NOT_KEPT-store", app => app.Open(WindowType.PROGRESS_NOT_KEPT)) { Setup = OwnedBy(new("neighbour", IsWayBack: false, IsStoreOnly: true)) },
+        new("PROGRESS_NOT_KEPT-storeOutside", app => app.Open(WindowType.PROGRESS_NOT_KEPT)) { Setup = OwnedBy(new(null, IsWayBack: false, IsStoreOnly: true)) },
     ];
 
     private static TestSetup OwnedBy(DataFolderOwner owner) => new() { Connect = services => services with { IsDataFolderReadOnly = true, DataFolderOwner = owner } };
