@@ -176,8 +176,7 @@ public class GiveBackTests
     [InlineData("neither", "what it leaves; with neither sudo nor su here, as root, run: COMMAND")]
     public void TheLineBecomesRootByTheWayThatThisComputerHas(string way, string ending)
     {
-        string[] systemFolders = ["/usr/local/sbin", "/usr/local/bin", "/usr/sbin", "/usr/bin", "/sbin", "/bin"];
-        Assert.SkipWhen(way == "su" && !systemFolders.Any(place => File.Exists(Path.Combine(place, "su"))), "This system has no su.");
+        Assert.SkipWhen(way == "su" && !SystemFolders.Any(place => File.Exists(Path.Combine(place, "su"))), "This system has no su.");
         using var folder = new TemporaryFolder();
         var data = RootsReadableFolder(folder);
         Nobody.Give(Path.Combine(data, "preferences.json"), 0, "600");
@@ -186,8 +185,8 @@ public class GiveBackTests
         File.WriteAllText(Path.Combine(onPath, "sudo"), "#!/bin/sh\nexit 1\n");
         Nobody.Give(Path.Combine(onPath, "sudo"), 0, "755");
         string[] hidden = way == "su" ? ["sudo"] : ["sudo", "su"];
-        var path = string.Join(':', way == "sudo" ? [onPath, .. systemFolders] : systemFolders);
-        var hiding = string.Join(' ', from place in systemFolders from program in hidden select Quoted(Path.Combine(place, program)));
+        var path = string.Join(':', way == "sudo" ? [onPath, .. SystemFolders] : SystemFolders);
+        var hiding = string.Join(' ', from place in SystemFolders from program in hidden select Quoted(Path.Combine(place, program)));
         string[] wrapper =
         [
             "unshare", "--mount", "sh", "-c", $$"""for f in {{hiding}}; do if [ -e "$f" ]; then mount --bind /dev/null "$f" || exit 1; fi; done; exec "$@" """,

@@ -22,8 +22,8 @@ internal static class RootRuns
     /// </summary>
     public const string Su = """su() { [ "$#" = 2 ] && [ "$1" = -c ] && sudo sh -c "$2"; }""";
 
-    // Where the system keeps its programs, as the game looks for sudo there.
-    private static readonly string[] SystemFolders = ["/usr/local/sbin", "/usr/local/bin", "/usr/sbin", "/usr/bin", "/sbin", "/bin"];
+    /// <summary>Where the system keeps its programs, as the game looks for sudo and su there.</summary>
+    public static readonly string[] SystemFolders = ["/usr/local/sbin", "/usr/local/bin", "/usr/sbin", "/usr/bin", "/sbin", "/bin"];
 
     public static int OwnerOf(string path) => (int)RegularFile.OwnerOf(path)!;
 

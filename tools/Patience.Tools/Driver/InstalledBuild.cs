@@ -30,5 +30,5 @@ public static class InstalledBuild
     }
 
     private static bool IsRootsAlone(string folder) =>
-        FolderPath.FromTheTop(folder).All(path => FileStatus.Of(path) is { Kind: FileKind.Folder, Owner: 0 } status && status.IsWritableByOwnerAlone);
+        FolderPath.FromTheTop(folder).All(path => FileStatus.Of(path) is { Kind: FileKind.Folder, IsRootsAlone: true });
 }

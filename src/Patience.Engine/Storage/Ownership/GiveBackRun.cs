@@ -4,9 +4,10 @@ namespace Patience.Engine.Storage;
 /// The run, as root, that gives the player back what a run as root left of the game's in a data folder, by
 /// <see cref="GiveBackRule"/>, and does nothing else. It goes down from the top by an <see cref="OpenedWay"/>, and judges
 /// and changes each file and folder through one handle, so that whoever swaps a folder for a link meanwhile cannot point
-/// it at another file. It opens no file to read or write: a folder only to list its names. Each thing given back and each
-/// left is told, the latter with why, and the run is done only where the next start as the player can play and keep
-/// progress there. Linux alone.
+/// it at another file. It opens nothing on the way or in the data folder to read or write, but the data folder to list
+/// its names; elsewhere it reads only the player's groups and whether the system guards hard links. Each thing given back
+/// and each left is told, the latter with why, and the run is done only where the next start as the player can play and
+/// keep progress there. Linux alone.
 /// </summary>
 public static class GiveBackRun
 {
@@ -95,7 +96,7 @@ public static class GiveBackRun
         // Where others than root may change the folder, any name in it may have been linked in meanwhile to a file of root's
         // elsewhere, and its count of names be back to one by the time that it is looked at. Only a file that no one but
         // root may write is sure not to be such a file, where the system refuses a link to a file that one may not write.
-        var isOpen = folder.Status.Owner != 0 || !folder.Status.IsWritableByOwnerAlone;
+        var isOpen = !folder.Status.IsRootsAlone;
         var isGuarded = !isOpen || IsHardLinkGuarded();
 
         var isWhole = true;

@@ -11,9 +11,6 @@ namespace Patience.Engine.Storage;
 /// </summary>
 public sealed class OpenedWay : IDisposable
 {
-    // As many links as the system itself follows in one path.
-    private const int MostLinks = 40;
-
     private readonly List<Step> _steps = [];
     private readonly List<string> _unseen = [];
 
@@ -118,9 +115,9 @@ public sealed class OpenedWay : IDisposable
     /// <summary>Why a link on the way is not followed; null where root alone may change it and every folder that holds it.</summary>
     private string? WhyNotFollowed(FileStatus link, string path, int links)
     {
-        if (links > MostLinks) return $"{path} is a link in a loop of links";
+        if (links > SystemCodes.MostLinks) return $"{path} is a link in a loop of links";
         if (link.Owner != 0) return $"{path} is a link that belongs to {SystemUser.Of(link.Owner).Said}";
-        return _steps.SkipLast(1).LastOrDefault(step => step.Status.Owner != 0 || !step.Status.IsWritableByOwnerAlone) is { Path: { } open }
+        return _steps.SkipLast(1).LastOrDefault(step => !step.Status.IsRootsAlone) is { Path: { } open }
             ? $"{path} is a link in {open}, which others than root may change"
             : null;
     }

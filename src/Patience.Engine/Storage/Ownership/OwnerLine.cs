@@ -7,9 +7,9 @@ namespace Patience.Engine.Storage;
 /// instead, which never is to give away what may not be the game's. The command runs this copy of the game once as root,
 /// which judges everything again for itself, by all that root sees; so the line promises only what that run keeps to
 /// whatever it finds: to give back what a run as root left of the game's there and nothing else, and to say what it gives
-/// back and what it leaves. In a sandbox with users of
-/// its own the line names nobody by the sandbox's view and makes no command, whose names and paths could mean other users
-/// and files outside it: the player is sent outside, where the game gives the command.
+/// back and what it leaves. In a sandbox with users of its own the line names nobody by the sandbox's view and makes no
+/// command, whose names and paths could mean other users and files outside it: the player is sent outside, where the game
+/// gives the command.
 /// </summary>
 internal static class OwnerLine
 {

@@ -13,15 +13,8 @@ namespace Patience.Engine.Storage;
 /// </summary>
 internal sealed partial class ThisCopy
 {
-    // From the system's headers: the bits that let a file's group, and others, write it.
-    private const int GroupMayWrite = 0x10;
-    private const int OthersMayWrite = 0x2;
-
     // Where a file keeps its access list, if it has one.
     private const string AccessList = "system.posix_acl_access";
-
-    // As many links as the system follows on one path.
-    private const int MostLinks = 40;
 
     private readonly SystemUser _player;
     private readonly HashSet<string> _looked = [];
@@ -72,7 +65,7 @@ internal sealed partial class ThisCopy
                 at = next;
                 continue;
             }
-            if (++links > MostLinks || new FileInfo(next).LinkTarget is not { } target) return null;
+            if (++links > SystemCodes.MostLinks || new FileInfo(next).LinkTarget is not { } target) return null;
             names.InsertRange(0, target.Split('/', StringSplitOptions.RemoveEmptyEntries));
             if (target.StartsWith('/')) at = "/";
         }
@@ -113,9 +106,9 @@ internal sealed partial class ThisCopy
         {
             // Missing, as what a link left behind leads to, where the player may see that it is; otherwise hidden from them.
             null => FolderRights.MayEnterFolder(folder) ? null : new(null, path),
-            { Kind: not FileKind.Link, Mode: var mode } when (mode & OthersMayWrite) != 0 => new("anyone", path),
+            { Kind: not FileKind.Link, IsWritableByOthers: true } => new("anyone", path),
             { Owner: var owner } when owner != 0 && owner != _player.Number => new(SystemUser.Of(owner).Said, path),
-            { Kind: not FileKind.Link, Mode: var mode, Group: var group } when (mode & GroupMayWrite) != 0 =>
+            { Kind: not FileKind.Link, IsWritableByGroup: true, Group: var group } =>
                 new(HasAccessList(path) ? "those whom its access list lets" : SystemGroup.Members(group), path),
             _ => null,
         };

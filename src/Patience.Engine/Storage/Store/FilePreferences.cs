@@ -78,10 +78,6 @@ public sealed class FilePreferences : PreferenceValues, IPreferences
         _ => json.GetRawText(),
     };
 
-
-
-
-
     private bool Write(Copy copy)
     {
         lock (_disk)

@@ -30,6 +30,10 @@ public readonly partial record struct FileStatus(FileKind Kind, uint Owner, uint
     private const int MountOffset = 144;
     private const int TypeMask = 0xF000;
 
+    // The bits of the mode that let its group, and others, write it.
+    private const int GroupMayWrite = 0x10;
+    private const int OthersMayWrite = 0x2;
+
     /// <summary>The one at the path, or what a link there leads to, if asked; null where it is not there or may not be looked at.</summary>
     public static FileStatus? Of(string path, bool followsLink = false) =>
         Ask(SystemCodes.CurrentFolder, path, followsLink ? 0 : SystemCodes.LinkItself);
@@ -66,7 +70,16 @@ public readonly partial record struct FileStatus(FileKind Kind, uint Owner, uint
     public bool MayReadAndWrite(uint user, IReadOnlyCollection<uint> groups) => Allows(user, groups, 0b110);
 
     /// <summary>No one but its owner may write it or change it: neither its group nor anyone else has the right.</summary>
-    public bool IsWritableByOwnerAlone => (Mode & 0b010_010) == 0;
+    public bool IsWritableByOwnerAlone => !IsWritableByGroup && !IsWritableByOthers;
+
+    /// <summary>Its group may write it or change it; where it has an access list, whose mask these bits are, some that the list names may.</summary>
+    public bool IsWritableByGroup => (Mode & GroupMayWrite) != 0;
+
+    /// <summary>Anyone who is neither its owner nor in its group may write it or change it.</summary>
+    public bool IsWritableByOthers => (Mode & OthersMayWrite) != 0;
+
+    /// <summary>Root alone may write it or change it: root owns it, and no one else has the right.</summary>
+    public bool IsRootsAlone => Owner == 0 && IsWritableByOwnerAlone;
 
     /// <summary>
     /// It is the top of a mount other than the folder's above it, as where a folder or file is mounted on one of that

@@ -1,6 +1,6 @@
 namespace Patience.Engine.Storage;
 
-/// <summary>Numbers from the system's headers that more than one call takes or gives, the same on every processor that Linux runs on.</summary>
+/// <summary>Numbers of the system's that more than one call or type takes or gives, the same on every processor that Linux runs on.</summary>
 internal static class SystemCodes
 {
     /// <summary>The error of a name that nothing has.</summary>
@@ -17,4 +17,7 @@ internal static class SystemCodes
 
     /// <summary>The empty path names what the handle holds.</summary>
     public const int HandleItself = 0x1000;
+
+    /// <summary>As many links as the system itself follows in one path before it gives up.</summary>
+    public const int MostLinks = 40;
 }
