@@ -11,16 +11,20 @@ public class GiveBackTrustTests
 {
     /// <summary>
     /// The run is done exactly where the next start, as the player, plays and keeps progress: with what a run as root left
-    /// in a folder of root's; not with a link of root's under a game's name beside it, which the next start would refuse,
-    /// nor with a given folder that its mode keeps its owner out of, nor with a folder above that the player may not enter.
+    /// in a folder of root's, and where a folder above lets the player in by its access list alone; not with a link of
+    /// root's under a game's name beside it, which the next start would refuse, nor with a given folder that its mode keeps
+    /// its owner out of, nor with a folder above that the player may not enter, by its mode or by its access list.
     /// </summary>
     [Theory]
     [InlineData("root's folder", true)]
     [InlineData("a link of root's beside", false)]
     [InlineData("a folder that shuts out its owner", false)]
     [InlineData("a folder above that the player may not enter", false)]
+    [InlineData("a folder above whose access list shuts out the player", false)]
+    [InlineData("a folder above that lets the player in by its access list alone", true)]
     public void TheRunIsDoneExactlyWhereTheNextStartKeepsProgress(string kind, bool isDone)
     {
+        Assert.SkipWhen(kind.Contains("access list", StringComparison.Ordinal) && !File.Exists("/usr/bin/setfacl"), "This system has no setfacl.");
         using var folder = new TemporaryFolder();
         var above = folder["above"];
         var data = Path.Combine(above, "home/data");
@@ -36,12 +40,18 @@ public class GiveBackTrustTests
         Nobody.Give(Path.Combine(data, "preferences.json"), 0, "644");
         Nobody.Give(Path.Combine(data, "lock"), 0, "600");
         Nobody.Give(folder["root's"], 0, "600");
+        if (kind == "a folder above that lets the player in by its access list alone")
+        {
+            Nobody.Give(above, 0, "750");
+            SetAccessList(above, $"u:{Nobody.Id}:r-x");
+        }
 
         var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
         var line = errors.Split('\n')[0];
         Assert.Contains("--give-back", line);
         // As where the system's keeper shuts a folder on the way after the line was printed.
         if (kind == "a folder above that the player may not enter") Nobody.Give(above, 0, "700");
+        if (kind == "a folder above whose access list shuts out the player") SetAccessList(above, $"u:{Nobody.Id}:---");
         var (status, told) = RunAsRoot(Command(line));
 
         var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
@@ -126,6 +136,13 @@ public class GiveBackTrustTests
         {
             Mount("-u", data);
         }
+    }
+
+    private static void SetAccessList(string path, string entry)
+    {
+        using var setfacl = Process.Start("/usr/bin/setfacl", ["-m", entry, path])!;
+        setfacl.WaitForExit();
+        Assert.Equal(0, setfacl.ExitCode);
     }
 
     private static bool Mount(string how, params string[] paths)

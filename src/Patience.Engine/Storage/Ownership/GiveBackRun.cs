@@ -147,15 +147,18 @@ public static class GiveBackRun
         _ => null,
     };
 
-    /// <summary>Whether the player may now go down to the data folder, entering every folder on the way, and change it.</summary>
+    /// <summary>
+    /// Whether the player may now go down to the data folder, entering every folder on the way, and change it, by the modes
+    /// and by the access lists, which may shut out a player whom a mode lets in, or let in one whom it shuts out.
+    /// </summary>
     private static bool MayReach(OpenedWay way, uint player, IReadOnlyCollection<uint> groups, Action<string> tell)
     {
         for (var index = 0; index < way.Steps.Count; index++)
         {
             var (path, handle, _) = way.Steps[index];
             var isData = index == way.Steps.Count - 1;
-            var status = FileStatus.Of(handle, path);
-            if (isData ? status.MayChangeAndEnter(player, groups) : status.MayEnter(player, groups)) continue;
+            var (status, list) = (FileStatus.Of(handle, path), AccessList.Of(handle));
+            if (isData ? status.MayChangeAndEnter(player, groups, list) : status.MayEnter(player, groups, list)) continue;
             tell($"{path} may still not be {(isData ? "changed" : "entered")} by {SystemUser.Of(player).Said}");
             return false;
         }

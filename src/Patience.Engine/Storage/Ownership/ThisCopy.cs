@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Patience.Engine.Storage;
 
 /// <summary>
@@ -11,11 +9,8 @@ namespace Patience.Engine.Storage;
 /// its folder, which is judged, but its owner is judged as well, and what it leads to by its own way from the top. It is
 /// judged by what the player may see, without following links, and only where a line is to offer the command. Linux alone.
 /// </summary>
-internal sealed partial class ThisCopy
+internal sealed class ThisCopy
 {
-    // Where a file keeps its access list, if it has one.
-    private const string AccessList = "system.posix_acl_access";
-
     private readonly SystemUser _player;
     private readonly HashSet<string> _looked = [];
     private CopyChanger? _other;
@@ -109,15 +104,10 @@ internal sealed partial class ThisCopy
             { Kind: not FileKind.Link, IsWritableByOthers: true } => new("anyone", path),
             { Owner: var owner } when owner != 0 && owner != _player.Number => new(SystemUser.Of(owner).Said, path),
             { Kind: not FileKind.Link, IsWritableByGroup: true, Group: var group } =>
-                new(HasAccessList(path) ? "those whom its access list lets" : SystemGroup.Members(group), path),
+                new(AccessList.IsOn(path) ? "those whom its access list lets" : SystemGroup.Members(group), path),
             _ => null,
         };
         if (_other is null && status?.Owner == _player.Number) _players ??= path;
         return _other is null;
     }
-
-    private static bool HasAccessList(string path) => GetAttribute(path, AccessList, 0, 0) > 0;
-
-    [LibraryImport("libc", EntryPoint = "lgetxattr", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint GetAttribute(string path, string name, nint value, nuint size);
 }

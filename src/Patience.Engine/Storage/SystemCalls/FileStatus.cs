@@ -30,9 +30,10 @@ public readonly partial record struct FileStatus(FileKind Kind, uint Owner, uint
     private const int MountOffset = 144;
     private const int TypeMask = 0xF000;
 
-    // The bits of the mode that let its group, and others, write it.
+    // The bits of the mode that let its group, and others, write it, and all of its group's.
     private const int GroupMayWrite = 0x10;
     private const int OthersMayWrite = 0x2;
+    private const int GroupRights = 0x38;
 
     /// <summary>The one at the path, or what a link there leads to, if asked; null where it is not there or may not be looked at.</summary>
     public static FileStatus? Of(string path, bool followsLink = false) =>
@@ -57,11 +58,14 @@ public readonly partial record struct FileStatus(FileKind Kind, uint Owner, uint
     public static FileStatus Of(PathHandle handle, string path) =>
         Of((SafeHandle)handle) ?? throw new IOException($"Cannot look at {path}: {Marshal.GetLastPInvokeErrorMessage()}");
 
-    /// <summary>The user may enter the folder: its owner by the owner's rights alone, a member of its group by the group's, anyone else by the others'.</summary>
-    public bool MayEnter(uint user, IReadOnlyCollection<uint> groups) => Allows(user, groups, 0b001);
+    /// <summary>
+    /// The user may enter the folder: its owner by the owner's rights alone, a member of its group by the group's, anyone
+    /// else by the others'; where its access list is given, anyone but the owner as the list lets them.
+    /// </summary>
+    public bool MayEnter(uint user, IReadOnlyCollection<uint> groups, AccessList? list = null) => Allows(user, groups, 0b001, list);
 
     /// <summary>The user, a member of the groups given, may change the folder and enter it, by the same rights.</summary>
-    public bool MayChangeAndEnter(uint user, IReadOnlyCollection<uint> groups) => Allows(user, groups, 0b011);
+    public bool MayChangeAndEnter(uint user, IReadOnlyCollection<uint> groups, AccessList? list = null) => Allows(user, groups, 0b011, list);
 
     /// <summary>The user may run the program, by the same rights.</summary>
     public bool MayRun(uint user, IReadOnlyCollection<uint> groups) => Allows(user, groups, 0b001);
@@ -87,8 +91,10 @@ public readonly partial record struct FileStatus(FileKind Kind, uint Owner, uint
     /// </summary>
     public bool IsMountBelow(FileStatus above) => IsMountRoot ?? (Mount is not { } mount || above.Mount is not { } aboveMount || mount != aboveMount);
 
-    private bool Allows(uint user, IReadOnlyCollection<uint> groups, int rights)
+    private bool Allows(uint user, IReadOnlyCollection<uint> groups, int rights, AccessList? list = null)
     {
+        // The system asks a list only where the mode's bits for the group, which are its mask then, are not all clear.
+        if (user != Owner && list is not null && (Mode & GroupRights) != 0) return list.Allows(Group, user, groups, rights);
         var shift = user == Owner ? 6 : groups.Contains(Group) ? 3 : 0;
         return ((Mode >> shift) & rights) == rights;
     }
