@@ -10,8 +10,8 @@ public class GiveBackTests
     /// Run as printed, the line gives back what a run as root left of the game's files and claims, its half-written copy
     /// among them, and the data folder where it is shut, and nothing else: not another user's files in a shared folder, a
     /// second name for a file or a link of root's under a game's name, or a pipe or folder under one, whatever the folder
-    /// is called; nor a link of root's that has no other name, which the next start would not open, nor what it leads to.
-    /// It says what it leaves, and why, and that it is not done; the next start plays on what root played.
+    /// is called; nor a link of root's that has no other name, nor what it leads to. It says what it leaves, and why, and
+    /// that it is not done; the next start plays on what root played.
     /// </summary>
     [Theory]
     [InlineData("shared", "1777", "lock")]
@@ -54,8 +54,8 @@ public class GiveBackTests
         Assert.Equal((0u, 0u), (FileStatus.Of(folder["pointer"])!.Value.Owner, FileStatus.Of(Data("events.jsonl.tmp"))!.Value.Owner));
         string[] left =
         [
-            $"left {Data("events.jsonl")}: it is a link, which the game does not follow: remove it",
-            $"left {Data("events.jsonl.tmp")}: it is a link, which the game does not follow: remove it",
+            $"left {Data("events.jsonl")}: it is a link, which may lead to any file, and what it leads to is not given back: remove it",
+            $"left {Data("events.jsonl.tmp")}: it is a link, which may lead to any file, and what it leads to is not given back: remove it",
             $"left {Data("leaderboard.json")}: it has another name too, which may be any file",
             $"left {Data("lock.owner.007")}: it belongs to uid {Nobody.Nameless}",
             $"left {Data("lock.owner.8")}: it is a folder",

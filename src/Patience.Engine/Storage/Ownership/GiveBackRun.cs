@@ -131,12 +131,12 @@ public static class GiveBackRun
 
     /// <summary>
     /// Why a file under one of the game's names is not given back, or null where it is, or is the player's already. A second
-    /// name may be any file of that disk, and what a link leads to is never judged: the next start opens no link.
+    /// name may be any file of that disk, and a link may lead to any file, which is never judged.
     /// </summary>
     private static string? WhyLeft(FileStatus status, FileStatus folder, uint player, bool isOpen, bool isGuarded) => status switch
     {
         _ when status.IsMountBelow(folder) => "something is mounted on it",
-        { Kind: FileKind.Link } => "it is a link, which the game does not follow: remove it",
+        { Kind: FileKind.Link } => "it is a link, which may lead to any file, and what it leads to is not given back: remove it",
         { Kind: FileKind.Folder } => "it is a folder",
         { Kind: FileKind.Other } => "it is neither a file nor a link",
         { Owner: var owner } when owner == player => null,
