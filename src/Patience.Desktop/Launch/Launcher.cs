@@ -25,7 +25,7 @@ public static class Launcher
         string? holder = null;
         using var folderLock = InDataFolder(games, () =>
             {
-                RefusedFileException.ThrowIfShut(games);
+                RefusedFileException.ThrowIfShut(folder);
                 return FolderLock.TryTake(folder, log, out holder);
             })
             ?? throw new LaunchException(

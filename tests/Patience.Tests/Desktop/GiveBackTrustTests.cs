@@ -13,7 +13,8 @@ public class GiveBackTrustTests
     /// The run is done exactly where the next start, as the player, plays and keeps progress: with what a run as root left
     /// in a folder of root's, and where a folder above lets the player in by its access list alone; not with a link of
     /// root's under a game's name beside it, which the next start would refuse, nor with a given folder that its mode keeps
-    /// its owner out of, nor with a folder above that the player may not enter, by its mode or by its access list.
+    /// its owner out of, nor with a folder above that the player may not enter, by its mode or by its access list; nor
+    /// while a copy of the game, as root's may, still runs there and holds the lock, which the next start would meet.
     /// </summary>
     [Theory]
     [InlineData("root's folder", true)]
@@ -22,6 +23,7 @@ public class GiveBackTrustTests
     [InlineData("a folder above that the player may not enter", false)]
     [InlineData("a folder above whose access list shuts out the player", false)]
     [InlineData("a folder above that lets the player in by its access list alone", true)]
+    [InlineData("a copy that still runs there", false)]
     public void TheRunIsDoneExactlyWhereTheNextStartKeepsProgress(string kind, bool isDone)
     {
         Assert.SkipWhen(kind.Contains("access list", StringComparison.Ordinal) && !File.Exists("/usr/bin/setfacl"), "This system has no setfacl.");
@@ -52,12 +54,17 @@ public class GiveBackTrustTests
         // As where the system's keeper shuts a folder on the way after the line was printed.
         if (kind == "a folder above that the player may not enter") Nobody.Give(above, 0, "700");
         if (kind == "a folder above whose access list shuts out the player") SetAccessList(above, $"u:{Nobody.Id}:---");
+        using var running = kind == "a copy that still runs there" ? new FileStream(Path.Combine(data, "lock"), FileMode.Open, FileAccess.Read, FileShare.None) : null;
         var (status, told) = RunAsRoot(Command(line));
 
         var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
         var keepsProgress = next.TrimEnd().Split('\n') is [var only] && only.Contains("no display", StringComparison.Ordinal);
         Assert.Equal((isDone, isDone), (status == 0, keepsProgress));
-        Assert.Equal(isDone ? $"patience: done: the next start can play and keep progress in {data}" : "patience: not done: what is told above may still stop the next start", told[^1]);
+        Assert.Equal(
+            isDone ? $"patience: done: the next start can play and keep progress in {data}"
+            : running is not null ? $"patience: a copy of the game still holds {data}/lock, and may run as root: quit it, then run the line again; nothing is given back"
+            : "patience: not done: what is told above may still stop the next start",
+            told[^1]);
     }
 
     /// <summary>

@@ -139,7 +139,7 @@ public class OwnerLineTests
     [InlineData("another user's home", "TEMPORARY/home belongs to uid 54321")]
     [InlineData("another user's standard folder", "TEMPORARY/home/.local/share, which holds TEMPORARY/home/.local/share/Patience, belongs to uid 54321, and is not one of the game's folders")]
     [InlineData("a data home that a run as root made", "TEMPORARY/player/made, which holds TEMPORARY/player/made/Patience, belongs to root, and is not one of the game's folders: it"
-        + " is in nobody's own TEMPORARY/player, where a run as root that was given their XDG_DATA_HOME, as under sudo -E, made it")]
+        + " is in nobody's own TEMPORARY/player, where a run as root made it, as one does that keeps their XDG_DATA_HOME, such as under sudo -E")]
     [InlineData("the parent of a named folder that a run as root made", "TEMPORARY/player/made, which holds TEMPORARY/player/made/games, belongs to root, and is not one of the game's folders")]
     public void APlaceThatIsNotThePlayersOwnGetsNoCommand(string place, string refusal)
     {

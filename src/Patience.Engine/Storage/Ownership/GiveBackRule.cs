@@ -56,7 +56,7 @@ public static class GiveBackRule
             {
                 var whose = status is { } seen ? $"belongs to {Whose(seen.Owner)}" : "cannot be looked at";
                 var made = isUsual && status is { Owner: 0 } && first >= 2 && IsPlayers(first - 2)
-                    ? $": it is in {Whose(player)}'s own {way[first - 2].Path}, where a run as root that was given their XDG_DATA_HOME, as under sudo -E, made it"
+                    ? $": it is in {Whose(player)}'s own {way[first - 2].Path}, where a run as root made it, as one does that keeps their XDG_DATA_HOME, such as under sudo -E"
                     : "";
                 return GiveBackVerdict.Refused($"{holder}, which holds {way[first].Path}, {whose}, and is not one of the game's folders{made}");
             }

@@ -42,6 +42,13 @@ public static class GiveBackRun
                 return false;
             }
 
+            // A copy that still runs there, as root's may, would make anew as root's whatever it writes next.
+            if (Holder(way.Steps[^1], names) is { } held)
+            {
+                tell($"a copy of the game still holds {held}, and may run as root: quit it, then run the line again; nothing is given back");
+                return false;
+            }
+
             // The files first, so that the player has the folders only once nothing more is done in them.
             // Named as the way found them, which a link of root's on it may have led elsewhere than the path that was given.
             var isWhole = GiveFiles(way.Steps[^1], names, player, groups, tell);
@@ -146,6 +153,15 @@ public static class GiveBackRun
         _ when !isGuarded => $"the system lets anyone link in a file that they may not write ({HardLinksGuard} is not 1), so it may be a file of root's from elsewhere",
         _ => null,
     };
+
+    /// <summary>The folder's lock where a copy of the game holds it; null where none does.</summary>
+    private static string? Holder(OpenedWay.Step folder, List<string> names)
+    {
+        if (!names.Contains(GameNames.Lock)) return null;
+        var path = Path.Combine(folder.Path, GameNames.Lock);
+        using var handle = folder.Handle.Open(GameNames.Lock, path);
+        return handle is not null && SystemLocks.IsLocked(FileStatus.Of(handle, path)) ? path : null;
+    }
 
     /// <summary>
     /// Whether the player may now go down to the data folder, entering every folder on the way, and change it, by the modes
