@@ -14,13 +14,15 @@ public class ForeignNoticeTests
         { "of the system's", "root", false, false },
         { "of another user's own", $"uid {Nobody.Nameless}", false, false },
         { "shared, with another user's store", $"uid {Nobody.Nameless}", false, true },
+        { "shared, with the store that a run as root left", "root", true, false },
     };
 
     /// <summary>
     /// The notice shows the words that the model shows for the owner and the way back; the terminal's one line is the
     /// judgement that they follow, with a command in it exactly where the screen sends the player there. A store of
     /// another user's in a folder that anyone may write, which lets each replace only their own files, is told at the
-    /// start as theirs, and the run writes nothing there: no save could take its place.
+    /// start as theirs, and the run writes nothing there: no save could take its place; one that a run as root left there
+    /// gets the command that gives it back.
     /// </summary>
     [Theory]
     [MemberData(nameof(Folders))]
@@ -30,10 +32,10 @@ public class ForeignNoticeTests
         var data = RootsReadableFolder(folder);
         if (kind == "of the system's") File.WriteAllText(Path.Combine(data, "notes.txt"), "");
         if (kind == "of another user's own") Nobody.Give(data, Nobody.Nameless, "755");
-        if (isStoreOnly)
+        if (kind.StartsWith("shared", StringComparison.Ordinal))
         {
             Nobody.Give(data, 0, "1777");
-            foreach (var name in new[] { "preferences.json", "lock" }) Nobody.Give(Path.Combine(data, name), Nobody.Nameless, "644");
+            foreach (var name in new[] { "preferences.json", "lock" }) Nobody.Give(Path.Combine(data, name), isStoreOnly ? Nobody.Nameless : 0, "644");
         }
         var notice = new DataFolderOwner(owner, isWayBack, isStoreOnly);
         using var program = new RealProgram();

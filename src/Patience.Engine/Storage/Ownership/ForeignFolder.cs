@@ -59,6 +59,13 @@ public sealed partial record ForeignFolder(string Line, string? Owner, bool IsWa
         {
             if (FileStatus.Of(file) is not { } status || MayReplace(status.Owner)) continue;
             var owner = onlooker.NameOf(status.Owner);
+
+            // What a run as root left there its line gives back where it can, as any other file of root's in the folder.
+            if (onlooker.IsRoot(status.Owner) == true)
+            {
+                var given = OwnerLine.Unreplaced(file, games);
+                return new(given.Text, owner, !OwnerLine.IsDeadEnd(given));
+            }
             var line = $"{file} belongs to {owner ?? "a user outside this sandbox"} and may not be replaced {onlooker.By}, for in {folder} each user may"
                 + " replace only their own files: choose another folder with --data-dir";
             return new(line, owner, IsWayBack: false) { IsStoreOnly = true };

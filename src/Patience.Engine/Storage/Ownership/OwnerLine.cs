@@ -25,6 +25,9 @@ internal static class OwnerLine
         return Line(path, "opened", isFolder, games);
     }
 
+    /// <summary>A file of the store that the player may not replace, in a folder where each user may replace only their own files.</summary>
+    public static ToldLine Unreplaced(string path, GamesFolder games) => Line(path, "replaced", isFolder: false, games);
+
     /// <summary>The data folder, which the player may read but not change.</summary>
     public static ToldLine Unchanged(GamesFolder games) => Line(games.Path, "changed", isFolder: true, games);
 
