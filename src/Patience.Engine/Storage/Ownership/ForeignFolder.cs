@@ -33,7 +33,7 @@ public sealed partial record ForeignFolder(string Line, string? Owner, bool IsWa
         var onlooker = Onlooker.Now();
         if (RegularFile.OwnerOf(folder) is not { } owner || onlooker.IsPlayers(owner)) return null;
         var line = OwnerLine.Unchanged(games);
-        return new(line.Text, onlooker.NameOf(owner), !OwnerLine.IsDeadEnd(line));
+        return new(line.Text, onlooker.NameOf(owner), !line.IsDeadEnd);
     }
 
     /// <summary>
@@ -64,7 +64,7 @@ public sealed partial record ForeignFolder(string Line, string? Owner, bool IsWa
             if (onlooker.IsRoot(status.Owner) == true)
             {
                 var given = OwnerLine.Unreplaced(file, games);
-                return new(given.Text, owner, !OwnerLine.IsDeadEnd(given));
+                return new(given.Text, owner, !given.IsDeadEnd);
             }
             var line = $"{file} belongs to {owner ?? "a user outside this sandbox"} and may not be replaced {onlooker.By}, for in {folder} each user may"
                 + " replace only their own files: choose another folder with --data-dir";

@@ -31,13 +31,6 @@ internal static class OwnerLine
     /// <summary>The data folder, which the player may read but not change.</summary>
     public static ToldLine Unchanged(GamesFolder games) => Line(games.Path, "changed", isFolder: true, games);
 
-    /// <summary>
-    /// The data folder's line gives no way back: it has no command, and its one advice is another folder, for nothing done
-    /// by hand gives it back either, as where it is another user's or the system's.
-    /// </summary>
-    public static bool IsDeadEnd(ToldLine line) => line.Command is null && line.Text.EndsWith(Elsewhere, StringComparison.Ordinal)
-        && !line.Text.EndsWith($", or {Elsewhere}", StringComparison.Ordinal);
-
     /// <summary>Whose it is, where that can be told, and what the player may not do with it.</summary>
     public static string Refused(string path, string refusal, Onlooker onlooker) => $"{path} {Whose(path, refusal, onlooker)}";
 
@@ -55,7 +48,8 @@ internal static class OwnerLine
         if (new FileInfo(path).LinkTarget is not null)
         {
             var isPlayersToRemove = path != games.Path && RegularFile.OwnerOf(games.Path) is { } holder && onlooker.IsPlayers(holder);
-            return new($"{path} is a link to a {kind} that {Whose(path, refusal, onlooker)}; {(isPlayersToRemove ? "remove the link" : Elsewhere)}");
+            return new($"{path} is a link to a {kind} that {Whose(path, refusal, onlooker)}; {(isPlayersToRemove ? "remove the link" : Elsewhere)}",
+                IsDeadEnd: !isPlayersToRemove);
         }
 
         var refused = Refused(path, refusal, onlooker);
@@ -73,7 +67,7 @@ internal static class OwnerLine
     {
         if (owner is null) return null;
         // Outside a sandbox whether it is root's is always known.
-        if (onlooker.IsRoot(owner.Value) == false) return new($"it is theirs, not left by a run as root, so no command gives it back: {Elsewhere}");
+        if (onlooker.IsRoot(owner.Value) == false) return new($"it is theirs, not left by a run as root, so no command gives it back: {Elsewhere}", IsDeadEnd: true);
         if (onlooker.Sandbox is not null) return new("to see how to give it back, start the game once outside this sandbox");
 
         if (games.OthersHome is { } home && RegularFile.OwnerOf(home) is { } homeOwner)
@@ -83,7 +77,7 @@ internal static class OwnerLine
         }
 
         var verdict = Judge(games, onlooker.Player);
-        if (verdict.Refusal is { } refusal) return new($"{refusal}, so no command gives it back: {Elsewhere}");
+        if (verdict.Refusal is { } refusal) return new($"{refusal}, so no command gives it back: {Elsewhere}", IsDeadEnd: true);
         if (!isFolder && FileStatus.Of(path) is { Links: > 1 }) return new(OtherNames(path, games.Path));
 
         var what = verdict.Folders.Count > 0 ? "the game's folders and files that a run as root left" : "the game's files that a run as root left";
