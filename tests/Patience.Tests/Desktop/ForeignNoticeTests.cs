@@ -50,7 +50,7 @@ public class ForeignNoticeTests
         program.Close();
 
         var line = Assert.Single(program.Errors.TrimEnd().Split('\n'));
-        Assert.Equal(isWayBack, line.Contains(": sudo ", StringComparison.Ordinal));
+        Assert.Equal(isWayBack, line.Contains($": {WayToRoot}", StringComparison.Ordinal));
         Assert.DoesNotContain(Directory.GetFiles(data), path => OwnerOf(path) == Nobody.Id);
     }
 }

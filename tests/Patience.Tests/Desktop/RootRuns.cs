@@ -42,8 +42,11 @@ internal static class RootRuns
     public static string GiveBack(string data, int player, string[]? program = null)
     {
         var command = Bare(data, player, program);
-        return IsFound("sudo") ? $"sudo {command}" : $"su -c {Quoted(command)}";
+        return WayToRoot == "sudo " ? $"sudo {command}" : $"su -c {Quoted(command)}";
     }
+
+    /// <summary>How a line's command begins on this machine: with sudo where it has one, else with su.</summary>
+    public static string WayToRoot => IsFound("sudo") ? "sudo " : "su -c ";
 
     /// <summary>The command that gives back what a run as root left, as root types it.</summary>
     public static string Bare(string data, int player, string[]? program = null) =>
