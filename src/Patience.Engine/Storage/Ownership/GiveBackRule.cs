@@ -76,7 +76,7 @@ public static class GiveBackRule
         var isBelowPlayers = false;
         for (var index = 1; index < way.Count; index++)
         {
-            if (isBelowPlayers && way[index].Status is { } status && way[index - 1].Status is { } above && status.IsMountBelow(above)) return way[index].Path;
+            if (isBelowPlayers && way[index].Status is { } status && way[index - 1].Status is { } above && status.IsMountBelow(above, way[index].Path)) return way[index].Path;
             isBelowPlayers |= way[index].Status?.Owner == player;
         }
         return null;

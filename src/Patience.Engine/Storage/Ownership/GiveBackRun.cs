@@ -5,7 +5,8 @@ namespace Patience.Engine.Storage;
 /// <see cref="GiveBackRule"/>, and does nothing else. It goes down from the top by an <see cref="OpenedWay"/>, and judges
 /// and changes each file and folder through one handle, so that whoever swaps a folder for a link meanwhile cannot point
 /// it at another file. It opens nothing on the way or in the data folder to read or write, but the data folder to list
-/// its names; elsewhere it reads only the player's groups and whether the system guards hard links. Each thing given back
+/// its names; elsewhere it reads only the player's groups, whether the system guards hard links, and, where a status
+/// tells no mount, the system's list of mounts. Each thing given back
 /// and each left is told, the latter with why, and the run is done only where the next start as the player can play and
 /// keep progress there. Linux alone.
 /// </summary>
@@ -113,7 +114,7 @@ public static class GiveBackRun
             using var handle = folder.Handle.Open(name, path);
             if (handle is null) continue;
             var status = FileStatus.Of(handle, path);
-            if (WhyLeft(status, folder.Status, player, isOpen, isGuarded) is { } why)
+            if (WhyLeft(status, folder.Status, path, player, isOpen, isGuarded) is { } why)
             {
                 tell($"left {path}: {why}");
                 isWhole = false;
@@ -140,9 +141,9 @@ public static class GiveBackRun
     /// Why a file under one of the game's names is not given back, or null where it is, or is the player's already. A second
     /// name may be any file of that disk, and a link may lead to any file, which is never judged.
     /// </summary>
-    private static string? WhyLeft(FileStatus status, FileStatus folder, uint player, bool isOpen, bool isGuarded) => status switch
+    private static string? WhyLeft(FileStatus status, FileStatus folder, string path, uint player, bool isOpen, bool isGuarded) => status switch
     {
-        _ when status.IsMountBelow(folder) => "something is mounted on it",
+        _ when status.IsMountBelow(folder, path) => "something is mounted on it",
         { Kind: FileKind.Link } => "it is a link, which may lead to any file, and what it leads to is not given back: remove it",
         { Kind: FileKind.Folder } => "it is a folder",
         { Kind: FileKind.Other } => "it is neither a file nor a link",
