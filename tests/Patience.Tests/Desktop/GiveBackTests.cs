@@ -439,4 +439,41 @@ public class GiveBackTests
         Assert.Contains("no display", Assert.Single(next.TrimEnd().Split('\n')));
         Assert.Contains(File.ReadAllLines(Path.Combine(data, "log.txt")), line => line.EndsWith("keep the data folder.", StringComparison.Ordinal));
     }
+
+    /// <summary>
+    /// A run as root cut off between the two steps of a save leaves the store and its last good copy as one file of two
+    /// names, root's, in the folder that the run made, shut or not as its mask made it, or in the player's own. Every name
+    /// of it is one of the game's there, so it is the game's own: the line offers the command, not to remove those names,
+    /// which would remove the store; the run gives it back once and is done, and the next start plays on the store.
+    /// </summary>
+    [Theory]
+    [InlineData("root's", "755", "644")]
+    [InlineData("root's", "700", "600")]
+    [InlineData("the player's", "755", "600")]
+    public void TheStoreAndItsLastGoodCopyAsOneFileAreTheGamesOwn(string whose, string folderMode, string fileMode)
+    {
+        using var folder = new TemporaryFolder();
+        var data = RootsReadableFolder(folder);
+        var (store, lastGood) = (Path.Combine(data, "preferences.json"), Path.Combine(data, "preferences.json.bak"));
+        Link(store, lastGood);
+        var owner = whose == "root's" ? 0 : Nobody.Id;
+        Nobody.Give(data, owner, folderMode);
+        Nobody.Give(Path.Combine(data, "lock"), owner, fileMode);
+        Nobody.Give(store, 0, fileMode);
+
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+        var line = errors.Split('\n')[0];
+        Assert.Contains("--give-back", line);
+        Assert.DoesNotContain("remove", line);
+        var (status, told) = RunAsRoot(Command(line));
+
+        Assert.Equal(0, status);
+        Assert.Equal([$"patience: gave back {store}, which {lastGood} names too"], told.Where(said => said.Contains("preferences", StringComparison.Ordinal)));
+        Assert.Equal($"patience: done: the next start can play and keep progress in {data}", told[^1]);
+        Assert.Equal((Nobody.Id, Nobody.Id), (OwnerOf(store), OwnerOf(lastGood)));
+        var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+        Assert.Contains("no display", Assert.Single(next.TrimEnd().Split('\n')));
+        Assert.Contains(File.ReadAllLines(Path.Combine(data, "log.txt")), logged => logged.EndsWith("keep the data folder.", StringComparison.Ordinal));
+        Assert.Equal(Stored, File.ReadAllText(store));
+    }
 }

@@ -107,41 +107,60 @@ public static class GiveBackRun
         var isOpen = !folder.Status.IsRootsAlone;
         var isGuarded = !isOpen || IsHardLinkGuarded();
 
-        var isWhole = true;
-        foreach (var name in names.Where(GameNames.IsWritten).Order(StringComparer.Ordinal))
+        // Each file is judged on the handle that holds it, and its names are counted on them all: a file whose every name is
+        // one of the game's here is the game's own, as the store and its last good copy are after a save cut off between its
+        // steps, and is given back once.
+        List<(string Path, PathHandle Handle)> files = [];
+        try
         {
-            var path = Path.Combine(folder.Path, name);
-            using var handle = folder.Handle.Open(name, path);
-            if (handle is null) continue;
-            var status = FileStatus.Of(handle, path);
-            if (WhyLeft(status, folder.Status, path, player, isOpen, isGuarded) is { } why)
+            foreach (var name in names.Where(GameNames.IsWritten).Order(StringComparer.Ordinal))
             {
-                tell($"left {path}: {why}");
-                isWhole = false;
-                continue;
+                var path = Path.Combine(folder.Path, name);
+                if (folder.Handle.Open(name, path) is { } handle) files.Add((path, handle));
             }
-            if (status.Owner != player)
-            {
-                handle.GiveTo(player, path);
-                tell($"gave back {path}");
-                status = FileStatus.Of(handle, path);
-            }
+            var namesHere = files.ToLookup(file => Identity(FileStatus.Of(file.Handle, file.Path)), file => file.Path);
 
-            // A file of the player's, given back or their own before, that its mode keeps them out of would stop the next start.
-            if (!status.MayReadAndWrite(player, groups))
+            var isWhole = true;
+            foreach (var (path, handle) in files)
             {
-                tell($"{path} is {SystemUser.Of(player).Said}'s, but its mode keeps them out");
-                isWhole = false;
+                var status = FileStatus.Of(handle, path);
+                var sameFile = namesHere[Identity(status)].ToList();
+                if (WhyLeft(status, folder.Status, path, player, isOpen, isGuarded, isAllHere: status.Links == sameFile.Count) is { } why)
+                {
+                    tell($"left {path}: {why}");
+                    isWhole = false;
+                    continue;
+                }
+                if (status.Owner != player)
+                {
+                    handle.GiveTo(player, path);
+                    tell(sameFile is [_] ? $"gave back {path}" : $"gave back {path}, which {string.Join(" and ", sameFile.Where(other => other != path))} names too");
+                    status = FileStatus.Of(handle, path);
+                }
+
+                // A file of the player's, given back or their own before, that its mode keeps them out of would stop the next start.
+                if (!status.MayReadAndWrite(player, groups))
+                {
+                    tell($"{path} is {SystemUser.Of(player).Said}'s, but its mode keeps them out");
+                    isWhole = false;
+                }
             }
+            return isWhole;
         }
-        return isWhole;
+        finally
+        {
+            foreach (var (_, handle) in files) handle.Dispose();
+        }
     }
 
+    private static (string Device, ulong Number) Identity(FileStatus status) => (status.Device, status.Number);
+
     /// <summary>
-    /// Why a file under one of the game's names is not given back, or null where it is, or is the player's already. A second
-    /// name may be any file of that disk, and a link may lead to any file, which is never judged.
+    /// Why a file under one of the game's names is not given back, or null where it is, or is the player's already. A name
+    /// elsewhere than the game's in the folder may be any file of that disk, and a link may lead to any file, which is never
+    /// judged.
     /// </summary>
-    private static string? WhyLeft(FileStatus status, FileStatus folder, string path, uint player, bool isOpen, bool isGuarded) => status switch
+    private static string? WhyLeft(FileStatus status, FileStatus folder, string path, uint player, bool isOpen, bool isGuarded, bool isAllHere) => status switch
     {
         _ when status.IsMountBelow(folder, path) => "something is mounted on it",
         { Kind: FileKind.Link } => "it is a link, which may lead to any file, and what it leads to is not given back: remove it",
@@ -149,7 +168,7 @@ public static class GiveBackRun
         { Kind: FileKind.Other } => "it is neither a file nor a link",
         { Owner: var owner } when owner == player => null,
         { Owner: not 0 } => $"it belongs to {SystemUser.Of(status.Owner).Said}",
-        { Links: > 1 } => "it has another name too, which may be any file",
+        { Links: > 1 } when !isAllHere => "it has another name too, which may be any file",
         _ when isOpen && !status.IsWritableByOwnerAlone => "others than root may write it, so it may be a file of root's from elsewhere, linked in here",
         _ when !isGuarded => $"the system lets anyone link in a file that they may not write ({HardLinksGuard} is not 1), so it may be a file of root's from elsewhere",
         _ => null,
