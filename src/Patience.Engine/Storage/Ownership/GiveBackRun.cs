@@ -4,9 +4,9 @@ namespace Patience.Engine.Storage;
 /// The run, as root, that gives the player back what a run as root left of the game's in a data folder, by
 /// <see cref="GiveBackRule"/>, and does nothing else. It goes down from the top by an <see cref="OpenedWay"/>, and judges
 /// and changes each file and folder through one handle, so that whoever swaps a folder for a link meanwhile cannot point
-/// it at another file. It opens nothing on the way or in the data folder to read or write, but the data folder to list
-/// its names; elsewhere it reads only the player's groups, whether the system guards hard links, and, where a status
-/// tells no mount, the system's list of mounts. Each thing given back
+/// it at another file. It opens nothing on the way or in the data folder to read or write, but the data folder, and a
+/// folder of root's above the game's own, to list their names; elsewhere it reads only the player's groups, whether the
+/// system guards hard links, and, where a status tells no mount, the system's list of mounts. Each thing given back
 /// and each left is told, the latter with why, and the run is done only where the next start as the player can play and
 /// keep progress there. Linux alone.
 /// </summary>
@@ -36,7 +36,9 @@ public static class GiveBackRun
 
             var names = way.Folder.Names(data);
             var groups = UserDatabase.GroupsOf(player);
-            var verdict = GiveBackRule.Judge(way.Seen(), end: null, () => names, player, groups, editions);
+            var last = way.Steps.Count - 1;
+            var verdict = GiveBackRule.Judge(way.Seen(), end: null, index => index == last ? names : way.Steps[index].Handle.Names(way.Steps[index].Path), player,
+                groups, editions);
             if (verdict.Refusal is { } refusal)
             {
                 tell($"{refusal}: nothing is given back");

@@ -81,7 +81,9 @@ internal static class OwnerLine
         if (!isFolder && OtherNames(path, games.Path) is { } others) return new(others);
 
         var what = verdict.Folders.Count > 0 ? "the game's folders and files that a run as root left" : "the game's files that a run as root left";
-        var where = verdict.IsUnlisted ? $"where {(games.Path == path ? "it" : games.Path)} holds the game's lock and nothing but the game's files, " : "";
+        var where = verdict.Unlisted.Count > 0
+            ? $"where {string.Join(", and ", verdict.Unlisted.Select(unlisted => $"{(unlisted.Folder == path ? "it" : unlisted.Folder)} holds {unlisted.Holds}"))}, "
+            : "";
         return GiveBackOffer.Said(what, games.Path, onlooker.Player).After(where);
     }
 
@@ -89,21 +91,22 @@ internal static class OwnerLine
     private static GiveBackVerdict Judge(GamesFolder games, SystemUser player)
     {
         var data = games.Path;
-        List<string>? Names()
-        {
-            try
-            {
-                return Directory.EnumerateFileSystemEntries(data).Select(entry => Path.GetFileName(entry)).ToList();
-            }
-            catch (Exception error) when (error.IsDiskFailure())
-            {
-                return null;
-            }
-        }
         try
         {
             using var way = OpenedWay.Open(data);
-            return GiveBackRule.Judge(way.Seen(), way.End, Names, player.Number, UserDatabase.GroupsOf(player.Number), games.Editions);
+            var seen = way.Seen();
+            List<string>? Names(int index)
+            {
+                try
+                {
+                    return Directory.EnumerateFileSystemEntries(seen[index].Path).Select(entry => Path.GetFileName(entry)).ToList();
+                }
+                catch (Exception error) when (error.IsDiskFailure())
+                {
+                    return null;
+                }
+            }
+            return GiveBackRule.Judge(seen, way.End, Names, player.Number, UserDatabase.GroupsOf(player.Number), games.Editions);
         }
         catch (Exception error) when (error.IsDiskFailure())
         {
