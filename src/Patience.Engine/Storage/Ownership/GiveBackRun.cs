@@ -109,50 +109,54 @@ public static class GiveBackRun
         var isOpen = !folder.Status.IsRootsAlone;
         var isGuarded = !isOpen || IsHardLinkGuarded();
 
-        // Each file is judged on the handle that holds it, and its names are counted on them all: a file whose every name is
-        // one of the game's here is the game's own, as the store and its last good copy are after a save cut off between its
-        // steps, and is given back once.
-        List<(string Path, PathHandle Handle)> files = [];
-        try
+        var written = names.Where(GameNames.IsWritten).Order(StringComparer.Ordinal).ToList();
+        var namesOf = NamesOfEach(folder, written);
+        var isWhole = true;
+        foreach (var name in written)
         {
-            foreach (var name in names.Where(GameNames.IsWritten).Order(StringComparer.Ordinal))
+            var path = Path.Combine(folder.Path, name);
+            using var handle = folder.Handle.Open(name, path);
+            if (handle is null) continue;
+            var status = FileStatus.Of(handle, path);
+            var others = namesOf[Identity(status)].Where(other => other != path).ToList();
+            if (WhyLeft(status, folder.Status, path, player, isOpen, isGuarded, isAllHere: status.Links == others.Count + 1) is { } why)
             {
-                var path = Path.Combine(folder.Path, name);
-                if (folder.Handle.Open(name, path) is { } handle) files.Add((path, handle));
+                tell($"left {path}: {why}");
+                isWhole = false;
+                continue;
             }
-            var namesHere = files.ToLookup(file => Identity(FileStatus.Of(file.Handle, file.Path)), file => file.Path);
-
-            var isWhole = true;
-            foreach (var (path, handle) in files)
+            if (status.Owner != player)
             {
-                var status = FileStatus.Of(handle, path);
-                var sameFile = namesHere[Identity(status)].ToList();
-                if (WhyLeft(status, folder.Status, path, player, isOpen, isGuarded, isAllHere: status.Links == sameFile.Count) is { } why)
-                {
-                    tell($"left {path}: {why}");
-                    isWhole = false;
-                    continue;
-                }
-                if (status.Owner != player)
-                {
-                    handle.GiveTo(player, path);
-                    tell(sameFile is [_] ? $"gave back {path}" : $"gave back {path}, which {string.Join(" and ", sameFile.Where(other => other != path))} names too");
-                    status = FileStatus.Of(handle, path);
-                }
-
-                // A file of the player's, given back or their own before, that its mode keeps them out of would stop the next start.
-                if (!status.MayReadAndWrite(player, groups))
-                {
-                    tell($"{path} is {SystemUser.Of(player).Said}'s, but its mode keeps them out");
-                    isWhole = false;
-                }
+                handle.GiveTo(player, path);
+                tell(others is [] ? $"gave back {path}" : $"gave back {path}, which {string.Join(" and ", others)} names too");
+                status = FileStatus.Of(handle, path);
             }
-            return isWhole;
+
+            // A file of the player's, given back or their own before, that its mode keeps them out of would stop the next start.
+            if (!status.MayReadAndWrite(player, groups))
+            {
+                tell($"{path} is {SystemUser.Of(player).Said}'s, but its mode keeps them out");
+                isWhole = false;
+            }
         }
-        finally
+        return isWhole;
+    }
+
+    /// <summary>
+    /// The names in the folder of each file, told by its file system and number through the handle that each name gives: a
+    /// file whose every name is one of the game's there is the game's own, as the store and its last good copy are after a
+    /// save cut off between its steps, and is given back once.
+    /// </summary>
+    private static ILookup<(string Device, ulong Number), string> NamesOfEach(OpenedWay.Step folder, List<string> written)
+    {
+        List<((string, ulong) File, string Path)> named = [];
+        foreach (var name in written)
         {
-            foreach (var (_, handle) in files) handle.Dispose();
+            var path = Path.Combine(folder.Path, name);
+            using var handle = folder.Handle.Open(name, path);
+            if (handle is not null) named.Add((Identity(FileStatus.Of(handle, path)), path));
         }
+        return named.ToLookup(each => each.File, each => each.Path);
     }
 
     private static (string Device, ulong Number) Identity(FileStatus status) => (status.Device, status.Number);
