@@ -21,7 +21,7 @@ internal static class GiveBackOption
             Launcher.Tell($"{Name} takes the player's number and --data-dir with the folder's whole path, as the game printed them");
             return 1;
         }
-        return GiveBackRun.Run(data, player, Launcher.Editions, Launcher.Tell) ? 0 : 1;
+        return GiveBackRun.Run(data, player, Launcher.Editions, GiveBackRun.IsHardLinkGuarded(), Launcher.Tell) ? 0 : 1;
     }
 
     private static bool TryParse(string[] args, out uint player, out string data)

@@ -11,7 +11,8 @@ public class GiveBackTests
     /// among them, and the data folder where it is shut, and nothing else: not another user's files in a shared folder, a
     /// second name for a file or a link of root's under a game's name, or a pipe or folder under one, whatever the folder
     /// is called; nor a link of root's that has no other name, nor what it leads to. It says what it leaves, and why, and
-    /// that it is not done; the next start plays on what root played.
+    /// that it is not done; the next start plays on what root played. Where the player may list the folder, the start
+    /// foresees what the run would leave, and offers no command.
     /// </summary>
     [Theory]
     [InlineData("shared", "1777", "lock")]
@@ -44,7 +45,10 @@ public class GiveBackTests
         var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
         var line = Assert.Single(errors.TrimEnd().Split('\n'));
         Assert.StartsWith($"patience: cannot keep the game's data in {data}: {Path.Combine(data, refused)} belongs to root", line, StringComparison.Ordinal);
-        var (status, told) = RunAsRoot(Command(line));
+
+        // Where the player sees what the run would leave, the start offers no command, which could not be done; it is typed as printed elsewhere.
+        if (folderName == "shared") Assert.Contains($"no command gives it back, for the run as root would leave {Data("events.jsonl")}, and not be done", line);
+        var (status, told) = RunAsRoot(folderName == "shared" ? GiveBack(data, Nobody.Id) : Command(line));
 
         Assert.Equal(1, status);
         Assert.Equal(folderName == "shared" ? 0 : Nobody.Id, OwnerOf(data));
@@ -303,9 +307,11 @@ public class GiveBackTests
 
     /// <summary>
     /// The run makes and changes nothing but the owners that it gives back, even with HOME kept by sudo: no file of its
-    /// own, no folder, no socket of the runtime's; and it opens nothing in the data folder to read or write, a folder only
-    /// to list it. The trace names each handle by its path, so that an opening inside a folder that a handle holds is seen.
-    /// The host's record of what it loads is sent to /proc, where no file can be made.
+    /// own, no folder, no socket of the runtime's; and it opens nothing in the data folder to write, and to read only a
+    /// folder, to list it, and the lock, once, through its handle and without waiting, to try whether a copy holds it. The
+    /// trace names each handle by its path, so that an opening inside a folder that a handle holds is seen. The host's
+    /// record of what it loads is sent to /proc, where no file can be made. The pipe, which the run leaves, keeps the start
+    /// from offering the command, which is typed here as the start prints it elsewhere.
     /// </summary>
     [Fact]
     public void TheRunMakesNothingAndOpensNoFileOfTheFolder()
@@ -314,8 +320,7 @@ public class GiveBackTests
         using var kept = new TemporaryFolder();
         var data = RootsReadableFolder(folder);
         folder.Plant("data/lock.taking.9.0000beef", "pipe");
-        var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
-        var command = Command(errors.Split('\n')[0]);
+        var command = GiveBack(data, Nobody.Id);
         var trace = folder["trace"];
 
         // The tests run as root already, and strace runs the shell that stands for sudo and su.
@@ -324,8 +329,10 @@ public class GiveBackTests
         var calls = File.ReadAllLines(trace).Where(call => !call.Contains("\"/proc/netcore,", StringComparison.Ordinal)).ToList();
         Assert.Contains(calls, call => call.Contains("fchownat(", StringComparison.Ordinal));
         Assert.DoesNotContain(calls, call => Regex.IsMatch(call, @"O_CREAT|^\d+ +(creat|mkdirat?|mknodat?|bind|unlinkat?|renameat2?|rename|linkat?|symlinkat?|truncate)\("));
+        var tried = $@"^\d+ +openat\(AT_FDCWD<[^>]*>, ""/proc/self/fd/\d+"", O_RDONLY\|O_NONBLOCK\|O_CLOEXEC\) = \d+<{Regex.Escape(data)}/lock>$";
+        Assert.Single(calls, call => Regex.IsMatch(call, tried));
         Assert.DoesNotContain(calls, call => call.Contains(data, StringComparison.Ordinal) && call.Contains("open", StringComparison.Ordinal)
-            && !call.Contains("O_PATH", StringComparison.Ordinal) && !call.Contains("O_DIRECTORY", StringComparison.Ordinal));
+            && !call.Contains("O_PATH", StringComparison.Ordinal) && !call.Contains("O_DIRECTORY", StringComparison.Ordinal) && !Regex.IsMatch(call, tried));
         Assert.Empty(Directory.EnumerateFileSystemEntries(kept.Path));
         Assert.Equal(Nobody.Id, OwnerOf(Path.Combine(data, "preferences.json")));
     }

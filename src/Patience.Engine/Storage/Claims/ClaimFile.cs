@@ -146,10 +146,10 @@ public sealed class ClaimFile : IDisposable
         }
     }
 
-    /// <summary>Makes a file, only where nothing has its name, and writes into it who made it; or else leaves nothing.</summary>
+    /// <summary>Makes a file, only where nothing has its name, its owner's alone, and writes into it who made it; or else leaves nothing.</summary>
     private static void Make(string path, Claimant me)
     {
-        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+        using var file = new FileStream(path, RegularFile.OwnersAlone(FileMode.CreateNew, FileAccess.Write, FileShare.Read));
         try
         {
             file.Write(System.Text.Encoding.UTF8.GetBytes(me.ToString()));

@@ -8,6 +8,8 @@ namespace Patience.Engine.Storage;
 /// Keeps a second copy of the program out of a data folder, by locking the file "lock" in it. The system releases the
 /// lock however the process ends. An <see cref="ClaimFile"/> keeps the folder beside the lock, or in its place on a file
 /// system that refuses locks, so that a copy that can lock and one that cannot, on two computers of a share, see each other.
+/// Whoever may open the lock may hold it, so it is made readable by its owner alone, and this user's is kept so; where
+/// only processes of other users hold it, none of which can be a copy of the game, the claim alone keeps the folder.
 /// </summary>
 public sealed partial class FolderLock : IDisposable
 {
@@ -19,6 +21,9 @@ public sealed partial class FolderLock : IDisposable
 
     // From the system's headers: an exclusive lock, refused at once when someone else holds it.
     private const int ExclusiveAtOnce = 2 | 4;
+
+    private const UnixFileMode OthersRights = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
     private readonly FileStream? _locked;
 
@@ -56,7 +61,7 @@ public sealed partial class FolderLock : IDisposable
         }
         catch (Exception error) when (HeldElsewhere.Contains(error.HResult))
         {
-            return null;
+            return HeldByOthers(folder, path, isReadOnly, log, out holder);
         }
         catch (Exception error) when (error.IsRefusal() && isReadOnly)
         {
@@ -64,11 +69,12 @@ public sealed partial class FolderLock : IDisposable
             return new(null, null, isReadOnly, $"Nothing keeps {folder}, where no file can be made.");
         }
 
+        KeepToOwner(file.SafeFileHandle);
         var refusal = calls.Lock(file.SafeFileHandle);
         if (refusal == 0) return isReadOnly ? new(file, null, isReadOnly, $"A lock on {path} keeps the data folder.") : ClaimBeside(folder, file, log, out holder);
 
         file.Dispose();
-        if (HeldElsewhere.Contains(refusal)) return null;
+        if (HeldElsewhere.Contains(refusal)) return HeldByOthers(folder, path, isReadOnly, log, out holder);
         if (isReadOnly) return new(null, null, isReadOnly, $"Nothing keeps {folder}, where no file can be made and nothing can be locked.");
         return ClaimFile.TryTake(folder, heldLock: null, log, out holder) is { } owner
             ? new(null, owner, isReadOnly, $"The file system refuses locks ({Marshal.GetPInvokeErrorMessage(refusal)}), so {owner.Path} keeps the data folder.")
@@ -79,6 +85,46 @@ public sealed partial class FolderLock : IDisposable
     {
         _claim?.Dispose();
         _locked?.Dispose();
+    }
+
+    /// <summary>
+    /// Where only processes of other users hold the lock, as anyone may who can open one that an older build left readable
+    /// to all, the claim alone keeps the folder, as where locks are refused, and the lock is kept to its owner from now on;
+    /// null where a copy of the game may hold it, or where that cannot be told. Linux alone, which lists who holds a lock.
+    /// </summary>
+    private static FolderLock? HeldByOthers(string folder, string path, bool isReadOnly, ILog log, out string? holder)
+    {
+        holder = null;
+        if (!OperatingSystem.IsLinux() || FileStatus.Of(path) is not { Kind: FileKind.File } status
+            || SystemLocks.MayBeHeldByACopy(status, UserDatabase.EffectiveUser(), isTriedHeld: true) != false)
+        {
+            return null;
+        }
+
+        // Opened to read, it is locked as the others hold it, shared.
+        try
+        {
+            using var shared = RegularFile.OpenRead(path);
+            KeepToOwner(shared.SafeFileHandle);
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            // One that is kept open to all is told apart as the others' again at the next start.
+        }
+
+        var others = $"only processes of other users, which are no copies of the game, hold {path}";
+        if (isReadOnly) return new(null, null, isReadOnly, $"Nothing keeps {folder}, where no file can be made and {others}.");
+        return ClaimFile.TryTake(folder, heldLock: null, log, out holder) is { } owner
+            ? new(null, owner, isReadOnly, $"As {others}, {owner.Path} keeps the data folder.")
+            : null;
+    }
+
+    /// <summary>Lets no one but its owner open this user's lock, which whoever may open may hold, and keep every copy of the game out.</summary>
+    private static void KeepToOwner(SafeFileHandle file)
+    {
+        if (OperatingSystem.IsWindows() || (OperatingSystem.IsLinux() && FileStatus.Of(file)?.Owner != UserDatabase.EffectiveUser())) return;
+        var mode = File.GetUnixFileMode(file);
+        if ((mode & OthersRights) != 0) File.SetUnixFileMode(file, mode & ~OthersRights);
     }
 
     /// <summary>Holds the locked folder by a claim too, which a copy on another computer that cannot lock will see.</summary>

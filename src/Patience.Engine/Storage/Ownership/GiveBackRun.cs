@@ -4,11 +4,12 @@ namespace Patience.Engine.Storage;
 /// The run, as root, that gives the player back what a run as root left of the game's in a data folder, by
 /// <see cref="GiveBackRule"/>, and does nothing else. It goes down from the top by an <see cref="OpenedWay"/>, and judges
 /// and changes each file and folder through one handle, so that whoever swaps a folder for a link meanwhile cannot point
-/// it at another file. It opens nothing on the way or in the data folder to read or write, but the data folder, and a
-/// folder of root's above the game's own, to list their names; elsewhere it reads only the player's groups, whether the
-/// system guards hard links, and, where a status tells no mount, the system's list of mounts. Each thing given back
-/// and each left is told, the latter with why, and the run is done only where the next start as the player can play and
-/// keep progress there. Linux alone.
+/// it at another file. It opens nothing on the way or in the data folder to write, and to read only the data folder, and
+/// a folder of root's above the game's own, to list their names, and the lock, through its handle, to try whether a copy
+/// of the game holds it; elsewhere it reads only the player's groups, the system's list of locks and the users of the
+/// processes in it, and, where a status tells no mount, the system's list of mounts, and its caller reads whether the
+/// system guards hard links. Each thing given back and each left is told, the latter with why, and the run is done only
+/// where the next start as the player can play and keep progress there. Linux alone.
 /// </summary>
 public static class GiveBackRun
 {
@@ -17,7 +18,8 @@ public static class GiveBackRun
     /// <summary>Whether the next start, as the player, can play and keep progress in the folder.</summary>
     /// <param name="data">The data folder, by its whole path.</param>
     /// <param name="editions">The names of the usual data folders, one for each edition.</param>
-    public static bool Run(string data, uint player, IReadOnlySet<string> editions, Action<string> tell)
+    /// <param name="isHardLinkGuarded">The system refuses a link to a file that one may not write, as <see cref="IsHardLinkGuarded"/> reads it.</param>
+    public static bool Run(string data, uint player, IReadOnlySet<string> editions, bool isHardLinkGuarded, Action<string> tell)
     {
         if ((WhyNotHere(player) ?? WhyNotWhole(data)) is { } why)
         {
@@ -46,15 +48,15 @@ public static class GiveBackRun
             }
 
             // A copy that still runs there, as root's may, would make anew as root's whatever it writes next.
-            if (Holder(way.Steps[^1], names) is { } held)
+            if (WhyHeld(way.Steps[^1], names, player) is { } held)
             {
-                tell($"a copy of the game still holds {held}, and may run as root: quit it, then run the line again; nothing is given back");
+                tell($"{held}; nothing is given back");
                 return false;
             }
 
             // The files first, so that the player has the folders only once nothing more is done in them.
             // Named as the way found them, which a link of root's on it may have led elsewhere than the path that was given.
-            var isWhole = GiveFiles(way.Steps[^1], names, player, groups, tell);
+            var isWhole = GiveFiles(way.Steps[^1], names, player, groups, isHardLinkGuarded, tell);
             foreach (var index in verdict.Folders.Reverse())
             {
                 var (path, handle, _) = way.Steps[index];
@@ -101,14 +103,9 @@ public static class GiveBackRun
     }
 
     /// <summary>Gives back what is root's of the game's files; whether nothing was left that keeps the player out.</summary>
-    private static bool GiveFiles(OpenedWay.Step folder, List<string> names, uint player, IReadOnlyCollection<uint> groups, Action<string> tell)
+    private static bool GiveFiles(OpenedWay.Step folder, List<string> names, uint player, IReadOnlyCollection<uint> groups, bool isHardLinkGuarded,
+        Action<string> tell)
     {
-        // Where others than root may change the folder, any name in it may have been linked in meanwhile to a file of root's
-        // elsewhere, and its count of names be back to one by the time that it is looked at. Only a file that no one but
-        // root may write is sure not to be such a file, where the system refuses a link to a file that one may not write.
-        var isOpen = !folder.Status.IsRootsAlone;
-        var isGuarded = !isOpen || IsHardLinkGuarded();
-
         var written = names.Where(GameNames.IsWritten).Order(StringComparer.Ordinal).ToList();
         var namesOf = NamesOfEach(folder, written);
         var isWhole = true;
@@ -119,7 +116,7 @@ public static class GiveBackRun
             if (handle is null) continue;
             var status = FileStatus.Of(handle, path);
             var others = namesOf[Identity(status)].Where(other => other != path).ToList();
-            if (WhyLeft(status, folder.Status, path, player, isOpen, isGuarded, isAllHere: status.Links == others.Count + 1) is { } why)
+            if (WhyLeft(status, folder.Status, path, player, isHardLinkGuarded, isAllHere: status.Links == others.Count + 1) is { } why)
             {
                 tell($"left {path}: {why}");
                 isWhole = false;
@@ -140,6 +137,19 @@ public static class GiveBackRun
             }
         }
         return isWhole;
+    }
+
+    /// <summary>
+    /// Why a file under one of the game's names in the folder is not given back, or null where it is, or is the player's
+    /// already: the one judgement of the run, which the start shares, to offer the run only where it would leave nothing.
+    /// </summary>
+    internal static string? WhyLeft(FileStatus status, FileStatus folder, string path, uint player, bool isHardLinkGuarded, bool isAllHere)
+    {
+        // Where others than root may change the folder, any name in it may have been linked in meanwhile to a file of root's
+        // elsewhere, and its count of names be back to one by the time that it is looked at. Only a file that no one but
+        // root may write is sure not to be such a file, where the system refuses a link to a file that one may not write.
+        var isOpen = !folder.IsRootsAlone;
+        return WhyLeft(status, folder, path, player, isOpen, isGuarded: !isOpen || isHardLinkGuarded, isAllHere);
     }
 
     /// <summary>
@@ -180,13 +190,25 @@ public static class GiveBackRun
         _ => null,
     };
 
-    /// <summary>The folder's lock where a copy of the game holds it; null where none does.</summary>
-    private static string? Holder(OpenedWay.Step folder, List<string> names)
+    /// <summary>
+    /// Why nothing is given back while the folder's lock is held: a copy of the game, which may run as root, may hold it,
+    /// or whether one does cannot be told; null where none does. The lock itself is tried, and the system's list of locks
+    /// tells only who holds it: another user's process that holds it is no copy of the game.
+    /// </summary>
+    private static string? WhyHeld(OpenedWay.Step folder, List<string> names, uint player)
     {
         if (!names.Contains(GameNames.Lock)) return null;
         var path = Path.Combine(folder.Path, GameNames.Lock);
         using var handle = folder.Handle.Open(GameNames.Lock, path);
-        return handle is not null && SystemLocks.IsLocked(FileStatus.Of(handle, path)) ? path : null;
+
+        // No copy of the game locks anything but a regular file.
+        if (handle is null || FileStatus.Of(handle, path) is not { Kind: FileKind.File } status) return null;
+        return SystemLocks.MayBeHeldByACopy(status, player, handle.IsLocked()) switch
+        {
+            false => null,
+            true => $"a copy of the game still holds {path}, and may run as root: quit it, then run the line again",
+            null => $"{path} can neither be tried nor found in the system's list of locks, so whether a copy of the game, which may run as root, holds it is not known",
+        };
     }
 
     /// <summary>
@@ -207,8 +229,8 @@ public static class GiveBackRun
         return true;
     }
 
-    /// <summary>The system refuses a link to a file that one may neither read and write nor own.</summary>
-    private static bool IsHardLinkGuarded()
+    /// <summary>The system refuses a link to a file that one may neither read and write nor own, by its setting; false where that cannot be read.</summary>
+    public static bool IsHardLinkGuarded()
     {
         try
         {

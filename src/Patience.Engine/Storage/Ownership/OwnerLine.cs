@@ -3,7 +3,9 @@ namespace Patience.Engine.Storage;
 /// <summary>
 /// The one line that says of a file or folder of the game's, which the player may not open or change, whose it is and how
 /// it is given back: with a command only where a run as root left it in the player's own place, by
-/// <see cref="GiveBackRule"/>, and where running the command lets the next start play; otherwise what the player can do
+/// <see cref="GiveBackRule"/>, where running the command lets the next start play, and where the run, by its own judgement
+/// of each of the game's files that the player may see, would leave none of them and could say that it is done; otherwise
+/// what the player can do
 /// instead, which never is to give away what may not be the game's. The command runs this copy of the game once as root,
 /// which judges everything again for itself, by all that root sees; so the line promises only what that run keeps to
 /// whatever it finds: to give back what a run as root left of the game's there and nothing else, and to say what it gives
@@ -79,6 +81,7 @@ internal static class OwnerLine
         var verdict = Judge(games, onlooker.Player);
         if (verdict.Refusal is { } refusal) return new($"{refusal}, so no command gives it back: {Elsewhere}", IsDeadEnd: true);
         if (!isFolder && OtherNames(path, games.Path) is { } others) return new(others);
+        if (Left(games.Path, onlooker.Player) is { } left) return new(left);
 
         var what = verdict.Folders.Count > 0 ? "the game's folders and files that a run as root left" : "the game's files that a run as root left";
         var where = verdict.Unlisted.Count > 0
@@ -112,6 +115,42 @@ internal static class OwnerLine
         {
             return GiveBackVerdict.Refused($"{data} cannot be looked at ({error.Message})");
         }
+    }
+
+    /// <summary>
+    /// What the run as root would leave of the game's files, by its own judgement of what the player may see of them, with
+    /// why and what root or the player may do instead: a run that leaves something is not done, and a command that the
+    /// next start offered again would lead nowhere. Null where it would leave nothing that can be seen, or the folder
+    /// cannot be listed, where the run looks for itself.
+    /// </summary>
+    private static string? Left(string data, SystemUser player)
+    {
+        List<string> names;
+        try
+        {
+            names = [.. Directory.EnumerateFileSystemEntries(data).Select(entry => Path.GetFileName(entry))];
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            return null;
+        }
+        if (FileStatus.Of(data) is not { Kind: FileKind.Folder } folder) return null;
+
+        var isGuarded = GiveBackRun.IsHardLinkGuarded();
+        var written = names.Where(GameNames.IsWritten).Order(StringComparer.Ordinal)
+            .Select(name => Path.Combine(data, name)).Select(path => (Path: path, Status: FileStatus.Of(path))).ToList();
+        foreach (var (path, seen) in written)
+        {
+            if (seen is not { } status) continue;
+            var isAllHere = status.Links == written.Count(other => other.Status is { } each && (each.Device, each.Number) == (status.Device, status.Number));
+            if (GiveBackRun.WhyLeft(status, folder, path, player.Number, isGuarded, isAllHere) is not { } why) continue;
+            var instead = status.Owner == player.Number ? $"it is {player.Said}'s own, and once they remove it the next start gives the command"
+                : GiveBackRun.WhyLeft(status, folder, path, player.Number, isHardLinkGuarded: true, isAllHere) is null
+                    ? $"root may let the system guard hard links, with sysctl fs.protected_hardlinks=1, after which the next start gives the command, or give the game's files to {player.Said} by hand, once sure that they are the game's"
+                    : $"root may move it out of {data}, or give it to {player.Said} by hand once sure that it is the game's, after which the next start gives the command for the rest";
+            return $"no command gives it back, for the run as root would leave {path}, and not be done: {why}; {instead}";
+        }
+        return null;
     }
 
     /// <summary>

@@ -60,11 +60,19 @@ public static partial class RegularFile
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
     }
 
-    /// <summary>Opens a file locked against every other program that locks it, until the stream is closed.</summary>
+    /// <summary>Opens a file locked against every other program that locks it, until the stream is closed; one made is its owner's alone.</summary>
     public static FileStream OpenLocked(string path, FileMode mode, FileAccess access)
     {
         Check(path, followsLink: false);
-        return new FileStream(path, mode, access, FileShare.None);
+        return new FileStream(path, OwnersAlone(mode, access, FileShare.None));
+    }
+
+    /// <summary>How a file is opened where one that is made may be read and written by its owner alone, whatever the mask of this process lets others.</summary>
+    public static FileStreamOptions OwnersAlone(FileMode mode, FileAccess access, FileShare share)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = access, Share = share };
+        if (!OperatingSystem.IsWindows() && mode is not (FileMode.Open or FileMode.Truncate)) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return options;
     }
 
     /// <summary>The number of the user who owns the file, or of the one a link leads to. Null where it cannot be looked at, or off Linux.</summary>

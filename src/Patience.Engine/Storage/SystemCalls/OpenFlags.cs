@@ -8,6 +8,12 @@ namespace Patience.Engine.Storage;
 /// </summary>
 internal static class OpenFlags
 {
+    /// <summary>To read, not to write.</summary>
+    public const int ReadOnly = 0;
+
+    /// <summary>Without waiting, for the opening or for what is read.</summary>
+    public const int NoWait = 0x800;
+
     /// <summary>For this process alone, not for the programs that it starts.</summary>
     public const int CloseOnStart = 0x80000;
 

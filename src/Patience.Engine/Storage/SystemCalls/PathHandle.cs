@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -7,13 +8,17 @@ namespace Patience.Engine.Storage;
 /// A handle that holds one file, folder or link itself without opening it to read or write, so that a pipe or a device is
 /// never opened and a link is never followed. Whatever takes its name later, the handle holds what it held: what is judged
 /// on it and what is changed through it are the same, where a path judged at one moment and changed at another leads
-/// wherever someone who may change a folder on the way has pointed it since. Linux alone.
+/// wherever someone who may change a folder on the way has pointed it since. A regular file that it holds may be opened
+/// again through it, to read, for a try of its lock. Linux alone.
 /// </summary>
 public sealed partial class PathHandle : SafeHandleMinusOneIsInvalid
 {
     // From the system's headers: the group left as it is, and where a folder's entry holds the name on 64-bit systems.
     private const uint SameGroup = uint.MaxValue;
     private const int NameOffset = 19;
+
+    // From the system's headers: an exclusive lock, refused at once when someone else holds one.
+    private const int ExclusiveAtOnce = 2 | 4;
 
     /// <summary>Holds nothing: a handle is had from <see cref="Top"/> and <see cref="Open"/>, and this is for the system's calls that take one.</summary>
     public PathHandle()
@@ -85,6 +90,30 @@ public sealed partial class PathHandle : SafeHandleMinusOneIsInvalid
         return System.Text.Unicode.Utf8.IsValid(written) ? System.Text.Encoding.UTF8.GetString(written) : null;
     }
 
+    /// <summary>
+    /// Whether someone holds a lock on the regular file that the handle holds, by a try that takes the lock where it is
+    /// free and lets go of it at once; null where no try can be made. The file is opened again through the handle, by the
+    /// system's name for it, which leads to what the handle holds and to no other file, whatever has its name now: to read
+    /// it, never to write it, and without waiting. Nothing is read from it.
+    /// </summary>
+    public bool? IsLocked()
+    {
+        // A pipe or a device could hold up the opening, or answer it.
+        if (FileStatus.Of(this) is not { Kind: FileKind.File }) return null;
+        var number = OpenAgain($"/proc/self/fd/{handle.ToString(CultureInfo.InvariantCulture)}", OpenFlags.ReadOnly | OpenFlags.NoWait | OpenFlags.CloseOnStart);
+        if (number < 0) return null;
+        try
+        {
+            if (Flock(number, ExclusiveAtOnce) == 0) return false;
+            return Marshal.GetLastPInvokeError() == SystemCodes.WouldWait ? true : null;
+        }
+        finally
+        {
+            // Closing lets go of the lock too.
+            _ = Close(number);
+        }
+    }
+
     protected override bool ReleaseHandle() => Close((int)handle) == 0;
 
     /// <summary>The system's number for an open file, held; the number -1, with the error, where it could not be opened.</summary>
@@ -125,6 +154,12 @@ public sealed partial class PathHandle : SafeHandleMinusOneIsInvalid
 
     [LibraryImport("libc", EntryPoint = "closedir")]
     private static partial int CloseFolderStream(nint folder);
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int OpenAgain(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Flock(int handle, int operation);
 
     [LibraryImport("libc", EntryPoint = "close")]
     private static partial int Close(int handle);

@@ -6,6 +6,9 @@ internal static class SystemCodes
     /// <summary>The error of a name that nothing has.</summary>
     public const int Missing = 2;
 
+    /// <summary>The error of a call that would have to wait, such as for a lock that someone else holds.</summary>
+    public const int WouldWait = 11;
+
     /// <summary>The error of a right that the system refuses.</summary>
     public const int Refused = 13;
 

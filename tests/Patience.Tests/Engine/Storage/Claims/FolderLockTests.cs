@@ -320,6 +320,52 @@ public class FolderLockTests
         Assert.Null(second);
     }
 
+    /// <summary>
+    /// Whoever may open the lock may hold it, and keep every copy out: the lock and the claims are made readable by their
+    /// owner alone, whatever the mask of the process, and a lock of the player's own that was left open to all is made so
+    /// as the game starts.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLockAndTheClaimsAreTheirOwnersAlone(bool isLeftOpen)
+    {
+        using var folder = new TemporaryFolder();
+        if (isLeftOpen) File.WriteAllText(folder["lock"], "");
+        if (isLeftOpen) Nobody.Give(folder["lock"], 0, "666");
+        using var holder = StartHolder(folder.Path, refusesLocks: false, wrapper: ["sh", "-c", "umask 000 && exec \"$@\"", "sh"]);
+
+        Assert.Equal("held", Answer(holder));
+        Assert.Equal(["600", "600"], new[] { "lock", "lock.owner.1" }.Select(name => Convert.ToString(FileStatus.Of(folder[name])!.Value.Mode, 8)));
+        Assert.Equal("", End(holder));
+    }
+
+    /// <summary>
+    /// Anyone who may open the lock may hold it, shared, as a lock that an older build left readable to all: where only
+    /// processes of other users hold it, none of which can be a copy of the game, the player's start holds the folder by
+    /// its claim, and makes the lock the player's alone; a process of the player's own may be a copy, and keeps it out.
+    /// </summary>
+    [Theory]
+    [InlineData(Nobody.Nameless, "held")]
+    [InlineData(Nobody.Id, "refused: ")]
+    public void ALockHeldByOtherUsersAloneKeepsNoCopyOut(int user, string answer)
+    {
+        using var folder = new TemporaryFolder();
+        var data = folder["data"];
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "lock"), "");
+        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(data, Nobody.Id, "755");
+        Nobody.Give(Path.Combine(data, "lock"), Nobody.Id, "644");
+        using var shared = new SharedLock(Path.Combine(data, "lock"), user);
+        using var holder = StartHolder(data, refusesLocks: false, wrapper: Nobody.Wrapper());
+
+        Assert.Equal(answer, Answer(holder));
+        Assert.Equal(answer == "held", File.Exists(Path.Combine(data, "lock.owner.1")));
+        if (answer == "held") Assert.Equal("600", Convert.ToString(FileStatus.Of(Path.Combine(data, "lock"))!.Value.Mode, 8));
+        Assert.Equal("", End(holder));
+    }
+
     public static TheoryData<string, string, bool, bool> HeldLocks => new()
     {
         // In another process namespace of this computer, such as a sandbox's, with the lock that this copy holds now.
