@@ -11,7 +11,7 @@ try
 {
     SystemBytes.CheckArguments(args);
     Launcher.Play(CommandLine.Parse(args));
-    return 0;
+    return SdlLibrary.End(0);
 }
 catch (LaunchException error)
 {

@@ -4,9 +4,10 @@ namespace Patience.Desktop.Host;
 
 /// <summary>
 /// A message box whose text ends with a command, for a game started from a menu: the text of a box cannot be selected, so a
-/// button puts the command on the clipboard and shows the box again, saying where to paste it, until the player closes it.
-/// On X11 the clipboard holds the text only while the program that put it there runs and answers whoever pastes, and a box
-/// holds up the thread that shows it; so the box is shown by a thread of its own while the main thread answers.
+/// button puts the command on the clipboard, and in the selection that a middle click pastes, and shows the box again, saying
+/// where to paste it, until the player closes it. On X11 both hold the text only while the program that put it there runs and
+/// answers whoever pastes, and a box holds up the thread that shows it; so the box is shown by a thread of its own while the
+/// main thread answers.
 /// </summary>
 public static unsafe class CommandBox
 {
@@ -37,7 +38,8 @@ public static unsafe class CommandBox
         {
             for (var text = message; Ask(title, text) == Copy;)
             {
-                text = SDL_SetClipboardText(command) ? $"{message}\n\n{onceCopied}" : $"{message}\n\nThe command could not be copied: {SDL_GetError()}";
+                var isCopied = SDL_SetClipboardText(command) && SDL_SetPrimarySelectionText(command);
+                text = isCopied ? $"{message}\n\n{onceCopied}" : $"{message}\n\nThe command could not be copied: {SDL_GetError()}";
             }
         }
         finally

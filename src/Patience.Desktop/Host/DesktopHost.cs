@@ -90,7 +90,7 @@ public sealed unsafe class DesktopHost : IDisposable
         Stage.Dispose();
         _audio.Dispose();
         Window.Dispose();
-        SdlLibrary.Quit();
+        if (!SdlLibrary.Quit()) Stage.Machine.Log.Info("SDL is left to the system: the sound system did not let go of it within a second.");
         _self.Dispose();
         Array.ForEach(_signals, signal => signal.Dispose());
     }

@@ -1,16 +1,20 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
 namespace Patience.Desktop.Host;
 
 /// <summary>
 /// Starts SDL the way a quiet desktop game wants it, and asks it about the system. Every start and quit of SDL's subsystems is
 /// made here, one at a time: SDL counts them with no lock of its own.
 /// </summary>
-public static unsafe class SdlLibrary
+public static unsafe partial class SdlLibrary
 {
     // Held for each start and quit, and by the speaker's thread for as long as it is in the sound library, which a quit would
-    // close under it. The main thread waits for it a moment at most: a device that never answers may keep that thread in for good.
+    // close under it. The quit waits for it a moment at most: a device that never answers may keep a thread in for good.
     private static readonly Lock Subsystems = new();
 
-    // Long enough for a speaker's thread that has just been woken to go in and out; a device that opens takes longer.
+    // Long enough for a speaker's thread that has just been woken to go in and out, and for the sound system to be quit; a device
+    // that opens takes longer.
     private static readonly TimeSpan LongestQuitWait = TimeSpan.FromSeconds(1);
 
     // A display that is up may turn a connection away on a busy machine: one that is named is tried again after each pause.
@@ -79,12 +83,21 @@ public static unsafe class SdlLibrary
     }
 
     /// <summary>
-    /// For the main thread, once nothing is to go into the sound library again: quits SDL, unless a thread is in there still
-    /// after a moment. SDL is then left to the system, for quitting would wait for that thread, perhaps for good. True when it quit.
+    /// For the main thread, once nothing is to go into the sound library again: quits SDL within a moment, whatever the sound
+    /// device does. Closing a device waits for the device's thread, which one that takes no more data, such as a pipe that
+    /// nobody reads or a frozen sound server, holds in the driver for good; so the sound system is quit first, by a thread
+    /// of its own. Where that thread is not out in a moment, or a thread of the speaker's is in the sound library still, SDL
+    /// is left to the system, and the process may end with it. True when it quit.
     /// </summary>
     public static bool Quit()
     {
-        if (!Subsystems.TryEnter(LongestQuitWait)) return false;
+        var waited = Stopwatch.StartNew();
+        var isSoundQuit = false;
+        var soundQuit = new Thread(() => isSoundQuit = QuitSound()) { Name = "Sound quit", IsBackground = true };
+        soundQuit.Start();
+        var isOut = soundQuit.Join(LongestQuitWait) && isSoundQuit;
+        var left = LongestQuitWait - waited.Elapsed;
+        if (!isOut || !Subsystems.TryEnter(left > TimeSpan.Zero ? left : TimeSpan.Zero)) return false;
         try
         {
             SDL_Quit();
@@ -95,6 +108,18 @@ public static unsafe class SdlLibrary
             Subsystems.Exit();
         }
         return true;
+    }
+
+    /// <summary>
+    /// For the main thread, as the program ends with the status given, once the store is written and the data folder let go:
+    /// where a quit left SDL to the system, ends the process there and then, with that status. The C library's own end writes
+    /// out what it holds for files, the disk sound device's among them, and would wait for good on a device that takes no more.
+    /// </summary>
+    public static int End(int status)
+    {
+        // Windows has nothing of SDL's to write out: SDL writes its files there without the C library.
+        if (_isStarted && !OperatingSystem.IsWindows()) EndAtOnce(status);
+        return status;
     }
 
     /// <summary>
@@ -119,6 +144,24 @@ public static unsafe class SdlLibrary
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
+    /// <summary>
+    /// Quits the sound system, unless a thread is in the sound library still after a moment. SDL counts each start of it, and
+    /// quits it at the last quit. True when it is quit, or was never started.
+    /// </summary>
+    private static bool QuitSound()
+    {
+        if (!Subsystems.TryEnter(LongestQuitWait)) return false;
+        try
+        {
+            while ((SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) & SDL_InitFlags.SDL_INIT_AUDIO) != 0) SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            return true;
+        }
+        finally
+        {
+            Subsystems.Exit();
+        }
+    }
+
     /// <summary>The user's first language, such as "pt-BR"; empty when the system names none.</summary>
     public static string PreferredLocale()
     {
@@ -134,6 +177,9 @@ public static unsafe class SdlLibrary
     /// </summary>
     public static void ShowError(string title, string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
+    [LibraryImport("libc", EntryPoint = "_exit")]
+    private static partial void EndAtOnce(int status);
 
     /// <summary>The variables that name a display, as "DISPLAY=:0"; null where none does.</summary>
     private static string? NamedDisplay => string.Join(" and ", new[] { "WAYLAND_DISPLAY", "DISPLAY" }

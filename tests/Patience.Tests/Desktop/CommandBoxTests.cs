@@ -11,8 +11,9 @@ public class CommandBoxTests
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(1);
 
     /// <summary>
-    /// Its first button puts the command on the clipboard as it is, and the box stays; another program pastes it while the box
-    /// is open, which on X11 waits for an answer from the program that copied it. SDL is one to a process, so a second copy
+    /// Its first button puts the command on the clipboard as it is, and in the selection that a middle click pastes, and the
+    /// box stays; another program pastes it from either while the box is open, which on X11 waits for an answer from the
+    /// program that copied it. SDL is one to a process, so a second copy
     /// of the test program shows the box.
     /// </summary>
     [Fact]
@@ -28,12 +29,12 @@ public class CommandBoxTests
         try
         {
             screen.Xdotool("key", "--window", ShownBox(screen, child), "Return");
-            var firstPaste = Await(() => Paste(screen), "the command on the clipboard", child);
+            var firstPaste = Await(() => Paste(screen, "clipboard"), "the command on the clipboard", child);
             var box = ShownBox(screen, child);
-            var pastedWhileOpen = Paste(screen);
+            string?[] pastedWhileOpen = [Paste(screen, "clipboard"), Paste(screen, "primary")];
             screen.Xdotool("key", "--window", box, "Escape");
 
-            Assert.Equal([command, command], [firstPaste, pastedWhileOpen]);
+            Assert.Equal([command, command, command], [firstPaste, .. pastedWhileOpen]);
             Assert.True(child.WaitForExit(Limit), "The box did not close.");
             Assert.Equal(0, child.ExitCode);
         }
@@ -55,10 +56,10 @@ public class CommandBoxTests
     private static string ShownBox(VirtualScreen screen, Process child) => Await(
         () => screen.Xdotool("search", "--onlyvisible", "--name", $"^{Launcher.Title}$") is { Length: > 0 } box ? box : null, "the box", child);
 
-    /// <summary>What another program pastes from the clipboard; null while nothing is on it.</summary>
-    private static string? Paste(VirtualScreen screen)
+    /// <summary>What another program pastes from the clipboard or the primary selection; null while nothing is in it.</summary>
+    private static string? Paste(VirtualScreen screen, string selection)
     {
-        var start = new ProcessStartInfo("xclip", ["-out", "-selection", "clipboard"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo("xclip", ["-out", "-selection", selection]) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = screen.Display;
         using var paste = Process.Start(start)!;
         var pasted = paste.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);

@@ -26,6 +26,12 @@ public class OwnerLineTests
         { "player's data", "preferences.json", 0, Nobody.Nameless, $"belongs to root and may not be opened by uid {Nobody.Nameless}; {RootsFiles}" },
         { "player\tdata", "preferences.json", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; DATA {Untyped}" },
         { "player\u200f\u00a0data", "preferences.json", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; DATA {Untyped}" },
+        { "player\ndata", "preferences.json", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; DATA {Untyped}" },
+        { "player\rdata", "preferences.json", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; DATA {Untyped}" },
+        { "player\fdata", "preferences.json", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; DATA {Untyped}" },
+        { "player\u0085data", "preferences.json", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; DATA {Untyped}" },
+        { "player\u2028data", "preferences.json", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; DATA {Untyped}" },
+        { "player\u2029data", "preferences.json", 0, Nobody.Id, $"belongs to root and may not be opened by nobody; DATA {Untyped}" },
         { "player\u202edata", "lock", Nobody.Id, Nobody.Id, "is nobody's, but its mode keeps them out; let them open it again by hand" },
     };
 

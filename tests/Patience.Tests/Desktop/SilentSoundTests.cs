@@ -17,6 +17,9 @@ public class SilentSoundTests
 
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(1);
 
+    // SDL's quit is given a second; the rest of a quit takes a fraction of that, which a busy machine may stretch.
+    private static readonly TimeSpan LongestQuit = TimeSpan.FromSeconds(5);
+
     /// <summary>
     /// The game deals while the sound library waits, and ends on SIGTERM as it would without sound. The library waits half a
     /// minute for a server that takes the connection and never answers, and for good on a pipe that nobody uses: the server's
@@ -78,6 +81,48 @@ public class SilentSoundTests
 
         Assert.Equal(0, played.Count(part => part != 0));
         Assert.Equal(0, program.Terminate());
+    }
+
+    /// <summary>
+    /// A device that takes no more data, here the disk device's pipe that a process holds open and never reads, keeps SDL's
+    /// quit waiting for as long as it is stuck. After a sound, a quit by SIGTERM or from the menu ends the process within a
+    /// moment all the same, with its data folder let go, so that the next start plays.
+    /// </summary>
+    [Theory]
+    [InlineData("SIGTERM")]
+    [InlineData("the menu")]
+    public void AQuitEndsTheProcessWhileTheSoundDeviceTakesNoMoreData(string quit)
+    {
+        using var folder = new TemporaryFolder();
+        folder.Plant("pipe", "pipe");
+
+        // Opened to write as well, this end does not wait for the device to open the other.
+        using var unread = new FileStream(folder["pipe"], FileMode.Open, FileAccess.ReadWrite);
+        using var program = new RealProgram();
+        using var model = TestApp.Start();
+        model.Advance(seconds: 10);
+        program.Variables["SDL_AUDIO_DRIVER"] = "disk";
+        program.Variables["SDL_AUDIO_DISK_OUTPUT_FILE"] = folder["pipe"];
+        program.StartAsModel();
+        program.WaitUntil(() => WaitsToWriteToAPipe(program.ProcessId), "the sound device on a full pipe");
+
+        if (quit == "the menu")
+        {
+            program.ClickAlongside(model, model.Find("menu"));
+            program.ClickAlongside(model, model.Find(model.Texts.QuitApp));
+            var yes = model.Find(model.Texts.Yes);
+            program.AwaitSamePicture(model, yes);
+            program.Click((int)yes.PixelCenter.X, (int)yes.PixelCenter.Y);
+        }
+        var quitting = Stopwatch.StartNew();
+        var status = quit == "SIGTERM" ? program.Terminate() : program.ExitStatus();
+
+        Assert.Equal(0, status);
+        Assert.InRange(quitting.Elapsed, TimeSpan.Zero, LongestQuit);
+        Assert.Empty(Directory.GetFiles(program.Data.Path, $"{GameNames.Claim}*"));
+        program.Variables["SDL_AUDIO_DRIVER"] = "dummy";
+        program.Start();
+        Assert.Equal(0, program.Close());
     }
 
     /// <summary>
@@ -171,6 +216,20 @@ public class SilentSoundTests
         try
         {
             return File.ReadAllText(Path.Combine(thread, "comm")) == "Speaker\n";
+        }
+        catch (IOException)
+        {
+            // It has ended since it was listed.
+            return false;
+        }
+    });
+
+    /// <summary>Whether a thread of the process waits for room in a pipe that it writes to, as the system says where each thread waits.</summary>
+    private static bool WaitsToWriteToAPipe(int process) => Directory.EnumerateDirectories($"/proc/{process}/task").Any(thread =>
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(thread, "wchan")).EndsWith("pipe_write", StringComparison.Ordinal);
         }
         catch (IOException)
         {

@@ -74,6 +74,9 @@ public sealed partial class RealProgram : IDisposable
     /// <summary>What the latest start has told on the terminal, once it has ended.</summary>
     public string Errors => _errors!.Result;
 
+    /// <summary>The system's number of the latest start's process.</summary>
+    public int ProcessId => _process!.Id;
+
     /// <summary>Gives the keyboard to the window, or to the bare screen.</summary>
     public void SetFocus(bool hasFocus)
     {
@@ -184,6 +187,9 @@ public sealed partial class RealProgram : IDisposable
         return ExitStatus();
     }
 
+    /// <summary>Waits for the program to end, as it does after a quit, and gives the exit status.</summary>
+    public int ExitStatus() => _process!.WaitForExit(Limit) ? _process.ExitCode : throw new DriverException("The program did not end.");
+
     /// <summary>Sends SIGKILL, and waits for the end.</summary>
     public void Kill()
     {
@@ -249,6 +255,4 @@ public sealed partial class RealProgram : IDisposable
         ["LANGUAGE"] = null,
         ["SDL_AUDIO_DRIVER"] = "dummy",
     };
-
-    private int ExitStatus() => _process!.WaitForExit(Limit) ? _process.ExitCode : throw new DriverException("The program did not end.");
 }
