@@ -11,8 +11,9 @@ case $0 in */*) here=${0%/*} ;; esac
 for word in "$@"; do
   case $word in
     --give-back)
-      # The folder as a whole path, taken before the start moves to /, whatever its name ends with.
-      case $here in /*) ;; *) here=$(cd -P -- "$here" && pwd -P && echo .) || exit 1; here=${here%?.} ;; esac
+      # The folder as a whole path, taken before the start moves to /, whatever its name ends with; one that starts with
+      # "./" is looked for nowhere but here, whatever CDPATH says.
+      case $here in /*) ;; *) here=$(cd -P -- "./$here" && pwd -P && echo .) || exit 1; here=${here%?.} ;; esac
       cd / || exit 1
       # The runtime's debugging port and pipes, files of its own in the temporary folder, stay shut, and the host's record
       # of the libraries that it loads goes to a folder where no file can be made. A shell starts the program, which env

@@ -13,12 +13,12 @@ public class RootCopyTests
 
     /// <summary>
     /// Run as printed, with su, which keeps the caller's variables, the launcher runs as root nothing that they name: not
-    /// a library that the runtime would load first, nor a program on their PATH; and typed from the package's own folder
-    /// by a path from there, it runs that package all the same, from the top.
+    /// a library that the runtime would load first, nor a program on their PATH; and typed by a path from the folder
+    /// above the package's, it runs that package all the same, from the top, not one of the same name that CDPATH leads to.
     /// </summary>
     [Theory]
     [InlineData("with the caller's variables")]
-    [InlineData("by a path from the package's folder")]
+    [InlineData("by a path from the folder above")]
     public void TheLauncherRunsAsRootNothingOfTheCallers(string how)
     {
         using var copy = new ProgramCopy("copy");
@@ -26,8 +26,8 @@ public class RootCopyTests
         var data = RootsReadableFolder(folder);
         Nobody.Give(Path.Combine(data, "preferences.json"), 0, "600");
         var (path, ran) = (folder["path"], folder["ran"]);
-        Directory.CreateDirectory(path);
-        foreach (var name in new[] { "env", "sh", "dirname", "readlink", "realpath", "pwd" })
+        Directory.CreateDirectory(Path.Combine(path, "copy"));
+        foreach (var name in new[] { "env", "sh", "dirname", "readlink", "realpath", "pwd", "copy/patience-bin" })
         {
             File.WriteAllText(Path.Combine(path, name), $"#!/bin/sh\necho {name} >> {Quoted(ran)}\nexit 1\n");
             Nobody.Give(Path.Combine(path, name), Nobody.Id, "755");
@@ -38,7 +38,7 @@ public class RootCopyTests
 
         var typed = how == "with the caller's variables"
             ? $"export DOTNET_STARTUP_HOOKS={Quoted(folder["hook.dll"])} PATH={Quoted(path)}:\"$PATH\"; su -c {Quoted(command["sudo ".Length..])}"
-            : $"cd {Quoted(copy.Folder)} && {command.Replace(copy.Words[0], "./patience", StringComparison.Ordinal)}";
+            : $"export CDPATH={Quoted(path)}; cd {Quoted(copy.Top)} && {command.Replace(copy.Words[0], "copy/patience", StringComparison.Ordinal)}";
         var (status, told) = RunAsRoot(typed);
 
         Assert.Equal((0, $"patience: done: the next start can play and keep progress in {data}"), (status, told[^1]));
