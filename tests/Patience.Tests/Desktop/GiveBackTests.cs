@@ -447,4 +447,95 @@ public class GiveBackTests
         Assert.Contains("no display", Assert.Single(next.TrimEnd().Split('\n')));
         Assert.Contains(File.ReadAllLines(Path.Combine(data, "log.txt")), line => line.EndsWith("keep the data folder.", StringComparison.Ordinal));
     }
+
+    /// <summary>
+    /// A run as root cut off between the two steps of a save leaves the store and its last good copy as one file of two
+    /// names, root's, in the folder that the run made, shut or not as its mask made it, or in the player's own. Every name
+    /// of it is one of the game's there, so it is the game's own: the line offers the command, not to remove those names,
+    /// which would remove the store; the run gives it back once and is done, and the next start plays on the store.
+    /// </summary>
+    [Theory]
+    [InlineData("root's", "755", "644")]
+    [InlineData("root's", "700", "600")]
+    [InlineData("the player's", "755", "600")]
+    public void TheStoreAndItsLastGoodCopyAsOneFileAreTheGamesOwn(string whose, string folderMode, string fileMode)
+    {
+        using var folder = new TemporaryFolder();
+        var data = RootsReadableFolder(folder);
+        var (store, lastGood) = (Path.Combine(data, "preferences.json"), Path.Combine(data, "preferences.json.bak"));
+        Link(store, lastGood);
+        var owner = whose == "root's" ? 0 : Nobody.Id;
+        Nobody.Give(data, owner, folderMode);
+        Nobody.Give(Path.Combine(data, "lock"), owner, fileMode);
+        Nobody.Give(store, 0, fileMode);
+
+        var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+        var line = errors.Split('\n')[0];
+        Assert.Contains("--give-back", line);
+        Assert.DoesNotContain("remove", line);
+        var (status, told) = RunAsRoot(Command(line));
+
+        Assert.Equal(0, status);
+        Assert.Equal([$"patience: gave back {store}, which {lastGood} names too"], told.Where(said => said.Contains("preferences", StringComparison.Ordinal)));
+        Assert.Equal($"patience: done: the next start can play and keep progress in {data}", told[^1]);
+        Assert.Equal((Nobody.Id, Nobody.Id), (OwnerOf(store), OwnerOf(lastGood)));
+        var (_, next) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+        Assert.Contains("no display", Assert.Single(next.TrimEnd().Split('\n')));
+        Assert.Contains(File.ReadAllLines(Path.Combine(data, "log.txt")), logged => logged.EndsWith("keep the data folder.", StringComparison.Ordinal));
+        Assert.Equal(Stored, File.ReadAllText(store));
+    }
+
+    /// <summary>
+    /// A run under sudo -E, where XDG_DATA_HOME names a folder that is not there yet, makes it root's in the player's own
+    /// folder, shut or not as its mask made it, with nothing in it but the game's; so does a run with --data-dir the parent
+    /// of the folder that it names. Such a folder of root's is one of the game's: the line gives it back with the others,
+    /// and the next start keeps progress. One that holds anything else gets no command, or, where the player may not see
+    /// into it, a command whose run looks and gives nothing back.
+    /// </summary>
+    [Theory]
+    [InlineData("data home", "022", false)]
+    [InlineData("data home", "077", false)]
+    [InlineData("data home", "022", true)]
+    [InlineData("data home", "077", true)]
+    [InlineData("data home in a folder that the run made too", "022", false)]
+    [InlineData("parent of a named folder", "022", false)]
+    public void AFolderOfRootsThatHoldsNothingButTheGamesIsGivenBackWithThem(string kind, string mask, bool holdsMore)
+    {
+        using var folder = new TemporaryFolder();
+        var player = folder["player"];
+        Directory.CreateDirectory(player);
+        Nobody.Give(folder.Path, 0, "755");
+        Nobody.Give(player, Nobody.Id, "755");
+        var made = Path.Combine(player, kind.Contains("too", StringComparison.Ordinal) ? "made/xdg" : "made");
+        var data = Path.Combine(made, kind.StartsWith("data home", StringComparison.Ordinal) ? "Patience/android_collection" : "games");
+        string[] start = kind.StartsWith("data home", StringComparison.Ordinal) ? [] : ["--data-dir", data];
+        string[] wrapper = ["env", $"XDG_DATA_HOME={made}", $"HOME={player}"];
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), Stored);
+        File.WriteAllText(Path.Combine(data, "lock"), "");
+        if (holdsMore) File.WriteAllText(Path.Combine(made, "notes.txt"), "");
+        var (folderMode, fileMode) = mask == "022" ? ("755", "644") : ("700", "600");
+        string[] roots = [.. FolderPath.FromTheTop(data).SkipWhile(path => path != Path.Combine(player, "made"))];
+        foreach (var path in roots) Nobody.Give(path, 0, folderMode);
+        foreach (var name in new[] { "preferences.json", "lock" }) Nobody.Give(Path.Combine(data, name), 0, fileMode);
+
+        var (_, errors) = RealProgram.RunToEnd(start, Nobody.Id, wrapper);
+        var line = errors.Split('\n')[0];
+        if (holdsMore && mask == "022")
+        {
+            Assert.EndsWith($"{made}, which holds {Path.Combine(made, "Patience")}, belongs to root, holds more than that, and is not one of the game's folders, so no command"
+                + " gives it back: choose another folder with --data-dir", line, StringComparison.Ordinal);
+            return;
+        }
+        var (status, told) = RunAsRoot(Command(line));
+
+        Assert.Equal(holdsMore ? 1 : 0, status);
+        Assert.All(roots, path => Assert.Equal(holdsMore ? 0 : Nobody.Id, OwnerOf(path)));
+        if (holdsMore) return;
+        Assert.Equal($"patience: done: the next start can play and keep progress in {data}", told[^1]);
+        var (_, next) = RealProgram.RunToEnd(start, Nobody.Id, wrapper);
+        Assert.Contains("no display", Assert.Single(next.TrimEnd().Split('\n')));
+        Assert.Contains(File.ReadAllLines(Path.Combine(data, "log.txt")), logged => logged.EndsWith("keep the data folder.", StringComparison.Ordinal));
+        Assert.Equal(Stored, File.ReadAllText(Path.Combine(data, "preferences.json")));
+    }
 }

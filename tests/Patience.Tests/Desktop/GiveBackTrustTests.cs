@@ -145,6 +145,73 @@ public class GiveBackTrustTests
         }
     }
 
+    /// <summary>
+    /// A file of root's from elsewhere, mounted on one of the game's names in a folder that a run as root left, is not the
+    /// game's, though nothing on the way is a mount: the run leaves it, says why and that it is not done, and it stays root's.
+    /// </summary>
+    [Fact]
+    public void AFileMountedOnOneOfTheGamesNamesIsNotGiven()
+    {
+        using var folder = new TemporaryFolder();
+        var data = RootsReadableFolder(folder);
+        var log = Path.Combine(data, "log.txt");
+        File.WriteAllText(log, "");
+        File.WriteAllText(folder["root's"], Stored);
+        Nobody.Give(folder["root's"], 0, "600");
+        Assert.SkipUnless(Mount("--bind", folder["root's"], log), "This system lets no bind mount be made here.");
+        try
+        {
+            var (_, errors) = RealProgram.RunToEnd(["--data-dir", data], Nobody.Id);
+            var (status, told) = RunAsRoot(Command(errors.Split('\n')[0]));
+
+            Assert.Equal(1, status);
+            Assert.Contains($"patience: left {log}: something is mounted on it", told);
+            Assert.StartsWith("patience: not done", told[^1], StringComparison.Ordinal);
+            Assert.Equal(0, OwnerOf(folder["root's"]));
+        }
+        finally
+        {
+            Mount("-u", log);
+        }
+    }
+
+    /// <summary>
+    /// A folder or file is told as mounted below the folder above it exactly where something is, whatever the system tells
+    /// of mounts: Linux since 5.8 tells the mount and the top of one, and older systems, as Linux 4.18, neither, which their
+    /// status leaves unknown. A folder bound from the same file system, a file system of its own, and a file bound on a
+    /// file are mounts; a plain folder, and a plain file, are none.
+    /// </summary>
+    [Theory]
+    [InlineData("folder", "", false)]
+    [InlineData("file", "", false)]
+    [InlineData("folder", "a folder of the same file system", true)]
+    [InlineData("folder", "a file system of its own", true)]
+    [InlineData("file", "a file of the same file system", true)]
+    public void AMountIsToldWhateverTheSystemTellsOfMounts(string kind, string mounted, bool isMount)
+    {
+        using var folder = new TemporaryFolder();
+        var (below, source) = (folder["below"], folder["source"]);
+        foreach (var path in new[] { below, source })
+        {
+            if (kind == "file") File.WriteAllText(path, "");
+            else Directory.CreateDirectory(path);
+        }
+        Assert.SkipUnless(
+            mounted switch { "" => true, "a file system of its own" => Mount("-t", "tmpfs", "tmpfs", below), _ => Mount("--bind", source, below) },
+            "This system lets nothing be mounted here.");
+        try
+        {
+            var (status, above) = (FileStatus.Of(below)!.Value, FileStatus.Of(folder.Path)!.Value);
+            var (olderStatus, olderAbove) = (status with { Mount = null, IsMountRoot = null }, above with { Mount = null, IsMountRoot = null });
+
+            Assert.Equal((isMount, isMount), (status.IsMountBelow(above, below), olderStatus.IsMountBelow(olderAbove, below)));
+        }
+        finally
+        {
+            if (mounted != "") Mount("-u", below);
+        }
+    }
+
     private static void SetAccessList(string path, string entry)
     {
         using var setfacl = Process.Start("/usr/bin/setfacl", ["-m", entry, path])!;

@@ -53,6 +53,26 @@ public class KillTests
         program.AwaitSamePicture(model, [.. model.Game.Piles.Select(pile => model.Board.ViewOf(pile.Cards[^1]))]);
     }
 
+    /// <summary>The pass that would store the change comes later than the kill; the change asks for the disk itself.</summary>
+    [Fact]
+    public void TheSoundTurnedOffIsOffAfterAKillAMomentAfterTheClick()
+    {
+        using var program = new RealProgram();
+        using var model = TestApp.Start();
+        model.Advance(seconds: 10);
+        program.StartAsModel();
+        foreach (var entry in new[] { "new-game", model.Texts.Options }) program.ClickAlongside(model, model.Find(entry));
+        var sound = model.Find("Sound");
+        program.AwaitSamePicture(model, sound);
+        program.Click((int)sound.PixelCenter.X, (int)sound.PixelCenter.Y);
+        Thread.Sleep(50);
+        program.Kill();
+
+        program.StartAsModel();
+        Assert.Equal(0, program.Close());
+        Assert.False((bool)JsonNode.Parse(Stored(program, Options.Key)!)!["_isSoundOn"]!);
+    }
+
     [Fact]
     public void ALostDisplayEndsTheGameWithTheQuitsStore()
     {

@@ -127,20 +127,16 @@ public class OwnerLineTests
     /// <summary>
     /// Places that are not the player's own get no command, however they were reached, and no line advises giving them
     /// back: the system's folders, an empty one of the system's that a run as root named by mistake, another user's home
-    /// or folder named by --data-dir, and another user's standard folder that XDG_DATA_HOME still names after su; nor a
-    /// folder that a run as root made above the game's own, the XDG_DATA_HOME or the parent of a --data-dir that was not
-    /// there yet, which the line names, with whose it is.
+    /// or folder named by --data-dir, and another user's standard folder that XDG_DATA_HOME still names after su. The line
+    /// names the folder that makes it so, with whose it is.
     /// </summary>
     [Theory]
     [InlineData("/", "/ is in no folder of nobody's")]
-    [InlineData("/root", "/, which holds /root, belongs to root, and is not one of the game's folders")]
-    [InlineData("/etc", "/, which holds /etc, belongs to root, and is not one of the game's folders")]
-    [InlineData("a folder of the system's", "TEMPORARY, which holds TEMPORARY/srv, belongs to root, and is not one of the game's folders")]
+    [InlineData("/root", "/, which holds /root, belongs to root, holds more than that, and is not one of the game's folders")]
+    [InlineData("/etc", "/, which holds /etc, belongs to root, holds more than that, and is not one of the game's folders")]
+    [InlineData("a folder of the system's", "TEMPORARY, which holds TEMPORARY/srv, belongs to root, holds more than that, and is not one of the game's folders")]
     [InlineData("another user's home", "TEMPORARY/home belongs to uid 54321")]
     [InlineData("another user's standard folder", "TEMPORARY/home/.local/share, which holds TEMPORARY/home/.local/share/Patience, belongs to uid 54321, and is not one of the game's folders")]
-    [InlineData("a data home that a run as root made", "TEMPORARY/player/made, which holds TEMPORARY/player/made/Patience, belongs to root, and is not one of the game's folders: it"
-        + " is in nobody's own TEMPORARY/player, where a run as root made it, as one does that keeps their XDG_DATA_HOME, such as under sudo -E")]
-    [InlineData("the parent of a named folder that a run as root made", "TEMPORARY/player/made, which holds TEMPORARY/player/made/games, belongs to root, and is not one of the game's folders")]
     public void APlaceThatIsNotThePlayersOwnGetsNoCommand(string place, string refusal)
     {
         using var folder = new TemporaryFolder();
@@ -164,14 +160,6 @@ public class OwnerLineTests
                 Nobody.Give(folder["home/.local/share/Patience"], 0, "700");
                 foreach (var name in new[] { "home", "home/.local", "home/.local/share" }) Nobody.Give(folder[name], Nobody.Nameless, "755");
                 (arguments, wrapper) = ([], ["env", $"XDG_DATA_HOME={folder["home/.local/share"]}", $"HOME={player}"]);
-                break;
-            case "a data home that a run as root made":
-                RootsMade([], ["env", $"XDG_DATA_HOME={folder["player/made"]}", $"HOME={player}"]);
-                (arguments, wrapper) = ([], ["env", $"XDG_DATA_HOME={folder["player/made"]}", $"HOME={player}"]);
-                break;
-            case "the parent of a named folder that a run as root made":
-                arguments = ["--data-dir", folder["player/made/games"]];
-                RootsMade(arguments, wrapper);
                 break;
             default:
                 arguments = ["--data-dir", place];
@@ -367,10 +355,6 @@ public class OwnerLineTests
         Nobody.Give(path, 0, mode);
         return path;
     }
-
-    /// <summary>Runs the game as root, with the usual mask, as sudo with the player's variables runs it.</summary>
-    private static void RootsMade(string[] arguments, string[] wrapper) =>
-        RealProgram.RunToEnd(arguments, wrapper: ["sh", "-c", @"umask 022; exec ""$@""", "sh", .. wrapper]);
 
     /// <summary>
     /// Runs the program as the nameless player in a sandbox: one that makes them its root; the same with spare users, as a

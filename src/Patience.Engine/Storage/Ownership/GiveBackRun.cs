@@ -4,8 +4,9 @@ namespace Patience.Engine.Storage;
 /// The run, as root, that gives the player back what a run as root left of the game's in a data folder, by
 /// <see cref="GiveBackRule"/>, and does nothing else. It goes down from the top by an <see cref="OpenedWay"/>, and judges
 /// and changes each file and folder through one handle, so that whoever swaps a folder for a link meanwhile cannot point
-/// it at another file. It opens nothing on the way or in the data folder to read or write, but the data folder to list
-/// its names; elsewhere it reads only the player's groups and whether the system guards hard links. Each thing given back
+/// it at another file. It opens nothing on the way or in the data folder to read or write, but the data folder, and a
+/// folder of root's above the game's own, to list their names; elsewhere it reads only the player's groups, whether the
+/// system guards hard links, and, where a status tells no mount, the system's list of mounts. Each thing given back
 /// and each left is told, the latter with why, and the run is done only where the next start as the player can play and
 /// keep progress there. Linux alone.
 /// </summary>
@@ -35,7 +36,9 @@ public static class GiveBackRun
 
             var names = way.Folder.Names(data);
             var groups = UserDatabase.GroupsOf(player);
-            var verdict = GiveBackRule.Judge(way.Seen(), end: null, () => names, player, groups, editions);
+            var last = way.Steps.Count - 1;
+            var verdict = GiveBackRule.Judge(way.Seen(), end: null, index => index == last ? names : way.Steps[index].Handle.Names(way.Steps[index].Path), player,
+                groups, editions);
             if (verdict.Refusal is { } refusal)
             {
                 tell($"{refusal}: nothing is given back");
@@ -106,14 +109,17 @@ public static class GiveBackRun
         var isOpen = !folder.Status.IsRootsAlone;
         var isGuarded = !isOpen || IsHardLinkGuarded();
 
+        var written = names.Where(GameNames.IsWritten).Order(StringComparer.Ordinal).ToList();
+        var namesOf = NamesOfEach(folder, written);
         var isWhole = true;
-        foreach (var name in names.Where(GameNames.IsWritten).Order(StringComparer.Ordinal))
+        foreach (var name in written)
         {
             var path = Path.Combine(folder.Path, name);
             using var handle = folder.Handle.Open(name, path);
             if (handle is null) continue;
             var status = FileStatus.Of(handle, path);
-            if (WhyLeft(status, folder.Status, player, isOpen, isGuarded) is { } why)
+            var others = namesOf[Identity(status)].Where(other => other != path).ToList();
+            if (WhyLeft(status, folder.Status, path, player, isOpen, isGuarded, isAllHere: status.Links == others.Count + 1) is { } why)
             {
                 tell($"left {path}: {why}");
                 isWhole = false;
@@ -122,7 +128,7 @@ public static class GiveBackRun
             if (status.Owner != player)
             {
                 handle.GiveTo(player, path);
-                tell($"gave back {path}");
+                tell(others is [] ? $"gave back {path}" : $"gave back {path}, which {string.Join(" and ", others)} names too");
                 status = FileStatus.Of(handle, path);
             }
 
@@ -137,18 +143,38 @@ public static class GiveBackRun
     }
 
     /// <summary>
-    /// Why a file under one of the game's names is not given back, or null where it is, or is the player's already. A second
-    /// name may be any file of that disk, and a link may lead to any file, which is never judged.
+    /// The names in the folder of each file, told by its file system and number through the handle that each name gives: a
+    /// file whose every name is one of the game's there is the game's own, as the store and its last good copy are after a
+    /// save cut off between its steps, and is given back once.
     /// </summary>
-    private static string? WhyLeft(FileStatus status, FileStatus folder, uint player, bool isOpen, bool isGuarded) => status switch
+    private static ILookup<(string Device, ulong Number), string> NamesOfEach(OpenedWay.Step folder, List<string> written)
     {
-        _ when status.IsMountBelow(folder) => "something is mounted on it",
+        List<((string, ulong) File, string Path)> named = [];
+        foreach (var name in written)
+        {
+            var path = Path.Combine(folder.Path, name);
+            using var handle = folder.Handle.Open(name, path);
+            if (handle is not null) named.Add((Identity(FileStatus.Of(handle, path)), path));
+        }
+        return named.ToLookup(each => each.File, each => each.Path);
+    }
+
+    private static (string Device, ulong Number) Identity(FileStatus status) => (status.Device, status.Number);
+
+    /// <summary>
+    /// Why a file under one of the game's names is not given back, or null where it is, or is the player's already. A name
+    /// elsewhere than the game's in the folder may be any file of that disk, and a link may lead to any file, which is never
+    /// judged.
+    /// </summary>
+    private static string? WhyLeft(FileStatus status, FileStatus folder, string path, uint player, bool isOpen, bool isGuarded, bool isAllHere) => status switch
+    {
+        _ when status.IsMountBelow(folder, path) => "something is mounted on it",
         { Kind: FileKind.Link } => "it is a link, which may lead to any file, and what it leads to is not given back: remove it",
         { Kind: FileKind.Folder } => "it is a folder",
         { Kind: FileKind.Other } => "it is neither a file nor a link",
         { Owner: var owner } when owner == player => null,
         { Owner: not 0 } => $"it belongs to {SystemUser.Of(status.Owner).Said}",
-        { Links: > 1 } => "it has another name too, which may be any file",
+        { Links: > 1 } when !isAllHere => "it has another name too, which may be any file",
         _ when isOpen && !status.IsWritableByOwnerAlone => "others than root may write it, so it may be a file of root's from elsewhere, linked in here",
         _ when !isGuarded => $"the system lets anyone link in a file that they may not write ({HardLinksGuard} is not 1), so it may be a file of root's from elsewhere",
         _ => null,

@@ -6,7 +6,8 @@ namespace Patience.Engine.Storage;
 /// </summary>
 public sealed record GiveBackVerdict
 {
-    private GiveBackVerdict(string? refusal, IReadOnlyList<int> folders, bool isUnlisted) => (Refusal, Folders, IsUnlisted) = (refusal, folders, isUnlisted);
+    private GiveBackVerdict(string? refusal, IReadOnlyList<int> folders, IReadOnlyList<(string Folder, string Holds)> unlisted) =>
+        (Refusal, Folders, Unlisted) = (refusal, folders, unlisted);
 
     /// <summary>Why nothing may be given back, or null where something may.</summary>
     public string? Refusal { get; }
@@ -14,10 +15,13 @@ public sealed record GiveBackVerdict
     /// <summary>The folders given back, by their place on the way from the top.</summary>
     public IReadOnlyList<int> Folders { get; }
 
-    /// <summary>The data folder could not be listed, and may hold more than the game's files: the run as root looks first.</summary>
-    public bool IsUnlisted { get; }
+    /// <summary>
+    /// The folders that could not be listed, each with what it must hold to be one of the game's, which may hold more: the
+    /// run as root looks first.
+    /// </summary>
+    public IReadOnlyList<(string Folder, string Holds)> Unlisted { get; }
 
-    public static GiveBackVerdict Refused(string reason) => new(reason, [], isUnlisted: false);
+    public static GiveBackVerdict Refused(string reason) => new(reason, [], []);
 
-    public static GiveBackVerdict Gives(IReadOnlyList<int> folders, bool isUnlisted) => new(null, folders, isUnlisted);
+    public static GiveBackVerdict Gives(IReadOnlyList<int> folders, IReadOnlyList<(string Folder, string Holds)> unlisted) => new(null, folders, unlisted);
 }

@@ -78,10 +78,12 @@ internal static class OwnerLine
 
         var verdict = Judge(games, onlooker.Player);
         if (verdict.Refusal is { } refusal) return new($"{refusal}, so no command gives it back: {Elsewhere}", IsDeadEnd: true);
-        if (!isFolder && FileStatus.Of(path) is { Links: > 1 }) return new(OtherNames(path, games.Path));
+        if (!isFolder && OtherNames(path, games.Path) is { } others) return new(others);
 
         var what = verdict.Folders.Count > 0 ? "the game's folders and files that a run as root left" : "the game's files that a run as root left";
-        var where = verdict.IsUnlisted ? $"where {(games.Path == path ? "it" : games.Path)} holds the game's lock and nothing but the game's files, " : "";
+        var where = verdict.Unlisted.Count > 0
+            ? $"where {string.Join(", and ", verdict.Unlisted.Select(unlisted => $"{(unlisted.Folder == path ? "it" : unlisted.Folder)} holds {unlisted.Holds}"))}, "
+            : "";
         return GiveBackOffer.Said(what, games.Path, onlooker.Player).After(where);
     }
 
@@ -89,21 +91,22 @@ internal static class OwnerLine
     private static GiveBackVerdict Judge(GamesFolder games, SystemUser player)
     {
         var data = games.Path;
-        List<string>? Names()
-        {
-            try
-            {
-                return Directory.EnumerateFileSystemEntries(data).Select(entry => Path.GetFileName(entry)).ToList();
-            }
-            catch (Exception error) when (error.IsDiskFailure())
-            {
-                return null;
-            }
-        }
         try
         {
             using var way = OpenedWay.Open(data);
-            return GiveBackRule.Judge(way.Seen(), way.End, Names, player.Number, UserDatabase.GroupsOf(player.Number), games.Editions);
+            var seen = way.Seen();
+            List<string>? Names(int index)
+            {
+                try
+                {
+                    return Directory.EnumerateFileSystemEntries(seen[index].Path).Select(entry => Path.GetFileName(entry)).ToList();
+                }
+                catch (Exception error) when (error.IsDiskFailure())
+                {
+                    return null;
+                }
+            }
+            return GiveBackRule.Judge(seen, way.End, Names, player.Number, UserDatabase.GroupsOf(player.Number), games.Editions);
         }
         catch (Exception error) when (error.IsDiskFailure())
         {
@@ -112,16 +115,26 @@ internal static class OwnerLine
     }
 
     /// <summary>
-    /// Giving back a file of more names would give away what the other names are, which may be any file of that disk. Every
-    /// such file of the game's in the folder is named at once, so that the next start does not stop at the next of them.
+    /// Giving back a file of a name elsewhere would give away what that name is, which may be any file of that disk; null
+    /// where the file has no names but the game's in the folder, as the store and its last good copy are one file after a
+    /// save that was cut off between its steps, which the run as root gives back. Every file of the game's in the folder
+    /// with a name elsewhere is named at once, so that the next start does not stop at the next of them; that name stays,
+    /// so that removing those that the line names removes no file.
     /// </summary>
-    private static string OtherNames(string path, string data)
+    private static string? OtherNames(string path, string data)
     {
+        if (FileStatus.Of(path) is not { Links: > 1 }) return null;
         List<string> named = [path];
         try
         {
-            named = [.. Directory.EnumerateFileSystemEntries(data).Where(entry => GameNames.IsWritten(Path.GetFileName(entry))
-                && FileStatus.Of(entry) is { Kind: FileKind.File, Owner: 0, Links: > 1 }).Order(StringComparer.Ordinal)];
+            List<(string Path, FileStatus Status)> files = [];
+            foreach (var entry in Directory.EnumerateFileSystemEntries(data))
+            {
+                if (GameNames.IsWritten(Path.GetFileName(entry)) && FileStatus.Of(entry) is { Kind: FileKind.File, Owner: 0 } status) files.Add((entry, status));
+            }
+            var namesHere = files.CountBy(file => (file.Status.Device, file.Status.Number)).ToDictionary();
+            named = [.. files.Where(file => file.Status.Links > namesHere[(file.Status.Device, file.Status.Number)]).Select(file => file.Path).Order(StringComparer.Ordinal)];
+            if (!named.Contains(path)) return null;
         }
         catch (Exception error) when (error.IsDiskFailure())
         {

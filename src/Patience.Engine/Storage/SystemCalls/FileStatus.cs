@@ -92,9 +92,14 @@ public readonly partial record struct FileStatus(FileKind Kind, uint Owner, uint
 
     /// <summary>
     /// It is the top of a mount other than the folder's above it, as where a folder or file is mounted on one of that
-    /// folder's names; where the system tells neither, it may be, and counts as one.
+    /// folder's names. Where the system tells neither that nor the mounts, as before Linux 5.8, it is one where it lies on
+    /// another device than the folder above, or where the system lists a mount at its path; where that list cannot be
+    /// read, it may be, and counts as one.
     /// </summary>
-    public bool IsMountBelow(FileStatus above) => IsMountRoot ?? (Mount is not { } mount || above.Mount is not { } aboveMount || mount != aboveMount);
+    /// <param name="path">Its whole path, as the way down to it found it.</param>
+    public bool IsMountBelow(FileStatus above, string path) => IsMountRoot ?? (Mount is { } mount && above.Mount is { } aboveMount
+        ? mount != aboveMount
+        : Device != above.Device || MountPoints.IsAt(path) != false);
 
     private bool Allows(uint user, IReadOnlyCollection<uint> groups, int rights, AccessList? list = null)
     {

@@ -1,7 +1,8 @@
 namespace Patience.Game.App;
 
 /// <summary>
-/// Owns the player's options. Every change is announced through <see cref="Changed"/> and written to disk at once.
+/// Owns the player's options. Every change is announced through <see cref="Changed"/> and reaches the disk with the frame
+/// in which it is made.
 /// </summary>
 public sealed class OptionsManager : IPlayOptions
 {
@@ -98,6 +99,7 @@ public sealed class OptionsManager : IPlayOptions
         }
 
         ChangedByPlayer?.Invoke(type, option?.IsOn(_options).ToString() ?? "null");
+        SaveAtOnce();
     }
 
     public void ChangeVisualOption(OptionType type, int id)
@@ -107,6 +109,7 @@ public sealed class OptionsManager : IPlayOptions
         else if (type == OptionType.CARD_BACK) _options.CardBackId = id;
         else throw new ArgumentOutOfRangeException(nameof(type), type, "Not a visual style.");
         Changed?.Invoke(type);
+        SaveAtOnce();
     }
 
     public void SetOrientationLockOption(OrientationMode mode)
@@ -125,11 +128,20 @@ public sealed class OptionsManager : IPlayOptions
     {
         _options.ShouldShowStatusBar = show;
         Changed?.Invoke(OptionType.SHOW_STATUS_BAR);
+        SaveAtOnce();
     }
 
-    public void ChangeLanguageOption(Language language) => _options.Language = language;
+    public void ChangeLanguageOption(Language language)
+    {
+        _options.Language = language;
+        SaveAtOnce();
+    }
 
-    public void ChangeCompactLandscapeMenuFromDefault(CompactMenuMode mode) => _options.CompactLandscapeMenu = mode;
+    public void ChangeCompactLandscapeMenuFromDefault(CompactMenuMode mode)
+    {
+        _options.CompactLandscapeMenu = mode;
+        SaveAtOnce();
+    }
 
     private static void ToggleCompactMenu(Options options) => options.CompactLandscapeMenu =
         options.CompactLandscapeMenu == CompactMenuMode.COMPACT_OFF ? CompactMenuMode.COMPACT_ON : CompactMenuMode.COMPACT_OFF;
@@ -138,7 +150,14 @@ public sealed class OptionsManager : IPlayOptions
     {
         Changed?.Invoke(type);
         ChangedByPlayer?.Invoke(type, value.ToString());
+        SaveAtOnce();
     }
+
+    /// <summary>
+    /// The pass at the end of this frame writes the options, and the disk has them a moment later: a player who turns the
+    /// sound off and closes the game by force finds it off.
+    /// </summary>
+    private static void SaveAtOnce() => Stage.Current.FlushSoon();
 
     private sealed record Switch(Func<Options, bool> IsOn, Action<Options> Toggle);
 }

@@ -6,7 +6,8 @@ namespace Patience.Game.App;
 /// <summary>
 /// The one way to the preferences store. Nothing that it finds there can stop the game from starting.
 /// The records that it keeps are written into the store whenever the stage asks for what changed (<see cref="Stage.Storing"/>),
-/// and so reach the disk within about a second: whoever changes a kept record needs to do nothing more.
+/// and so reach the disk within about a second: whoever changes a kept record needs to do nothing more, unless the change
+/// must outlive a kill right after it, and asks the stage to flush at the end of the frame (<see cref="Stage.FlushSoon"/>).
 /// </summary>
 public sealed partial class SaveLoadManager(IPreferences store)
 {

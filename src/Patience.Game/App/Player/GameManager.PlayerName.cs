@@ -17,6 +17,7 @@ public sealed partial class GameManager
     {
         GameManagerData.WasChangeNameSuggested |= isPlayersChoice;
         GameManagerData.PlayerName = playerName;
+        Stage.FlushSoon();
     }
 
     private Action? DiagnosticCommand(string name) => name switch

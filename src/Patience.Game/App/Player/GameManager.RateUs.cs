@@ -11,12 +11,14 @@ public sealed partial class GameManager
     {
         Analytics.SendRateUsDismissedEvent();
         RateUsSchedule.Dismiss(GameManagerData, BrivelCommon.JulianToday());
+        Stage.FlushSoon();
     }
 
     public void RateUsRequested()
     {
         GameManagerData.WasApplicationRated = true;
         GameManagerData.PlayerRatedApp = true;
+        Stage.FlushSoon();
         Analytics.SendRateUsClickedEvent();
         BrivelCommon.OpenStorePage();
     }

@@ -6,5 +6,6 @@ public sealed partial class GameManager
     {
         GameManagerData.WasDevIvereveIntroShown = true;
         _registry.DevIvereveCardsManager.IntroductionWasShown();
+        Stage.FlushSoon();
     }
 }

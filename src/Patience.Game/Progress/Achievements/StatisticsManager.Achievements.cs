@@ -27,6 +27,7 @@ public sealed partial class StatisticsManager
     {
         _changes++;
         _stored.Achievements = new();
+        SaveAtOnce();
     }
 
     /// <summary>Marks what the deal just recorded has earned, and returns the notes that announce it.</summary>

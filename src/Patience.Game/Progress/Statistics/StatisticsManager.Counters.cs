@@ -5,12 +5,20 @@ public sealed partial class StatisticsManager
 {
     public int NumberOfEasyGamesDealt(SolitaireType type) => StatisticsOf(type).TotalEasyGames;
 
+    /// <summary>Counts an easy deal as it is dealt, and reaches the disk with the deal's start.</summary>
     public void RecordEasyGameDealt(SolitaireType type) => GetGameStatistics(type).TotalEasyGames++;
 
-    public void SkipEasyGames(SolitaireType type) =>
+    public void SkipEasyGames(SolitaireType type)
+    {
         GetGameStatistics(type).TotalEasyGames = Constants.KLONDIKE_DRAW_ONE_EASY_SEED_IDS.Count;
+        SaveAtOnce();
+    }
 
-    public void PlayerEnteredDailyChallengeLeaderboard(SolitaireType type) => GetGameStatistics(type).IntTotalDailyLeaderboardEnter++;
+    public void PlayerEnteredDailyChallengeLeaderboard(SolitaireType type)
+    {
+        GetGameStatistics(type).IntTotalDailyLeaderboardEnter++;
+        SaveAtOnce();
+    }
 
     public void RecordFirstRudivozIduLevel(SolitaireType type, int levelId)
     {

@@ -58,11 +58,13 @@ public sealed partial class StatisticsManager
     {
         _changes++;
         foreach (var record in _stored.GamesStatistics) record.ResetAllStatsData(BrivelCommon.CurrentEpochForUtc());
+        SaveAtOnce();
     }
 
     public void ResetSpesificGame(SolitaireType type)
     {
         GetGameStatistics(type).ResetAllStatsData(BrivelCommon.CurrentEpochForUtc());
+        SaveAtOnce();
     }
 
     public void ResetCumulativeScore(SolitaireType type)
@@ -71,6 +73,12 @@ public sealed partial class StatisticsManager
         record.VegasCurrentCumulativeScore = 0;
         record.CumulativeScoreResetTimes++;
     }
+
+    /// <summary>
+    /// The pass at the end of this frame writes the statistics, and the disk has them a moment later: a reset, or a count
+    /// that comes once, is not undone by a kill right after it.
+    /// </summary>
+    private void SaveAtOnce() => _registry.GameManager.Stage.FlushSoon();
 
     private GameStatisticsAfter1_0_9 RecordOf(SolitaireType type)
     {

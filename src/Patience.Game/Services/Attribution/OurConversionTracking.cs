@@ -23,6 +23,7 @@ internal sealed class OurConversionTracking(IAttributionSdk sdk) : IConversionLi
         usage.AttNetwork = Encoded("network");
         usage.AttChannel = Encoded("af_channel");
         _saves.SetAttributionFlag();
+        _gameManager.Stage.FlushSoon();
 
         string Value(string key) =>
             conversionData.LastOrDefault(entry => key.Equals(entry.Key, StringComparison.OrdinalIgnoreCase)).Value ?? "";
