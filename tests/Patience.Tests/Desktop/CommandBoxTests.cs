@@ -19,7 +19,7 @@ public class CommandBoxTests
     [Fact]
     public void TheCommandIsCopiedAndPastedElsewhereWhileTheBoxStaysOpen()
     {
-        const string command = """sudo /usr/bin/env -i DOTNET_EnableDiagnostics=0 CORE_BREADCRUMBS=/proc /bin/sh -c 'exec "$0" "$@"' '/opt=games/jo'\''s copy/patience' --give-back 4242 --data-dir /home/jo/.local/share/Patience/android_collection""";
+        const string command = """sudo '/opt=games/jo'\''s copy/patience' --give-back 4242 --data-dir /home/jo/.local/share/Patience/android_collection""";
         using var screen = new VirtualScreen();
         var start = new ProcessStartInfo("dotnet", [typeof(CommandBoxTests).Assembly.Location]);
         start.Environment[CommandVariable] = command;

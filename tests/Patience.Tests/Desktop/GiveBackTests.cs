@@ -139,34 +139,42 @@ public class GiveBackTests
 
     /// <summary>
     /// The line runs as printed, as root, wherever the copy lies: a path with "=", which env would take for a variable, a
-    /// blank, quotes or a leading dash. Typed in a folder that holds opt/corebreadcrumbs, where the runtime's host would
-    /// leave a file for each library that it loads, it makes nothing there, nor where a link of the player's points that
-    /// folder, at a folder of root's.
+    /// blank, quotes or a leading dash. Typed in a folder that holds opt/coreservicing, from which the runtime's host would
+    /// take a library of the game's, here one that it would run as it is, and opt/corebreadcrumbs, where it would leave a
+    /// file for each library that it loads, the program reads nothing there and makes nothing there, nor where a link of
+    /// the player's points that folder, at a folder of root's. The trace names each path as the call resolves it.
     /// </summary>
     [Theory]
     [InlineData("opt=games")]
     [InlineData("my games")]
     [InlineData("it's \"-games\"")]
-    public void TheLineRunsAsPrintedWhereverTheCopyLiesAndMakesNothingWhereItIsTyped(string name)
+    public void TheLineRunsAsPrintedWhereverTheCopyLiesAndTakesNothingFromWhereItIsTyped(string name)
     {
         using var copy = new ProgramCopy(name);
         using var folder = new TemporaryFolder();
         var data = RootsReadableFolder(folder);
         Nobody.Give(Path.Combine(data, "preferences.json"), 0, "600");
-        var (typedIn, roots) = (folder["typed in"], folder["root's"]);
+        var (typedIn, roots, trace) = (folder["typed in"], folder["root's"], folder["trace"]);
         Directory.CreateDirectory(roots);
         Directory.CreateDirectory(Path.Combine(typedIn, "opt"));
         Directory.CreateSymbolicLink(Path.Combine(typedIn, "opt", "corebreadcrumbs"), roots);
+        // A library of one of the packages that the program's list of what it loads marks as serviceable.
+        var serviced = Path.Combine(typedIn, "opt/coreservicing/pkgs/svg.skia/5.2.3/lib/net10.0/Svg.Skia.dll");
+        Directory.CreateDirectory(Path.GetDirectoryName(serviced)!);
+        File.Copy(Path.Combine(copy.Folder, "Svg.Skia.dll"), serviced);
         Nobody.Give(typedIn, Nobody.Id, "755");
 
         var (_, errors) = copy.RunToEnd(["--data-dir", data]);
         var line = Assert.Single(errors.TrimEnd().Split('\n'));
         Assert.EndsWith(GiveBack(data, Nobody.Id, copy.Words), line, StringComparison.Ordinal);
-        var (status, told) = RunAsRoot(Command(line), folder: typedIn);
+        var (status, told) = RunAsRoot($"strace -f -qq -y -o {Quoted(trace)} -e trace=%file sh -c {Quoted($"{Sudo}; {Su}; {Command(line)}")}", folder: typedIn);
 
         Assert.Equal((0, $"patience: done: the next start can play and keep progress in {data}"), (status, told[^1]));
         Assert.Equal(Nobody.Id, OwnerOf(Path.Combine(data, "preferences.json")));
         Assert.Empty(Directory.EnumerateFileSystemEntries(roots));
+        var program = File.ReadAllLines(trace).SkipWhile(call => !call.Contains("/patience-bin\", [", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(program);
+        Assert.DoesNotContain(program, call => call.Contains(typedIn, StringComparison.Ordinal));
     }
 
     /// <summary>
@@ -366,7 +374,7 @@ public class GiveBackTests
             return;
         }
         var line = Assert.Single(errors.TrimEnd().Split('\n'));
-        Assert.Contains("where it holds the game's lock and nothing but the game's files, to give back", line);
+        Assert.Contains("where it holds the game's lock and nothing but the game's files, to give back to nobody, whose number is 65534,", line);
         var (status, told) = RunAsRoot(Command(line));
         Assert.Equal(1, status);
         Assert.Equal([$"patience: {notTheGames}: nothing is given back"], told);
@@ -380,9 +388,9 @@ public class GiveBackTests
     /// elsewhere. A home reached by a link that others may change gets no command.
     /// </summary>
     [Theory]
-    [InlineData("700", "", ".local belongs to root and may not be opened by nobody; to give back the game's folders and files")]
-    [InlineData("755", "", ".local/share/Patience/android_collection belongs to root and may not be changed by nobody; to give back the game's folders and files")]
-    [InlineData("700", "root's", ".local belongs to root and may not be opened by nobody; to give back the game's folders and files")]
+    [InlineData("700", "", ".local belongs to root and may not be opened by nobody; to give back to nobody, whose number is 65534, the game's folders and files")]
+    [InlineData("755", "", ".local/share/Patience/android_collection belongs to root and may not be changed by nobody; to give back to nobody, whose number is 65534, the game's folders and files")]
+    [InlineData("700", "root's", ".local belongs to root and may not be opened by nobody; to give back to nobody, whose number is 65534, the game's folders and files")]
     [InlineData("700", "open", ".local belongs to root and may not be opened by nobody; HOME is a link in TMP, which others than root may change, so no command gives it back")]
     public void TheStandardFoldersThatARunUnderSudoMadeInThePlayersHomeAreGivenBackWithTheGames(string mode, string homeLink, string refusal)
     {
@@ -427,8 +435,8 @@ public class GiveBackTests
     /// the folder too.
     /// </summary>
     [Theory]
-    [InlineData("644", "your progress will not be kept: DATA belongs to root and may not be changed by nobody; to give back the game's folders and files")]
-    [InlineData("600", "cannot keep the game's data in DATA: DATA/preferences.json belongs to root and may not be opened by nobody; to give back the game's folders and files")]
+    [InlineData("644", "your progress will not be kept: DATA belongs to root and may not be changed by nobody; to give back to nobody, whose number is 65534, the game's folders and files")]
+    [InlineData("600", "cannot keep the game's data in DATA: DATA/preferences.json belongs to root and may not be opened by nobody; to give back to nobody, whose number is 65534, the game's folders and files")]
     public void AFolderThatARunUnderSudoLeftRootsSaysWhoseItIsAndItsCommandLetsTheNextStartKeepProgress(string storeMode, string refusal)
     {
         using var folder = new TemporaryFolder();

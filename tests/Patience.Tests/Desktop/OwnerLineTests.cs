@@ -5,7 +5,7 @@ namespace Patience.Tests.Desktop;
 /// <summary>What the start says of a file or folder of the game's that the player may not open or change, and whose command it offers.</summary>
 public class OwnerLineTests
 {
-    private const string RootsFiles = "to give back the game's files that a run as root left, and nothing else, run this copy of the game once as root,"
+    private const string RootsFiles = "to give back to PLAYER the game's files that a run as root left, and nothing else, run this copy of the game once as root,"
         + " which says what it gives back and what it leaves: COMMAND";
 
     private const string Elsewhere = "choose another folder with --data-dir";
@@ -59,7 +59,7 @@ public class OwnerLineTests
         var (status, errors) = RealProgram.RunToEnd(["--data-dir", data], player);
 
         Assert.Equal(1, status);
-        var expected = $"{data}: {Path.Combine(data, name)} {mend.Replace("COMMAND", GiveBack(data, player), StringComparison.Ordinal)
+        var expected = $"{data}: {Path.Combine(data, name)} {mend.Replace("COMMAND", GiveBack(data, player), StringComparison.Ordinal).Replace("PLAYER", Whom(player), StringComparison.Ordinal)
             .Replace("DATA", data.Replace("'", @"'\''", StringComparison.Ordinal), StringComparison.Ordinal).Replace("NAME", name, StringComparison.Ordinal)}";
         Assert.EndsWith(OutsideText.Shown(expected), Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
         Assert.Empty(Directory.GetFiles(data, "*.damaged*"));
@@ -258,10 +258,11 @@ public class OwnerLineTests
     [Theory]
     [InlineData("root's", "what it leaves: COMMAND")]
     [InlineData("the player's", "what it leaves; COPY is nobody's, so whoever runs this runs as root what nobody may have put in this copy: COMMAND")]
-    [InlineData("another user's", "run a copy of the game that only root may change once as root, with OPTIONS: uid 54321 may change COPY, so this copy would run as root whatever they put there")]
-    [InlineData("in a folder that anyone may write", "run a copy of the game that only root may change once as root, with OPTIONS: anyone may change COPY, so this copy would run as root whatever they put there")]
-    [InlineData("with a file that its group may write", "run a copy of the game that only root may change once as root, with OPTIONS: the members of group root may change FILE, so this copy would run as root whatever they put there")]
-    [InlineData("with another user's link in it", "run a copy of the game that only root may change once as root, with OPTIONS: uid 54321 may change FILE, so this copy would run as root whatever they put there")]
+    [InlineData("another user's", "run a packaged copy of the game that only root may change once as root, with OPTIONS: uid 54321 may change COPY, so this copy would run as root whatever they put there")]
+    [InlineData("in a folder that anyone may write", "run a packaged copy of the game that only root may change once as root, with OPTIONS: anyone may change COPY, so this copy would run as root whatever they put there")]
+    [InlineData("in a folder that anyone may add files to", "run a packaged copy of the game that only root may change once as root, with OPTIONS: anyone may add files to COPY, and the game runs no copy as root below such a folder")]
+    [InlineData("with a file that its group may write", "run a packaged copy of the game that only root may change once as root, with OPTIONS: the members of group root may change FILE, so this copy would run as root whatever they put there")]
+    [InlineData("with another user's link in it", "run a packaged copy of the game that only root may change once as root, with OPTIONS: uid 54321 may change FILE, so this copy would run as root whatever they put there")]
     public void ACopyThatAnotherUserMayChangeIsNeverOfferedToRunAsRoot(string copyKind, string ending)
     {
         using var copy = new ProgramCopy("copy");
@@ -280,6 +281,9 @@ public class OwnerLineTests
                 Nobody.Give(copy.Folder, Nobody.Nameless, "755");
                 break;
             case "in a folder that anyone may write":
+                Nobody.Give(copy.Folder, 0, "777");
+                break;
+            case "in a folder that anyone may add files to":
                 Nobody.Give(copy.Folder, 0, "1777");
                 break;
             case "with a file that its group may write":

@@ -3,29 +3,20 @@ using System.Diagnostics;
 namespace Patience.Tests.Desktop;
 
 /// <summary>
-/// A copy of the program as the tests run it, in a folder of a name that the test chooses: the package, or the runtime's
-/// host with what it loads and the build beside it. The files are the program's own under second names, which costs no
-/// room, and its folders are new. It lies beside the program's own folder, whose way from the top only root may change,
-/// as the other lines' commands need too.
+/// A copy of the package as the tests run it, in a folder of a name that the test chooses. The files are the package's own
+/// under second names, which costs no room, and its folders are new. It lies beside the package's own folder, whose way
+/// from the top only root may change, as the other lines' commands need too, or in a folder that the test gives, where it
+/// is copied whole if that is on another disk.
 /// </summary>
 internal sealed class ProgramCopy : IDisposable
 {
-    public ProgramCopy(string name)
+    public ProgramCopy(string name, string? within = null)
     {
-        var program = RealProgram.Words;
-        Top = Path.Combine(Path.GetDirectoryName(Path.GetDirectoryName(program[^1])!)!, $"copy-{Guid.NewGuid():N}");
+        var package = Assert.Single(RealProgram.Words);
+        Top = Path.Combine(within ?? Path.GetDirectoryName(Path.GetDirectoryName(package)!)!, $"copy-{Guid.NewGuid():N}");
         Folder = Path.Combine(Top, name);
-        if (program is [var package])
-        {
-            Copy(Directory.GetFileSystemEntries(Path.GetDirectoryName(package)!), Folder);
-            Words = [Path.Combine(Folder, Path.GetFileName(package))];
-            return;
-        }
-        var (host, build) = (program[0], program[1]);
-        var hostFolder = Path.GetDirectoryName(host)!;
-        Copy([host, Path.Combine(hostFolder, "host"), Path.Combine(hostFolder, "shared")], Path.Combine(Folder, "dotnet"));
-        Copy(Directory.GetFileSystemEntries(Path.GetDirectoryName(build)!), Path.Combine(Folder, "app"));
-        Words = [Path.Combine(Folder, "dotnet", Path.GetFileName(host)), Path.Combine(Folder, "app", Path.GetFileName(build))];
+        Copy(Directory.GetFileSystemEntries(Path.GetDirectoryName(package)!), Folder);
+        Words = [Path.Combine(Folder, Path.GetFileName(package))];
     }
 
     /// <summary>The folder made for the copy, root's, which holds the copy's folder.</summary>

@@ -17,10 +17,10 @@ internal static class RootRuns
     public const string RootsAlone = "/run";
 
     /// <summary>
-    /// Stands for su, by way of what stands for sudo: root's shell is given the one word after -c, and reads it as this
-    /// shell would.
+    /// Stands for su, by way of what stands for sudo: root's shell, by its whole path, is given the one word after -c, and
+    /// reads it as this shell would, with the caller's variables, which su keeps.
     /// </summary>
-    public const string Su = """su() { [ "$#" = 2 ] && [ "$1" = -c ] && sudo sh -c "$2"; }""";
+    public const string Su = """su() { [ "$#" = 2 ] && [ "$1" = -c ] && sudo /bin/sh -c "$2"; }""";
 
     /// <summary>Where the system keeps its programs, as the game looks for sudo and su there.</summary>
     public static readonly string[] SystemFolders = ["/usr/local/sbin", "/usr/local/bin", "/usr/sbin", "/usr/bin", "/sbin", "/bin"];
@@ -45,13 +45,15 @@ internal static class RootRuns
         return WayToRoot == "sudo " ? $"sudo {command}" : $"su -c {Quoted(command)}";
     }
 
+    /// <summary>The player as the words before a command name them, with their number, which the command gives.</summary>
+    public static string Whom(int player) => player == Nobody.Id ? $"nobody, whose number is {Nobody.Id}," : $"uid {player}";
+
     /// <summary>How a line's command begins on this machine: with sudo where it has one, else with su.</summary>
     public static string WayToRoot => IsFound("sudo") ? "sudo " : "su -c ";
 
     /// <summary>The command that gives back what a run as root left, as root types it.</summary>
     public static string Bare(string data, int player, string[]? program = null) =>
-        $"/usr/bin/env -i DOTNET_EnableDiagnostics=0 CORE_BREADCRUMBS=/proc /bin/sh -c 'exec \"$0\" \"$@\"' {string.Join(' ', (program ?? RealProgram.Words).Select(Word))}"
-            + $" --give-back {player} --data-dir {Word(data)}";
+        $"{string.Join(' ', (program ?? RealProgram.Words).Select(Word))} --give-back {player} --data-dir {Word(data)}";
 
     /// <summary>
     /// Runs a command line as a shell would, as root, with what stands for sudo and for su, in the folder given; the status

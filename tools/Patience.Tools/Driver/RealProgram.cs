@@ -217,9 +217,10 @@ public sealed partial class RealProgram : IDisposable
     /// <summary>A path of this machine as the program sees it: Wine shows the whole file system as drive Z.</summary>
     private static string AsSeen(string path) => UnderWine ? "Z:" + path.Replace('/', '\\') : path;
 
-    // The packaged program that PATIENCE_PROGRAM names, or else the build beside the tools. A Windows package runs
-    // under the Wine loader that WINELOADER names, as Wine's own programs do, or else under the `wine` on the PATH.
-    private static ProcessStartInfo Command(string[] arguments) => Packaged switch
+    // The packaged program that PATIENCE_PROGRAM names, or else, on Linux, the package that the tests make of the build, and
+    // elsewhere the build beside the tools. A Windows package runs under the Wine loader that WINELOADER names, as Wine's own
+    // programs do, or else under the `wine` on the PATH.
+    private static ProcessStartInfo Command(string[] arguments) => Program switch
     {
         null => new("dotnet", [Path.Combine(InstalledBuild.Folder, "patience.dll"), .. arguments]),
         var windowsProgram when UnderWine =>
@@ -228,7 +229,9 @@ public sealed partial class RealProgram : IDisposable
     };
 
     /// <summary>The words that start the program, as a command that names it gives them: the package, or the runtime's host and the build.</summary>
-    public static string[] Words => Packaged is { } program ? [Path.GetFullPath(program)] : [Environment.ProcessPath!, Path.Combine(InstalledBuild.Folder, "patience.dll")];
+    public static string[] Words => Program is { } program ? [Path.GetFullPath(program)] : [Environment.ProcessPath!, Path.Combine(InstalledBuild.Folder, "patience.dll")];
+
+    private static string? Program => Packaged ?? (OperatingSystem.IsLinux() ? Path.Combine(InstalledBuild.Package, "patience") : null);
 
     private static string? Packaged => Environment.GetEnvironmentVariable("PATIENCE_PROGRAM") is { Length: > 0 } packaged ? packaged : null;
 

@@ -4,35 +4,46 @@ namespace Patience.Engine.Storage;
 
 /// <summary>
 /// The commands that a refused file's line ends with, for a POSIX shell: the one that gives back what a run as root left,
-/// which is this copy of the game, run once as root, and the one that gives the owner their rights again. The player is
-/// named by number, which every system reads alike. Null stands for a command that the player would not see as it is, and
-/// so would not run as meant.
+/// which is this copy of the game, run once as root by the launcher of the package that it is, and the one that gives the
+/// owner their rights again. The player is named by number, which every system reads alike. Null stands for a command that
+/// the player would not see as it is, and so would not run as meant, or for a copy that no command may run as root.
 /// </summary>
 internal static class MendingCommand
 {
-    // The run as root gets none of the variables of whoever starts it, which could make the runtime load more than this
-    // copy, and only these two: the runtime's debugging port and pipes, files of its own in the temporary folder, stay
-    // shut, and the host's record of the libraries that it loads goes to a folder where no one can make a file. Without
-    // that folder the host makes the record in opt/corebreadcrumbs below the current folder, wherever the line is typed.
-    // A shell starts the program, which env would take for a variable where its path holds "=".
-    private const string Bare = "/usr/bin/env -i DOTNET_EnableDiagnostics=0 CORE_BREADCRUMBS=/proc /bin/sh -c 'exec \"$0\" \"$@\"'";
+    // The Linux package's program and the launcher that starts it, side by side. The launcher starts the run as root from
+    // "/", with none of the variables of whoever runs it, which the runtime's host needs there: it looks for libraries and
+    // leaves records in folders below the current one, and reads variables that could make it load more than this copy.
+    private const string PackagedProgram = "patience-bin";
+    private const string LauncherName = "patience";
 
     /// <summary>Runs this copy of the game once, which gives back the game's files and folders in the data folder, as root types it.</summary>
     public static string? GiveBack(string data, SystemUser player)
     {
-        string[] program = Program();
-        if (!Environment.Is64BitProcess || !CanBeTyped([.. program, data])) return null;
-        return $"{Bare} {string.Join(' ', program.Select(ShellWord))} --give-back {Number(player)} --data-dir {ShellWord(data)}";
+        if (!Environment.Is64BitProcess || Program() is not { } program || !CanBeTyped([program, data])) return null;
+        return $"{ShellWord(program)} --give-back {Number(player)} --data-dir {ShellWord(data)}";
     }
 
     /// <summary>Gives the owner their rights to a file or folder of theirs again.</summary>
     public static string? OpenAgain(string path, string rights) => CanBeTyped([path]) ? $"chmod {rights} {ShellWord(path)}" : null;
 
-    /// <summary>The program's own path, and where the runtime's host runs it, the host's before it.</summary>
-    public static string[] Program()
+    /// <summary>What the command runs: the launcher beside this program, where this copy is the Linux package; null where it is not.</summary>
+    public static string? Program()
     {
-        var program = Environment.ProcessPath!;
-        return Path.GetFileNameWithoutExtension(program) == "dotnet" ? [program, Path.GetFullPath(Environment.GetCommandLineArgs()[0])] : [program];
+        if (Environment.ProcessPath is not { } program || Path.GetFileName(program) != PackagedProgram) return null;
+        var launcher = Path.Join(Path.GetDirectoryName(program), LauncherName);
+        return FileStatus.Of(launcher) is { Kind: FileKind.File } ? launcher : null;
+    }
+
+    /// <summary>Why no command runs this copy as root, where it is not the Linux package; null where it is.</summary>
+    public static string? Unpackaged()
+    {
+        if (Program() is not null) return null;
+        var runtime = Path.GetDirectoryName(typeof(object).Assembly.Location);
+        return runtime == Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)
+            ? "this copy was not started by the launcher of the game's package, which alone starts a run as root from / and with none of the"
+                + " variables of whoever runs it, as the runtime needs there, so no command runs this copy as root"
+            : $"this build runs on the shared runtime in {runtime}, but a run as root would look for one afresh, without this start's variables,"
+                + " and load whichever it finds, which the game has not looked at, so no command runs this build as root";
     }
 
     /// <summary>The player's number as a command gives it.</summary>
@@ -45,7 +56,7 @@ internal static class MendingCommand
             : $"'{text.Replace("'", @"'\''", StringComparison.Ordinal)}'";
 
     /// <summary>The program's path, or the folder's, that holds a character that a terminal does not show as it is; null where neither does.</summary>
-    public static string? Untyped(string data) => Program().Append(data).FirstOrDefault(word => word.Any(OutsideText.IsUnshown));
+    public static string? Untyped(string data) => new[] { Program(), data }.OfType<string>().FirstOrDefault(word => word.Any(OutsideText.IsUnshown));
 
     /// <summary>
     /// What a terminal shows of the words is what a shell would be given: a blank in place of a control would make other

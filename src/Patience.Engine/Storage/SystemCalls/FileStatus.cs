@@ -30,10 +30,12 @@ public readonly partial record struct FileStatus(FileKind Kind, uint Owner, uint
     private const int MountOffset = 144;
     private const int TypeMask = 0xF000;
 
-    // The bits of the mode that let its group, and others, write it, and all of its group's.
+    // The bits of the mode that let its group, and others, write it, all of its group's, and the one that lets each user
+    // replace or remove only their own files in a folder.
     private const int GroupMayWrite = 0x10;
     private const int OthersMayWrite = 0x2;
     private const int GroupRights = 0x38;
+    private const int Sticky = 0x200;
 
     /// <summary>The one at the path, or what a link there leads to, if asked; null where it is not there or may not be looked at.</summary>
     public static FileStatus? Of(string path, bool followsLink = false) =>
@@ -81,6 +83,9 @@ public readonly partial record struct FileStatus(FileKind Kind, uint Owner, uint
 
     /// <summary>Anyone who is neither its owner nor in its group may write it or change it.</summary>
     public bool IsWritableByOthers => (Mode & OthersMayWrite) != 0;
+
+    /// <summary>A folder in which each user may replace or remove only their own files, whoever may add files to it.</summary>
+    public bool IsSticky => (Mode & Sticky) != 0;
 
     /// <summary>Root alone may write it or change it: root owns it, and no one else has the right.</summary>
     public bool IsRootsAlone => Owner == 0 && IsWritableByOwnerAlone;
