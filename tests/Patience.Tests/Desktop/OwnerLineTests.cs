@@ -166,12 +166,11 @@ public class OwnerLineTests
                 (arguments, wrapper) = ([], ["env", $"XDG_DATA_HOME={folder["home/.local/share"]}", $"HOME={player}"]);
                 break;
             case "a data home that a run as root made":
-                RootsMade([], ["env", $"XDG_DATA_HOME={folder["player/made"]}", $"HOME={player}"]);
+                RootsMade(player, folder["player/made/Patience/android_collection"]);
                 (arguments, wrapper) = ([], ["env", $"XDG_DATA_HOME={folder["player/made"]}", $"HOME={player}"]);
                 break;
             case "the parent of a named folder that a run as root made":
-                arguments = ["--data-dir", folder["player/made/games"]];
-                RootsMade(arguments, wrapper);
+                arguments = ["--data-dir", RootsMade(player, folder["player/made/games"])];
                 break;
             default:
                 arguments = ["--data-dir", place];
@@ -364,9 +363,21 @@ public class OwnerLineTests
         return path;
     }
 
-    /// <summary>Runs the game as root, with the usual mask, as sudo with the player's variables runs it.</summary>
-    private static void RootsMade(string[] arguments, string[] wrapper) =>
-        RealProgram.RunToEnd(arguments, wrapper: ["sh", "-c", @"umask 022; exec ""$@""", "sh", .. wrapper]);
+    /// <summary>
+    /// The folders below one of the player's down to a data folder, with its lock and log, as an earlier copy of the game
+    /// run as root, with the usual mask, left them there: root's, and readable.
+    /// </summary>
+    private static string RootsMade(string player, string data)
+    {
+        Directory.CreateDirectory(data);
+        foreach (var name in new[] { "lock", "log.txt" })
+        {
+            File.WriteAllText(Path.Combine(data, name), "");
+            Nobody.Give(Path.Combine(data, name), 0, "644");
+        }
+        foreach (var made in FolderPath.FromTheTop(data).SkipWhile(path => path != player).Skip(1)) Nobody.Give(made, 0, "755");
+        return data;
+    }
 
     /// <summary>
     /// Runs the program as the nameless player in a sandbox: one that makes them its root; the same with spare users, as a
