@@ -22,39 +22,48 @@ public static partial class RootsPlace
     public static string? Refusal(string folder)
     {
         if (!OperatingSystem.IsLinux() || GetEffectiveUser() != 0) return null;
-        var onlooker = Onlooker.Now();
-        if (onlooker.IsRoot(0) != true) return null;
 
+        // What is root's here is root's, or, in a sandbox whose root is a player outside, that player's: either way it shuts
+        // no one out, so the sandbox is asked of only what is not root's here, or of a link that is not followed.
         using var way = OpenedWay.Open(folder);
         foreach (var step in way.Steps)
         {
-            if (onlooker.IsRoot(step.Status.Owner) != true) return Theirs(folder, step.Path, step.Status.Owner, onlooker);
+            if (step.Status.Owner != 0) return Theirs(folder, step.Path, step.Status.Owner);
         }
 
         // Below a link that is not followed may lie anyone's folder. Where the way ends otherwise, at a file or in a folder
         // of root's, this run reaches nothing below that is not its own.
         if (way.Steps[^1].Status.Kind == FileKind.Link)
         {
+            if (Onlooker.Now().IsRoot(0) != true) return null;
             return $"cannot keep the game's data in {folder} as root: {way.End}, and a run as root follows no such link, for it cannot tell whose folder"
                 + $" that would leave the game's files root's in, shutting them out: start the game as the user whose folder it leads to, {Advice}";
         }
         if (way.Folder is not { } held) return null;
 
         var data = way.Steps[^1].Path;
-        foreach (var name in held.Names(data).Where(GameNames.MayBeInFolder).Order(StringComparer.Ordinal))
+        var names = held.Names(data);
+        names.Sort(StringComparer.Ordinal);
+        foreach (var name in names)
         {
+            if (!GameNames.MayBeInFolder(name)) continue;
             var path = Path.Join(data, name);
             using var file = held.Open(name, path);
             if (file is null) continue;
             var owner = FileStatus.Of(file, path).Owner;
-            if (onlooker.IsRoot(owner) != true) return Theirs(folder, path, owner, onlooker);
+            if (owner != 0) return Theirs(folder, path, owner);
         }
         return null;
     }
 
-    /// <summary>The line that names the first folder or file on the way that is another user's.</summary>
-    private static string Theirs(string folder, string path, uint owner, Onlooker onlooker)
+    /// <summary>
+    /// The line that names the first folder or file on the way that is not root's here, where it is another user's; null
+    /// where this run is root in a sandbox whose root is a player outside, who plays as in their own place.
+    /// </summary>
+    private static string? Theirs(string folder, string path, uint owner)
     {
+        var onlooker = Onlooker.Now();
+        if (onlooker.IsRoot(0) != true) return null;
         var who = onlooker.NameOf(owner);
         var them = who ?? "that user";
         return $"cannot keep the game's data in {folder} as root: {path} belongs to {who ?? "a user outside this sandbox"}, and a run as root would leave the"
