@@ -17,11 +17,13 @@ public static class Launcher
     {
         var settings = SettingsFile.Read(options.SettingsFile, warn: Tell);
         var folder = options.DataFolder ?? UsualDataFolder(settings.Edition);
-        var log = new FileLog(Path.Combine(folder, GameNames.Log));
-
         var games = options.DataFolder is null
             ? GamesFolder.Usual(folder, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify), Editions)
             : GamesFolder.Named(folder, Editions);
+
+        // Before anything is made there: a run as root in another user's place would leave them files that shut them out.
+        if (InDataFolder(games, () => RootsPlace.Refusal(games.Path)) is { } refusal) throw new LaunchException(refusal);
+        var log = new FileLog(Path.Combine(folder, GameNames.Log));
         string? holder = null;
         using var folderLock = InDataFolder(games, () =>
             {

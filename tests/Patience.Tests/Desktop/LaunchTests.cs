@@ -106,7 +106,9 @@ public class LaunchTests
         }
         folder.Plant(name, kind);
 
-        var (status, errors) = RealProgram.RunToEnd(["--data-dir", folder[dataFolder]]);
+        // As the player whose folder it is: root follows no link in a folder that others than root may change.
+        RootRuns.RunShell($"chown -R -h {Nobody.Id}:{Nobody.Id} {folder.Path}");
+        var (status, errors) = RealProgram.RunToEnd(["--data-dir", folder[dataFolder]], Nobody.Id);
 
         Assert.Equal(1, status);
         var line = Assert.Single(errors.TrimEnd().Split('\n'));
