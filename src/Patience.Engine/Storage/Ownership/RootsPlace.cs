@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Patience.Engine.Storage;
 
 /// <summary>
@@ -10,7 +8,7 @@ namespace Patience.Engine.Storage;
 /// progress there until root gave them back. The way is judged as the start and the run as root go down it, by an
 /// <see cref="OpenedWay"/>. Root is root on the computer: a sandbox's root that is a player outside is that player. Linux alone.
 /// </summary>
-public static partial class RootsPlace
+public static class RootsPlace
 {
     private const string Advice = "or as root with --data-dir in a folder of root's";
 
@@ -21,7 +19,7 @@ public static partial class RootsPlace
     /// <exception cref="IOException">A folder on the way, or a file of the game's, cannot be opened or looked at.</exception>
     public static string? Refusal(string folder)
     {
-        if (!OperatingSystem.IsLinux() || GetEffectiveUser() != 0) return null;
+        if (!OperatingSystem.IsLinux() || UserDatabase.EffectiveUser() != 0) return null;
 
         // What is root's here is root's, or, in a sandbox whose root is a player outside, that player's: either way it shuts
         // no one out, so the sandbox is asked of only what is not root's here, or of a link that is not followed.
@@ -69,7 +67,4 @@ public static partial class RootsPlace
         return $"cannot keep the game's data in {folder} as root: {path} belongs to {who ?? "a user outside this sandbox"}, and a run as root would leave the"
             + $" game's files there root's and shut {them} out of them: start the game as {them}, {Advice}";
     }
-
-    [LibraryImport("libc", EntryPoint = "geteuid")]
-    private static partial uint GetEffectiveUser();
 }
