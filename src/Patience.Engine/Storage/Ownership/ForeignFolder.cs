@@ -9,9 +9,6 @@ namespace Patience.Engine.Storage;
 /// </summary>
 public sealed record ForeignFolder(string Line, string? Owner, bool IsWayBack)
 {
-    // From the system's headers: the mode of a folder in which each user may replace or remove only their own files.
-    private const int Sticky = 0x200;
-
     /// <summary>Only the store is another user's, in a folder where the player may make files but not replace theirs.</summary>
     public bool IsStoreOnly { get; init; }
 
@@ -38,7 +35,7 @@ public sealed record ForeignFolder(string Line, string? Owner, bool IsWayBack)
     public static ForeignFolder? OfStore(GamesFolder games, IReadOnlyList<string> store)
     {
         var folder = games.Path;
-        if (!OperatingSystem.IsLinux() || FileStatus.Of(folder, followsLink: true) is not { Kind: FileKind.Folder } held || (held.Mode & Sticky) == 0)
+        if (!OperatingSystem.IsLinux() || FileStatus.Of(folder, followsLink: true) is not { Kind: FileKind.Folder, IsSticky: true } held)
         {
             return null;
         }
