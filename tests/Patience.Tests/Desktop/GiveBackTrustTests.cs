@@ -322,11 +322,5 @@ public class GiveBackTrustTests
         Assert.Equal(0, setfacl.ExitCode);
     }
 
-    private static bool Mount(string how, params string[] paths)
-    {
-        using var mount = Process.Start(new ProcessStartInfo(how == "-u" ? "umount" : "mount", how == "-u" ? paths : [how, .. paths]) { RedirectStandardError = true })!;
-        mount.StandardError.ReadToEnd();
-        mount.WaitForExit();
-        return mount.ExitCode == 0;
-    }
+    private static bool Mount(string how, params string[] paths) => how == "-u" ? Runs("umount", paths) : Runs("mount", [how, .. paths]);
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Patience.Tests.Desktop;
 
 /// <summary>
@@ -19,27 +17,18 @@ internal sealed class OverlayMount : IDisposable
     {
         var (lower, memory) = (Path.Combine(layers, "lower"), Path.Combine(layers, "memory"));
         foreach (var made in new[] { folder, lower, memory }) Directory.CreateDirectory(made);
-        if (!Mount(["-t", "tmpfs", "tmpfs", memory])) return null;
+        if (!RootRuns.Runs("mount", "-t", "tmpfs", "tmpfs", memory)) return null;
         var (upper, work) = (Path.Combine(memory, "upper"), Path.Combine(memory, "work"));
         Directory.CreateDirectory(upper);
         Directory.CreateDirectory(work);
-        if (Mount(["-t", "overlay", "overlay", "-o", $"lowerdir={lower},upperdir={upper},workdir={work}", folder])) return new(folder, memory);
-        Mount(["-u", memory]);
+        if (RootRuns.Runs("mount", "-t", "overlay", "overlay", "-o", $"lowerdir={lower},upperdir={upper},workdir={work}", folder)) return new(folder, memory);
+        RootRuns.Runs("umount", memory);
         return null;
     }
 
     public void Dispose()
     {
-        Mount(["-u", _folder]);
-        Mount(["-u", _memory]);
-    }
-
-    private static bool Mount(string[] arguments)
-    {
-        var isUnmount = arguments[0] == "-u";
-        using var mount = Process.Start(new ProcessStartInfo(isUnmount ? "umount" : "mount", isUnmount ? arguments[1..] : arguments) { RedirectStandardError = true })!;
-        mount.StandardError.ReadToEnd();
-        mount.WaitForExit();
-        return mount.ExitCode == 0;
+        RootRuns.Runs("umount", _folder);
+        RootRuns.Runs("umount", _memory);
     }
 }

@@ -130,12 +130,4 @@ public class RootCopyTests
             if (isImage) Runs("umount", mounted);
         }
     }
-
-    private static bool Runs(string program, params string[] arguments)
-    {
-        using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        run.StandardError.ReadToEnd();
-        run.WaitForExit();
-        return run.ExitCode == 0;
-    }
 }

@@ -68,6 +68,15 @@ internal static class RootRuns
         return (shell.ExitCode, lines);
     }
 
+    /// <summary>Runs a program to its end, such as mount, with what it says on its standard error unheard: whether it ended well.</summary>
+    public static bool Runs(string program, params string[] arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        run.StandardError.ReadToEnd();
+        run.WaitForExit();
+        return run.ExitCode == 0;
+    }
+
     /// <summary>A data folder with a store and a lock, all root's and readable, as a run under sudo with the usual umask leaves them.</summary>
     public static string RootsReadableFolder(TemporaryFolder folder)
     {

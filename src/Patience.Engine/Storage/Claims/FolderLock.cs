@@ -119,12 +119,22 @@ public sealed partial class FolderLock : IDisposable
             : null;
     }
 
-    /// <summary>Lets no one but its owner open this user's lock, which whoever may open may hold, and keep every copy of the game out.</summary>
+    /// <summary>
+    /// Lets no one but its owner open this user's lock, which whoever may open may hold, and keep every copy of the game out,
+    /// where the disk lets its mode be changed.
+    /// </summary>
     private static void KeepToOwner(SafeFileHandle file)
     {
         if (OperatingSystem.IsWindows() || (OperatingSystem.IsLinux() && FileStatus.Of(file)?.Owner != UserDatabase.EffectiveUser())) return;
-        var mode = File.GetUnixFileMode(file);
-        if ((mode & OthersRights) != 0) File.SetUnixFileMode(file, mode & ~OthersRights);
+        try
+        {
+            var mode = File.GetUnixFileMode(file);
+            if ((mode & OthersRights) != 0) File.SetUnixFileMode(file, mode & ~OthersRights);
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            // A disk whose modes cannot be changed, as one mounted read-only or a FAT stick, keeps the lock as it is.
+        }
     }
 
     /// <summary>Holds the locked folder by a claim too, which a copy on another computer that cannot lock will see.</summary>

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Patience.Engine.Storage;
 
 /// <summary>
@@ -9,15 +7,8 @@ namespace Patience.Engine.Storage;
 /// sandbox that the game runs in, whom it cannot name. Where the line gives it back, by a command or by hand, it is a way
 /// back; where it only sends the player to another folder, it is none, and the screen says so too.
 /// </summary>
-public sealed partial record ForeignFolder(string Line, string? Owner, bool IsWayBack)
+public sealed record ForeignFolder(string Line, string? Owner, bool IsWayBack)
 {
-    // From the system's headers: the status of a mounted file system, of 64-bit words, whose tenth holds its flags, and the
-    // flag of one mounted read-only; and the mode of a folder in which each user may replace or remove only their own files.
-    private const int MountStatusSize = 112;
-    private const int MountFlagsOffset = 72;
-    private const ulong MountedReadOnly = 1;
-    private const int Sticky = 0x200;
-
     /// <summary>Only the store is another user's, in a folder where the player may make files but not replace theirs.</summary>
     public bool IsStoreOnly { get; init; }
 
@@ -44,7 +35,7 @@ public sealed partial record ForeignFolder(string Line, string? Owner, bool IsWa
     public static ForeignFolder? OfStore(GamesFolder games, IReadOnlyList<string> store)
     {
         var folder = games.Path;
-        if (!OperatingSystem.IsLinux() || FileStatus.Of(folder, followsLink: true) is not { Kind: FileKind.Folder } held || (held.Mode & Sticky) == 0)
+        if (!OperatingSystem.IsLinux() || FileStatus.Of(folder, followsLink: true) is not { Kind: FileKind.Folder, IsSticky: true } held)
         {
             return null;
         }
@@ -87,15 +78,9 @@ public sealed partial record ForeignFolder(string Line, string? Owner, bool IsWa
         return $"{OwnerLine.Refused(made, "changed", onlooker)}, so the game's folder cannot be made in it";
     }
 
-    /// <summary>The owner's rights are asked before the mount's, and giving the folder back would not make a read-only mount writable.</summary>
-    private static bool IsMountedReadOnly(string folder)
-    {
-        // The status has another form on a 32-bit system, where nothing is taken for granted.
-        if (!Environment.Is64BitProcess) return true;
-        Span<byte> mount = stackalloc byte[MountStatusSize];
-        return GetMountStatus(folder, mount) != 0 || (MemoryMarshal.Read<ulong>(mount[MountFlagsOffset..]) & MountedReadOnly) != 0;
-    }
-
-    [LibraryImport("libc", EntryPoint = "statvfs", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int GetMountStatus(string path, Span<byte> status);
+    /// <summary>
+    /// The owner's rights are asked before the mount's, and giving the folder back would not make a read-only mount writable.
+    /// Where the mount cannot be asked, as in a 32-bit process, nothing is taken for granted.
+    /// </summary>
+    private static bool IsMountedReadOnly(string folder) => MountStatus.Of(folder) is not { IsReadOnly: false };
 }

@@ -140,19 +140,6 @@ public static class GiveBackRun
     }
 
     /// <summary>
-    /// Why a file under one of the game's names in the folder is not given back, or null where it is, or is the player's
-    /// already: the one judgement of the run, which the start shares, to offer the run only where it would leave nothing.
-    /// </summary>
-    internal static string? WhyLeft(FileStatus status, FileStatus folder, string path, uint player, bool isHardLinkGuarded, bool isAllHere)
-    {
-        // Where others than root may change the folder, any name in it may have been linked in meanwhile to a file of root's
-        // elsewhere, and its count of names be back to one by the time that it is looked at. Only a file that no one but
-        // root may write is sure not to be such a file, where the system refuses a link to a file that one may not write.
-        var isOpen = !folder.IsRootsAlone;
-        return WhyLeft(status, folder, path, player, isOpen, isGuarded: !isOpen || isHardLinkGuarded, isAllHere);
-    }
-
-    /// <summary>
     /// The names in the folder of each file, told by its file system and number through the handle that each name gives: a
     /// file whose every name is one of the game's there is the game's own, as the store and its last good copy are after a
     /// save cut off between its steps, and is given back once.
@@ -172,23 +159,33 @@ public static class GiveBackRun
     private static (string Device, ulong Number) Identity(FileStatus status) => (status.Device, status.Number);
 
     /// <summary>
-    /// Why a file under one of the game's names is not given back, or null where it is, or is the player's already. A name
-    /// elsewhere than the game's in the folder may be any file of that disk, and a link may lead to any file, which is never
-    /// judged.
+    /// Why a file under one of the game's names in the folder is not given back, or null where it is, or is the player's
+    /// already: the one judgement of the run, which the start shares, to offer the run only where it would leave nothing. A
+    /// name elsewhere than the game's in the folder may be any file of that disk, and a link may lead to any file, which is
+    /// never judged.
     /// </summary>
-    private static string? WhyLeft(FileStatus status, FileStatus folder, string path, uint player, bool isOpen, bool isGuarded, bool isAllHere) => status switch
+    /// <param name="isAllHere">Every name of the file is one of the game's in the folder.</param>
+    internal static string? WhyLeft(FileStatus status, FileStatus folder, string path, uint player, bool isHardLinkGuarded, bool isAllHere)
     {
-        _ when status.IsMountBelow(folder, path) => "something is mounted on it",
-        { Kind: FileKind.Link } => "it is a link, which may lead to any file, and what it leads to is not given back: remove it",
-        { Kind: FileKind.Folder } => "it is a folder",
-        { Kind: FileKind.Other } => "it is neither a file nor a link",
-        { Owner: var owner } when owner == player => null,
-        { Owner: not 0 } => $"it belongs to {SystemUser.Of(status.Owner).Said}",
-        { Links: > 1 } when !isAllHere => "it has another name too, which may be any file",
-        _ when isOpen && !status.IsWritableByOwnerAlone => "others than root may write it, so it may be a file of root's from elsewhere, linked in here",
-        _ when !isGuarded => $"the system lets anyone link in a file that they may not write ({HardLinksGuard} is not 1), so it may be a file of root's from elsewhere",
-        _ => null,
-    };
+        // Where others than root may change the folder, any name in it may have been linked in meanwhile to a file of root's
+        // elsewhere, and its count of names be back to one by the time that it is looked at. Only a file that no one but
+        // root may write is sure not to be such a file, where the system refuses a link to a file that one may not write.
+        var isOpen = !folder.IsRootsAlone;
+        return status switch
+        {
+            _ when status.IsMountBelow(folder, path) => "something is mounted on it",
+            { Kind: FileKind.Link } => "it is a link, which may lead to any file, and what it leads to is not given back: remove it",
+            { Kind: FileKind.Folder } => "it is a folder",
+            { Kind: FileKind.Other } => "it is neither a file nor a link",
+            { Owner: var owner } when owner == player => null,
+            { Owner: not 0 } => $"it belongs to {SystemUser.Of(status.Owner).Said}",
+            { Links: > 1 } when !isAllHere => "it has another name too, which may be any file",
+            _ when isOpen && !status.IsWritableByOwnerAlone => "others than root may write it, so it may be a file of root's from elsewhere, linked in here",
+            _ when isOpen && !isHardLinkGuarded =>
+                $"the system lets anyone link in a file that they may not write ({HardLinksGuard} is not 1), so it may be a file of root's from elsewhere",
+            _ => null,
+        };
+    }
 
     /// <summary>
     /// Why nothing is given back while the folder's lock is held: a copy of the game, which may run as root, may hold it,

@@ -80,8 +80,9 @@ internal static class OwnerLine
 
         var verdict = Judge(games, onlooker.Player);
         if (verdict.Refusal is { } refusal) return new($"{refusal}, so no command gives it back: {Elsewhere}", IsDeadEnd: true);
-        if (!isFolder && OtherNames(path, games.Path) is { } others) return new(others);
-        if (Left(games.Path, onlooker.Player) is { } left) return new(left);
+        var files = GamesFiles(games.Path);
+        if (!isFolder && OtherNames(path, files) is { } others) return new(others);
+        if (Left(games.Path, files, onlooker.Player) is { } left) return new(left);
 
         var what = verdict.Folders.Count > 0 ? "the game's folders and files that a run as root left" : "the game's files that a run as root left";
         var where = verdict.Unlisted.Count > 0
@@ -118,32 +119,38 @@ internal static class OwnerLine
     }
 
     /// <summary>
-    /// What the run as root would leave of the game's files, by its own judgement of what the player may see of them, with
-    /// why and what root or the player may do instead: a run that leaves something is not done, and a command that the
-    /// next start offered again would lead nowhere. Null where it would leave nothing that can be seen, or the folder
-    /// cannot be listed, where the run looks for itself.
+    /// The game's files in the data folder, as the player may see them, each with whether every name of it is one of those
+    /// there; null where the folder cannot be listed.
     /// </summary>
-    private static string? Left(string data, SystemUser player)
+    private static List<(string Path, FileStatus? Status, bool IsAllHere)>? GamesFiles(string data)
     {
-        List<string> names;
+        List<(string Path, FileStatus? Status)> files;
         try
         {
-            names = [.. Directory.EnumerateFileSystemEntries(data).Select(entry => Path.GetFileName(entry))];
+            files = [.. Directory.EnumerateFileSystemEntries(data).Where(entry => GameNames.IsWritten(Path.GetFileName(entry))).Order(StringComparer.Ordinal)
+                .Select(path => (path, FileStatus.Of(path)))];
         }
         catch (Exception error) when (error.IsDiskFailure())
         {
             return null;
         }
-        if (FileStatus.Of(data) is not { Kind: FileKind.Folder } folder) return null;
+        int NamesHere(FileStatus file) => files.Count(other => other.Status is { } each && (each.Device, each.Number) == (file.Device, file.Number));
+        return [.. files.Select(file => (file.Path, file.Status, file.Status is { } status && status.Links == NamesHere(status)))];
+    }
 
+    /// <summary>
+    /// What the run as root would leave of the game's files, by its own judgement of what the player may see of them, with
+    /// why and what root or the player may do instead: a run that leaves something is not done, and a command that the
+    /// next start offered again would lead nowhere. Null where it would leave nothing that can be seen, or the folder
+    /// cannot be listed, where the run looks for itself.
+    /// </summary>
+    private static string? Left(string data, List<(string Path, FileStatus? Status, bool IsAllHere)>? files, SystemUser player)
+    {
+        if (files is null || FileStatus.Of(data) is not { Kind: FileKind.Folder } folder) return null;
         var isGuarded = GiveBackRun.IsHardLinkGuarded();
-        var written = names.Where(GameNames.IsWritten).Order(StringComparer.Ordinal)
-            .Select(name => Path.Combine(data, name)).Select(path => (Path: path, Status: FileStatus.Of(path))).ToList();
-        foreach (var (path, seen) in written)
+        foreach (var (path, seen, isAllHere) in files)
         {
-            if (seen is not { } status) continue;
-            var isAllHere = status.Links == written.Count(other => other.Status is { } each && (each.Device, each.Number) == (status.Device, status.Number));
-            if (GiveBackRun.WhyLeft(status, folder, path, player.Number, isGuarded, isAllHere) is not { } why) continue;
+            if (seen is not { } status || GiveBackRun.WhyLeft(status, folder, path, player.Number, isGuarded, isAllHere) is not { } why) continue;
             var instead = status.Owner == player.Number ? $"it is {player.Said}'s own, and once they remove it the next start gives the command"
                 : GiveBackRun.WhyLeft(status, folder, path, player.Number, isHardLinkGuarded: true, isAllHere) is null
                     ? $"root may let the system guard hard links, with sysctl fs.protected_hardlinks=1, after which the next start gives the command, or give the game's files to {player.Said} by hand, once sure that they are the game's"
@@ -160,25 +167,13 @@ internal static class OwnerLine
     /// with a name elsewhere is named at once, so that the next start does not stop at the next of them; that name stays,
     /// so that removing those that the line names removes no file.
     /// </summary>
-    private static string? OtherNames(string path, string data)
+    private static string? OtherNames(string path, List<(string Path, FileStatus? Status, bool IsAllHere)>? files)
     {
         if (FileStatus.Of(path) is not { Links: > 1 }) return null;
-        List<string> named = [path];
-        try
-        {
-            List<(string Path, FileStatus Status)> files = [];
-            foreach (var entry in Directory.EnumerateFileSystemEntries(data))
-            {
-                if (GameNames.IsWritten(Path.GetFileName(entry)) && FileStatus.Of(entry) is { Kind: FileKind.File, Owner: 0 } status) files.Add((entry, status));
-            }
-            var namesHere = files.CountBy(file => (file.Status.Device, file.Status.Number)).ToDictionary();
-            named = [.. files.Where(file => file.Status.Links > namesHere[(file.Status.Device, file.Status.Number)]).Select(file => file.Path).Order(StringComparer.Ordinal)];
-            if (!named.Contains(path)) return null;
-        }
-        catch (Exception error) when (error.IsDiskFailure())
-        {
-            // The one refused is named alone.
-        }
+
+        // Where the folder cannot be listed, the one refused is named alone.
+        List<string> named = files is null ? [path] : [.. files.Where(file => file is { Status: { Kind: FileKind.File, Owner: 0 }, IsAllHere: false }).Select(file => file.Path)];
+        if (!named.Contains(path)) return null;
         if (named.Count == 1)
         {
             return $"it has another name too, which may be any file, so no command gives it back: as root, remove this name, which leaves the other as it"

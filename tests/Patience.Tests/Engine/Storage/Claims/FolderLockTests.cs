@@ -341,6 +341,24 @@ public class FolderLockTests
     }
 
     /// <summary>
+    /// A lock of this user's that is open to all, on a disk whose modes cannot be changed, such as one mounted read-only or a
+    /// FAT stick, stays as it is, and the folder is kept as it was before locks were kept to their owner.
+    /// </summary>
+    [Fact]
+    public void AnOpenLockWhoseModeCannotBeChangedStillKeepsTheFolder()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["lock"], "");
+        Nobody.Give(folder["lock"], 0, "644");
+        string[] readOnly = ["unshare", "--mount", "sh", "-c", "mount --bind \"$0\" \"$0\" && mount -o remount,bind,ro \"$0\" && exec \"$@\"", folder.Path];
+        using var holder = StartHolder(folder.Path, refusesLocks: false, wrapper: readOnly);
+
+        Assert.Equal("held", Answer(holder));
+        Assert.Equal("644", Convert.ToString(FileStatus.Of(folder["lock"])!.Value.Mode, 8));
+        Assert.Equal("", End(holder));
+    }
+
+    /// <summary>
     /// Anyone who may open the lock may hold it, shared, as a lock that an older build left readable to all: where only
     /// processes of other users hold it, none of which can be a copy of the game, the player's start holds the folder by
     /// its claim, and makes the lock the player's alone; a process of the player's own may be a copy, and keeps it out.
