@@ -1,6 +1,6 @@
 #!/bin/sh
 # The Linux package's `patience`: starts the game, which lies beside it as patience-bin, with the arguments and the
-# environment as they are. The run as root that gives back the game's files (--give-back) starts from / instead, with
+# environment as they are, but for the two folders where the runtime's host looks for libraries and leaves records. The run as root that gives back the game's files (--give-back) starts from / instead, with
 # none of the variables of whoever runs it: the runtime's host looks for libraries and leaves records in folders below
 # the current one, and reads variables that could make it load more than this copy. su keeps the caller's environment,
 # so nothing here comes from it: no program is looked for on the PATH, the shell's own commands are not a function
@@ -22,4 +22,8 @@ for word in "$@"; do
       ;;
   esac
 done
+# Any other start takes nothing from where it is typed either: without these the host takes a library of the game's from
+# opt/coreservicing below the current folder, which may be another user's, and leaves its records in opt/corebreadcrumbs.
+[ -n "${CORE_SERVICING+set}" ] || export CORE_SERVICING=/proc
+[ -n "${CORE_BREADCRUMBS+set}" ] || export CORE_BREADCRUMBS=/proc
 exec "$here/patience-bin" "$@"

@@ -46,6 +46,35 @@ public class RootCopyTests
     }
 
     /// <summary>
+    /// A start of the player's own, typed in a folder that holds opt/coreservicing, as another user may leave one in a folder
+    /// that anyone may write, takes no library from there, here one that is no library at all, and leaves no record in
+    /// opt/corebreadcrumbs there.
+    /// </summary>
+    [Fact]
+    public void AStartTypedAnywhereTakesNothingFromThere()
+    {
+        using var copy = new ProgramCopy("copy");
+        using var folder = new TemporaryFolder();
+        var serviced = folder["opt/coreservicing/pkgs/svg.skia/5.2.3/lib/net10.0/Svg.Skia.dll"];
+        Directory.CreateDirectory(Path.GetDirectoryName(serviced)!);
+        File.WriteAllText(serviced, "not a library");
+        Directory.CreateDirectory(folder["opt/corebreadcrumbs"]);
+        Nobody.Give(folder.Path, Nobody.Id, "755");
+        Nobody.Give(folder["opt/corebreadcrumbs"], Nobody.Id, "755");
+
+        var start = Nobody.Command(copy.Words[0], ["--help"]);
+        start.WorkingDirectory = folder.Path;
+        start.RedirectStandardOutput = true;
+        using var game = Process.Start(start)!;
+        var help = game.StandardOutput.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Equal(0, game.ExitCode);
+        Assert.Contains("--data-dir", help, StringComparison.Ordinal);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(folder["opt/corebreadcrumbs"]));
+    }
+
+    /// <summary>
     /// A build that a shared runtime runs, by the runtime's host or by its own program beside it, gets no command: a run as
     /// root would load whichever runtime it found afresh, not the one that the player's start used, and the game judges no
     /// other. The line says so, and gives the options for a packaged copy.
