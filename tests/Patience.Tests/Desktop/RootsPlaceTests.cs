@@ -56,6 +56,27 @@ public class RootsPlaceTests
     }
 
     /// <summary>
+    /// A folder on the way that is not there yet, in a folder of root's that anyone may add to, is root's once the way is
+    /// judged: a player who takes its name at once, before the start goes on to make the game's files there, is too late,
+    /// and the files are not made in a folder of theirs.
+    /// </summary>
+    [Fact]
+    public void AFolderNotThereYetIsRootsOnceTheWayIsJudged()
+    {
+        using var folder = new TemporaryFolder();
+        var shared = folder["shared"];
+        Directory.CreateDirectory(shared);
+        Nobody.Give(shared, 0, "1777");
+        Nobody.Give(folder.Path, 0, "755");
+
+        Assert.Null(RootsPlace.Refusal(folder["shared/games/data"]));
+        RunShell($"{string.Join(' ', Nobody.Wrapper())} mkdir -m 777 {Quoted(folder["shared/games"])}");
+
+        Assert.Equal(0, OwnerOf(folder["shared/games"]));
+        Assert.Equal(0, OwnerOf(folder["shared/games/data"]));
+    }
+
+    /// <summary>
     /// Root in a place of its own, such as a home of root's under the system's temporary folder, which anyone may write,
     /// plays there and keeps progress: a card moved is where it was put at the next start. The game without a window
     /// plays alongside and says what the screen must show.
