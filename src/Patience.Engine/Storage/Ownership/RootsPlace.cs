@@ -3,10 +3,11 @@ namespace Patience.Engine.Storage;
 /// <summary>
 /// Where a run as root may keep the game's data: only in a place of root's, where the files that it makes, which are
 /// root's, shut no one out. That is a data folder to which every folder on the way down from the top, as far as they are
-/// there, is root's, and in which no file of the game's is another user's. Anywhere else, as in a player's home that sudo
-/// kept, it would leave the game's folders and files root's, and the player's next start could neither play nor keep
-/// progress there until root gave them back. The way is judged as the start and the run as root go down it, by an
-/// <see cref="OpenedWay"/>. Root is root on the computer: a sandbox's root that is a player outside is that player. Linux alone.
+/// there, is root's and lets no one else replace what it holds, and in which no file of the game's is another user's.
+/// Anywhere else, as in a player's home that sudo kept, it would leave the game's folders and files root's, and the
+/// player's next start could neither play nor keep progress there until root gave them back. The way is judged as the
+/// start and the run as root go down it, by an <see cref="OpenedWay"/>. Root is root on the computer: a sandbox's root
+/// that is a player outside is that player. Linux alone.
 /// </summary>
 public static class RootsPlace
 {
@@ -43,6 +44,17 @@ public static class RootsPlace
                 if (Onlooker.Now().IsRoot(0) != true) return null;
                 return $"cannot keep the game's data in {folder} as root: {way.End}, and a run as root follows no such link, for it cannot tell whose folder"
                     + $" that would leave the game's files root's in, shutting them out: start the game as the user whose folder it leads to, {Advice}";
+            }
+
+            // Whoever may change a folder, but for the mark that keeps each to their own names there, as under /tmp, may put
+            // a folder of theirs, or a link to anyone's, in place of what root made in it at any moment of the run.
+            foreach (var step in way.Steps)
+            {
+                if (step.Status is not { Kind: FileKind.Folder, IsWritableByOwnerAlone: false, IsSticky: false }) continue;
+                if (Onlooker.Now().IsRoot(0) != true) return null;
+                return $"cannot keep the game's data in {folder} as root: {step.Path} lets others than root replace what it holds, with a folder of another user's,"
+                    + " in which a run as root would leave the game's files root's and shut that user out of them: start the game as the user who is to keep"
+                    + " its data, or as root with --data-dir in a folder of root's that lets no one else replace what it holds";
             }
 
             // The way is judged again from the top with the folder made, or with whatever took its name meanwhile.
