@@ -11,10 +11,11 @@ public class RootsPlaceTests
     /// <summary>
     /// Each way by which a start as root meets a player's place: HOME kept, as sudo may keep it, in a home with the
     /// player's progress or one that an earlier run as root left partly root's; XDG_DATA_HOME in the player's home too, as
-    /// under sudo -E; --data-dir in a folder of theirs, or through a link that root follows nowhere; and a folder of root's
-    /// that anyone may write, shared, that holds a player's store. Each is refused with one line that names the first
-    /// folder or file on the way that is the player's, or the link, and no folder, lock, claim, log, store or half-written
-    /// copy is made or changed anywhere in the place, the player's home with it.
+    /// under sudo -E; --data-dir in a folder of theirs, or through a link that root follows nowhere; a folder of root's
+    /// that anyone may write, shared, that holds a player's store; and one in which anyone may replace what root made, with
+    /// a folder of their own or a link to anyone's. Each is refused with one line that names the first folder or file on
+    /// the way that is the player's, the link, or the folder that lets others replace what it holds, and no folder, lock,
+    /// claim, log, store or half-written copy is made or changed anywhere in the place, the player's home with it.
     /// </summary>
     [Theory]
     [InlineData("HOME kept", "home/.local/share/Patience/android_collection", "home " + Theirs)]
@@ -25,6 +26,9 @@ public class RootsPlaceTests
     [InlineData("--data-dir through a link of root's to a folder of the player's", "link/games", "link is a link in TMP, which others than root may change, and a run"
         + " as root follows no such link, for it cannot tell whose folder that would leave the game's files root's in, shutting them out: start the game as the user"
         + " whose folder it leads to, or as root with --data-dir in a folder of root's")]
+    [InlineData("--data-dir in a folder of root's that others may change", "open/games", "open lets others than root replace what it holds, with a folder of another"
+        + " user's, in which a run as root would leave the game's files root's and shut that user out of them: start the game as the user who is to keep its data,"
+        + " or as root with --data-dir in a folder of root's that lets no one else replace what it holds")]
     public void AStartAsRootInAnotherUsersPlaceIsRefusedAndMakesNothing(string way, string dataName, string refusal)
     {
         using var folder = new TemporaryFolder();
@@ -44,6 +48,8 @@ public class RootsPlaceTests
         Nobody.Give(home, Nobody.Id, "755");
         Nobody.Give(folder.Path, 0, "755");
         Directory.CreateSymbolicLink(folder["link"], home);
+        Directory.CreateDirectory(folder["open"]);
+        Nobody.Give(folder["open"], 0, "777");
         string[] variables = way.StartsWith("XDG_DATA_HOME", StringComparison.Ordinal) ? [$"XDG_DATA_HOME={folder["home/data"]}"] : ["-u", "XDG_DATA_HOME"];
         var before = Listing(folder.Path);
 
@@ -53,6 +59,27 @@ public class RootsPlaceTests
         var expected = $"patience: cannot keep the game's data in {data} as root: {folder.Path}/{refusal.Replace("TMP", Path.GetTempPath().TrimEnd('/'), StringComparison.Ordinal)}";
         Assert.Equal(expected, Assert.Single(errors.TrimEnd().Split('\n')));
         Assert.Equal(before, Listing(folder.Path));
+    }
+
+    /// <summary>
+    /// A folder on the way that is not there yet, in a folder of root's that anyone may add to, is root's once the way is
+    /// judged: a player who takes its name at once, before the start goes on to make the game's files there, is too late,
+    /// and the files are not made in a folder of theirs.
+    /// </summary>
+    [Fact]
+    public void AFolderNotThereYetIsRootsOnceTheWayIsJudged()
+    {
+        using var folder = new TemporaryFolder();
+        var shared = folder["shared"];
+        Directory.CreateDirectory(shared);
+        Nobody.Give(shared, 0, "1777");
+        Nobody.Give(folder.Path, 0, "755");
+
+        Assert.Null(RootsPlace.Refusal(folder["shared/games/data"]));
+        RunShell($"{string.Join(' ', Nobody.Wrapper())} mkdir -m 777 {Quoted(folder["shared/games"])}");
+
+        Assert.Equal(0, OwnerOf(folder["shared/games"]));
+        Assert.Equal(0, OwnerOf(folder["shared/games/data"]));
     }
 
     /// <summary>

@@ -24,6 +24,9 @@ public sealed class OpenedWay : IDisposable
     /// <summary>Why the way ends before the folder; null where it reached it.</summary>
     public string? End { get; private set; }
 
+    /// <summary>The name that is not there in the last folder opened, where that is why the way ends; otherwise null.</summary>
+    public string? Missing { get; private set; }
+
     /// <summary>The folder itself, held, where the way reached it and it is a folder; otherwise null.</summary>
     public PathHandle? Folder => End is null && _steps[^1].Status.Kind == FileKind.Folder ? _steps[^1].Handle : null;
 
@@ -79,6 +82,7 @@ public sealed class OpenedWay : IDisposable
             }
             if (handle is null)
             {
+                Missing = name;
                 Stop($"{path} is not there", path, names);
                 return;
             }

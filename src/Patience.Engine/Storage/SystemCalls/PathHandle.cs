@@ -20,6 +20,10 @@ public sealed partial class PathHandle : SafeHandleMinusOneIsInvalid
     // From the system's headers: an exclusive lock, refused at once when someone else holds one.
     private const int ExclusiveAtOnce = 2 | 4;
 
+    // What a folder is made with before the mask of the process, as the runtime makes one; and the error of a name that is taken.
+    private const int FolderMode = 0x1FF;
+    private const int Taken = 17;
+
     /// <summary>Holds nothing: a handle is had from <see cref="Top"/> and <see cref="Open"/>, and this is for the system's calls that take one.</summary>
     public PathHandle()
         : base(ownsHandle: true)
@@ -71,6 +75,19 @@ public sealed partial class PathHandle : SafeHandleMinusOneIsInvalid
         {
             _ = CloseFolderStream(folder);
         }
+    }
+
+    /// <summary>
+    /// Makes a folder of the name in this folder, whatever has its name since this folder was looked at: nothing where the
+    /// name is taken by then, which whoever holds it may have done.
+    /// </summary>
+    /// <exception cref="UnauthorizedAccessException">The system refuses the right to make it.</exception>
+    public void MakeFolder(string name, string path)
+    {
+        if (MakeFolderIn(this, name, FolderMode) == 0 || Marshal.GetLastPInvokeError() == Taken) return;
+        var (error, reason) = (Marshal.GetLastPInvokeError(), Marshal.GetLastPInvokeErrorMessage());
+        if (error == SystemCodes.Refused) throw new UnauthorizedAccessException($"Cannot make {path}: {reason}");
+        throw new IOException($"Cannot make {path}: {reason}");
     }
 
     /// <summary>Gives what the handle holds, a link itself where it holds a link, to the user; its group stays.</summary>
@@ -139,6 +156,9 @@ public sealed partial class PathHandle : SafeHandleMinusOneIsInvalid
 
     [LibraryImport("libc", EntryPoint = "openat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int OpenIn(PathHandle folder, string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "mkdirat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int MakeFolderIn(PathHandle folder, string name, int mode);
 
     [LibraryImport("libc", EntryPoint = "fchownat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int ChangeOwner(PathHandle handle, string path, uint owner, uint group, int flags);
