@@ -26,4 +26,7 @@ done
 # opt/coreservicing below the current folder, which may be another user's, and leaves its records in opt/corebreadcrumbs.
 [ -n "${CORE_SERVICING+set}" ] || export CORE_SERVICING=/proc
 [ -n "${CORE_BREADCRUMBS+set}" ] || export CORE_BREADCRUMBS=/proc
+# As root, the runtime's debugging port and pipes would be root's in whatever temporary folder TMPDIR names, such as one
+# in a player's home that sudo -E kept, and a kill would leave them there.
+[ "$(/usr/bin/id -u 2>/dev/null)" != 0 ] || export DOTNET_EnableDiagnostics=0
 exec "$here/patience-bin" "$@"

@@ -75,6 +75,25 @@ public class RootCopyTests
     }
 
     /// <summary>
+    /// A start as root with the temporary folder of a player's that sudo -E kept makes no file there, not even the
+    /// runtime's debugging port and pipes, which it would leave there if it were killed.
+    /// </summary>
+    [Fact]
+    public void AStartAsRootMakesNothingInThePlayersTemporaryFolder()
+    {
+        using var copy = new ProgramCopy("copy");
+        using var folder = new TemporaryFolder();
+        var (temporary, trace) = (folder["player's tmp"], folder["trace"]);
+        Directory.CreateDirectory(temporary);
+        Nobody.Give(temporary, Nobody.Id, "700");
+
+        var (status, _) = RunAsRoot($"TMPDIR={Quoted(temporary)} strace -f -qq -o {Quoted(trace)} -e trace=%file,bind {Quoted(copy.Words[0])} --help >/dev/null");
+
+        Assert.Equal(0, status);
+        Assert.DoesNotContain(File.ReadAllLines(trace), call => call.Contains(temporary, StringComparison.Ordinal) && !call.Contains("ENOENT", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// A build that a shared runtime runs, by the runtime's host or by its own program beside it, gets no command: a run as
     /// root would load whichever runtime it found afresh, not the one that the player's start used, and the game judges no
     /// other. The line says so, and gives the options for a packaged copy.
