@@ -115,7 +115,7 @@ public static class GiveBackRun
             using var handle = folder.Handle.Open(name, path);
             if (handle is null) continue;
             var status = FileStatus.Of(handle, path);
-            var others = namesOf[Identity(status)].Where(other => other != path).ToList();
+            var others = namesOf[status.Identity].Where(other => other != path).ToList();
             if (WhyLeft(status, folder.Status, path, player, isHardLinkGuarded, isAllHere: status.Links == others.Count + 1) is { } why)
             {
                 tell($"left {path}: {why}");
@@ -151,12 +151,10 @@ public static class GiveBackRun
         {
             var path = Path.Combine(folder.Path, name);
             using var handle = folder.Handle.Open(name, path);
-            if (handle is not null) named.Add((Identity(FileStatus.Of(handle, path)), path));
+            if (handle is not null) named.Add((FileStatus.Of(handle, path).Identity, path));
         }
         return named.ToLookup(each => each.File, each => each.Path);
     }
-
-    private static (string Device, ulong Number) Identity(FileStatus status) => (status.Device, status.Number);
 
     /// <summary>
     /// Why a file under one of the game's names in the folder is not given back, or null where it is, or is the player's

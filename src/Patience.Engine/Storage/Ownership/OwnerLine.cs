@@ -134,7 +134,7 @@ internal static class OwnerLine
         {
             return null;
         }
-        int NamesHere(FileStatus file) => files.Count(other => other.Status is { } each && (each.Device, each.Number) == (file.Device, file.Number));
+        int NamesHere(FileStatus file) => files.Count(other => other.Status?.Identity == file.Identity);
         return [.. files.Select(file => (file.Path, file.Status, file.Status is { } status && status.Links == NamesHere(status)))];
     }
 

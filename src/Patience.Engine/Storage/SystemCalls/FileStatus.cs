@@ -37,6 +37,9 @@ public readonly partial record struct FileStatus(FileKind Kind, uint Owner, uint
     private const int GroupRights = 0x38;
     private const int Sticky = 0x200;
 
+    /// <summary>Which file it is, the same under each of its names.</summary>
+    public (string Device, ulong Number) Identity => (Device, Number);
+
     /// <summary>The one at the path, or what a link there leads to, if asked; null where it is not there or may not be looked at.</summary>
     public static FileStatus? Of(string path, bool followsLink = false) =>
         Ask(SystemCodes.CurrentFolder, path, followsLink ? 0 : SystemCodes.LinkItself);

@@ -70,11 +70,11 @@ public static partial class SystemLocks
         {
             return true;
         }
-        var users = status.Split('\n').FirstOrDefault(line => line.StartsWith(UsersLine, StringComparison.Ordinal))?[UsersLine.Length..]
-            .Split('\t', StringSplitOptions.RemoveEmptyEntries);
-        if (users is not { Length: > 0 } || !users.All(user => uint.TryParse(user, NumberStyles.None, CultureInfo.InvariantCulture, out _))) return true;
-        return users.Select(user => uint.Parse(user, NumberStyles.None, CultureInfo.InvariantCulture))
-            .Any(user => user == 0 || user == player || sandbox is not null && sandbox.Outside(user) is null);
+        List<uint?>? users = status.Split('\n').FirstOrDefault(line => line.StartsWith(UsersLine, StringComparison.Ordinal))?[UsersLine.Length..]
+            .Split('\t', StringSplitOptions.RemoveEmptyEntries)
+            .Select(user => uint.TryParse(user, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : (uint?)null).ToList();
+        if (users is not { Count: > 0 } || users.Contains(null)) return true;
+        return users.Any(user => user == 0 || user == player || sandbox is not null && sandbox.Outside(user!.Value) is null);
     }
 
     private static uint Hex(string digits) => uint.Parse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
